@@ -1,0 +1,44 @@
+namespace Sorvanta.Engine;
+
+/// <summary>What the host window and the process tell the game, and what the game asks of them.</summary>
+public sealed class AppState
+{
+    public int TargetFrameRate { get; set; } = 60;
+    public bool NeverSleep { get; set; }
+    public string Version { get; set; } = "0.1.0";
+    public bool IsFocused { get; private set; } = true;
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Raised with the new focus state when the window gains or loses focus.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>Raised once when the application is about to end.</summary>
+    public event Action? Quitting;
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Called by the host.</summary>
+    public void SetFocused(bool focused)
+    {
+        if (focused == IsFocused) return;
+        IsFocused = focused;
+        FocusChanged?.Invoke(focused);
+    }
+
+    /// <summary>Called by the host before it closes.</summary>
+    public void NotifyQuitting() => Quitting?.Invoke();
+}
+
+public sealed class ScreenInfo
+{
+    public int Width { get; set; } = 1080;
+    public int Height { get; set; } = 1920;
+    public float Aspect => Height == 0 ? 1f : Width / (float)Height;
+}
+
+/// <summary>Shorthand for the current world's screen size in pixels.</summary>
+public static class Screen
+{
+    public static int Width => World.Current.Screen.Width;
+    public static int Height => World.Current.Screen.Height;
+}

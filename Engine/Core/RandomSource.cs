@@ -1,0 +1,65 @@
+using System.Numerics;
+
+namespace Sorvanta.Engine;
+
+/// <summary>The one source of randomness; ranges say which end is inclusive.</summary>
+public interface IRandomSource
+{
+    /// <summary>Uniform integer in [minInclusive, maxExclusive); minInclusive when the range is empty.</summary>
+    int Range(int minInclusive, int maxExclusive);
+
+    /// <summary>Uniform float in [minInclusive, maxInclusive].</summary>
+    float Range(float minInclusive, float maxInclusive);
+
+    /// <summary>Uniform float in [0, 1].</summary>
+    float Value { get; }
+
+    Vector3 InsideUnitSphere();
+    Vector2 InsideUnitCircle();
+}
+
+public sealed class SeededRandom : IRandomSource
+{
+    private readonly Random random;
+
+    public SeededRandom(int seed) => random = new Random(seed);
+    public SeededRandom() => random = new Random();
+
+    public int Range(int minInclusive, int maxExclusive) =>
+        maxExclusive <= minInclusive ? minInclusive : random.Next(minInclusive, maxExclusive);
+
+    public float Range(float minInclusive, float maxInclusive) =>
+        minInclusive + (maxInclusive - minInclusive) * Value;
+
+    // 2^24 + 1 evenly spaced steps so that both 0 and 1 can come out, as the range promises.
+    public float Value => (float)(random.NextInt64(0, (1L << 24) + 1) / (double)(1 << 24));
+
+    public Vector3 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var v = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            if (v.LengthSquared() <= 1f) return v;
+        }
+    }
+
+    public Vector2 InsideUnitCircle()
+    {
+        while (true)
+        {
+            var v = new Vector2(Range(-1f, 1f), Range(-1f, 1f));
+            if (v.LengthSquared() <= 1f) return v;
+        }
+    }
+}
+
+/// <summary>Shorthand for the current world's random source.</summary>
+public static class Rng
+{
+    private static IRandomSource R => World.Current.Random;
+    public static int Range(int minInclusive, int maxExclusive) => R.Range(minInclusive, maxExclusive);
+    public static float Range(float minInclusive, float maxInclusive) => R.Range(minInclusive, maxInclusive);
+    public static float Value => R.Value;
+    public static Vector3 InsideUnitSphere() => R.InsideUnitSphere();
+    public static Vector2 InsideUnitCircle() => R.InsideUnitCircle();
+}

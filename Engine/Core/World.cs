@@ -1,0 +1,187 @@
+using Sorvanta.Engine.Diagnostics;
+using Sorvanta.Engine.Persistence;
+using Sorvanta.Engine.Physics;
+using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.UI;
+
+namespace Sorvanta.Engine;
+
+/// <summary>Engine systems that run at a fixed place in the frame (tweens, layout helpers).</summary>
+public interface IFrameSystem
+{
+    void Tick(World world);
+}
+
+public enum FrameStage { Tweens, Layout }
+
+public sealed class WorldOptions
+{
+    public IPrefsStore? Prefs { get; init; }
+    public IRandomSource? Random { get; init; }
+    public IWallClock? WallClock { get; init; }
+    public TimeZoneInfo? TimeZone { get; init; }
+    public Logger? Log { get; init; }
+    public int ScreenWidth { get; init; } = 1080;
+    public int ScreenHeight { get; init; } = 1920;
+}
+
+/// <summary>
+/// One running game: its objects, scenes, time, input and services. Everything runs on the thread
+/// that calls <see cref="Tick"/>. The world that was made last (or made current) is <see cref="Current"/>.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private static World? current;
+
+    private readonly List<Component> updaters = [];
+    private readonly List<Component> lateUpdaters = [];
+    private readonly List<Component> deferred = [];
+    private readonly List<IFrameSystem> tweenSystems = [];
+    private readonly List<IFrameSystem> layoutSystems = [];
+    private int setupDepth;
+    private bool updatersDirty;
+
+    public World(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        Log = options.Log ?? new Logger();
+        Prefs = options.Prefs ?? new MemoryPrefsStore();
+        Random = options.Random ?? new SeededRandom();
+        WallClock = options.WallClock ?? new SystemWallClock();
+        TimeZone = options.TimeZone ?? TimeZoneInfo.Local;
+        Screen = new ScreenInfo { Width = options.ScreenWidth, Height = options.ScreenHeight };
+        Scenes = new SceneManager(this);
+        Routines = new RoutineScheduler(this);
+        Rendering = new RenderRegistry();
+        UI = new UISystem(this);
+        Physics = new PhysicsWorld();
+        current = this;
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No engine world exists yet.");
+    public static World? CurrentOrNull => current;
+
+    public GameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+    public MainThreadQueue MainThread { get; } = new();
+    public AppState Application { get; } = new();
+    public ScreenInfo Screen { get; }
+    public SceneManager Scenes { get; }
+    public Logger Log { get; }
+    public IPrefsStore Prefs { get; set; }
+    public IRandomSource Random { get; set; }
+    public IWallClock WallClock { get; set; }
+    public TimeZoneInfo TimeZone { get; set; }
+    public RenderRegistry Rendering { get; }
+    public UISystem UI { get; }
+    public PhysicsWorld Physics { get; }
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>Objects ever made in this world; a cheap figure for leak checks.</summary>
+    public long ObjectsCreated { get; private set; }
+
+    public int ActiveRoutineCount => Routines.Count;
+
+    public void MakeCurrent() => current = this;
+
+    public void AddSystem(FrameStage stage, IFrameSystem system) =>
+        (stage == FrameStage.Tweens ? tweenSystems : layoutSystems).Add(system);
+
+    public void RemoveSystem(IFrameSystem system)
+    {
+        tweenSystems.Remove(system);
+        layoutSystems.Remove(system);
+    }
+
+    /// <summary>One frame, in the engine's fixed order.</summary>
+    public void Tick(float realDelta)
+    {
+        current = this;
+        Time.Advance(realDelta);                         // 1
+        Input.Snapshot();                                // 2
+        UI.DispatchPointers();
+        MainThread.RunPending(this);                     // 3
+        Scenes.AdvanceAsync();                           // 4
+        RunUpdates(updaters, late: false);               // 5
+        Routines.Resume();                               // 6
+        RunSystems(tweenSystems);                        // 7
+        RunUpdates(lateUpdaters, late: true);            // 8
+        RunSystems(layoutSystems);                       // 9
+        UI.Layout();
+        if (updatersDirty) Compact();
+    }
+
+    // --- set-up scopes: components made inside wake together when the outermost scope ends ---------
+
+    internal bool IsDeferringAwake => setupDepth > 0;
+
+    public void BeginSetup() => setupDepth++;
+
+    public void EndSetup()
+    {
+        if (setupDepth == 0) throw new InvalidOperationException("EndSetup without BeginSetup.");
+        if (--setupDepth > 0) return;
+        // Waking may create more components (which then wake at once, scope being closed).
+        var batch = deferred.ToArray();
+        deferred.Clear();
+        foreach (var c in batch) c.RefreshEnabledState();
+    }
+
+    internal void DeferAwake(Component c) => deferred.Add(c);
+
+    internal void ObjectCreated() => ObjectsCreated++;
+
+    // --- per-frame registry ------------------------------------------------------------------
+
+    internal void Register(Component c)
+    {
+        var info = ComponentTypeInfo.Of(c.GetType());
+        if (info.HasUpdate) updaters.Add(c);
+        if (info.HasLateUpdate) lateUpdaters.Add(c);
+    }
+
+    internal void Unregister(Component c)
+    {
+        if (c.awoken) updatersDirty = true;
+    }
+
+    private void RunUpdates(List<Component> list, bool late)
+    {
+        int n = list.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var c = list[i];
+            if (!c.enabledCalled || !c.IsAlive) continue;
+            if (late) c.InvokeLateUpdate();
+            else c.InvokeUpdate();
+        }
+    }
+
+    private void RunSystems(List<IFrameSystem> systems)
+    {
+        foreach (var s in systems.ToArray())
+        {
+            try
+            {
+                s.Tick(this);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"Frame system {s.GetType().Name}");
+            }
+        }
+    }
+
+    private void Compact()
+    {
+        updaters.RemoveAll(c => !c.IsAlive);
+        lateUpdaters.RemoveAll(c => !c.IsAlive);
+        updatersDirty = false;
+    }
+
+    public void Dispose()
+    {
+        Prefs.Dispose();
+        if (current == this) current = null;
+    }
+}

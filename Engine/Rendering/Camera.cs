@@ -1,0 +1,87 @@
+using System.Numerics;
+using Sorvanta.Engine.Physics;
+
+namespace Sorvanta.Engine.Rendering;
+
+/// <summary>
+/// A perspective camera looking along its transform's +Z. Screen points are pixels with the
+/// origin at the bottom-left; viewport points are 0..1.
+/// </summary>
+public sealed class Camera : Component
+{
+    public float FieldOfView { get; set; } = 60f;
+    public float NearClip { get; set; } = 0.3f;
+    public float FarClip { get; set; } = 1000f;
+    public bool IsMain { get; set; }
+    public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
+
+    /// <summary>Draw the sky gradient of the render settings behind the scene instead of the flat colour.</summary>
+    public bool UseSky { get; set; } = true;
+
+    public static Camera? Main => World.Current.Rendering.MainCamera;
+
+    private float Aspect => World.Screen.Aspect;
+    private float TanHalfFov => MathF.Tan(FieldOfView * MathUtil.Deg2Rad / 2f);
+
+    public Ray ScreenPointToRay(Vector2 screen)
+    {
+        var vp = new Vector2(screen.X / Math.Max(1, World.Screen.Width), screen.Y / Math.Max(1, World.Screen.Height));
+        return ViewportPointToRay(vp);
+    }
+
+    public Ray ViewportPointToRay(Vector2 viewport)
+    {
+        float x = (viewport.X * 2f - 1f) * TanHalfFov * Aspect;
+        float y = (viewport.Y * 2f - 1f) * TanHalfFov;
+        var local = new Vector3(x, y, 1f);
+        var dir = Vector3.Normalize(Transform.TransformDirection(local));
+        var origin = Transform.Position + Transform.TransformDirection(local * NearClip);
+        return new Ray(origin, dir);
+    }
+
+    /// <summary>x, y in 0..1 over the view; z is the distance along the camera's forward.</summary>
+    public Vector3 WorldToViewportPoint(Vector3 world)
+    {
+        var p = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
+        if (MathF.Abs(p.Z) < 1e-6f) p.Z = 1e-6f;
+        float x = p.X / (p.Z * TanHalfFov * Aspect);
+        float y = p.Y / (p.Z * TanHalfFov);
+        return new Vector3((x + 1f) / 2f, (y + 1f) / 2f, p.Z);
+    }
+
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var v = WorldToViewportPoint(world);
+        return new Vector3(v.X * World.Screen.Width, v.Y * World.Screen.Height, v.Z);
+    }
+
+    /// <summary>World to view space (row vectors), without scale.</summary>
+    public Matrix4x4 ViewMatrix
+    {
+        get
+        {
+            var world = Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position);
+            return Matrix4x4.Invert(world, out var view) ? view : Matrix4x4.Identity;
+        }
+    }
+
+    /// <summary>
+    /// View space (+Z forward) to clip space with depth in -1..1 and w = view depth, in row-vector form.
+    /// </summary>
+    public Matrix4x4 ProjectionMatrix
+    {
+        get
+        {
+            float f = 1f / TanHalfFov;
+            float n = NearClip, fa = FarClip;
+            return new Matrix4x4(
+                f / Aspect, 0, 0, 0,
+                0, f, 0, 0,
+                0, 0, (fa + n) / (fa - n), 1,
+                0, 0, -2f * fa * n / (fa - n), 0);
+        }
+    }
+
+    protected override void OnEnable() => World.Rendering.Cameras.Add(this);
+    protected override void OnDisable() => World.Rendering.Cameras.Remove(this);
+}

@@ -1,0 +1,58 @@
+namespace Sorvanta.Engine.Rendering;
+
+/// <summary>Draws a primitive mesh with a colour material at its object's transform.</summary>
+public sealed class MeshRenderer : Component
+{
+    public PrimitiveType Mesh { get; set; } = PrimitiveType.Cube;
+    public Material Material { get; set; } = new(Color.White);
+
+    protected override void OnEnable() => World.Rendering.Renderers.Add(this);
+    protected override void OnDisable() => World.Rendering.Renderers.Remove(this);
+}
+
+public sealed class Light : Component
+{
+    public Color Color { get; set; } = Color.White;
+    public float Intensity { get; set; } = 1f;
+
+    protected override void OnEnable() => World.Rendering.Lights.Add(this);
+    protected override void OnDisable() => World.Rendering.Lights.Remove(this);
+}
+
+/// <summary>What the host draws: enabled renderers, cameras and lights, and the scene's ambience.</summary>
+public sealed class RenderRegistry
+{
+    public List<MeshRenderer> Renderers { get; } = [];
+    public List<Camera> Cameras { get; } = [];
+    public List<Light> Lights { get; } = [];
+    public Color AmbientLight { get; set; } = new(0.45f, 0.45f, 0.5f);
+    public Color SkyTop { get; set; } = new(0.42f, 0.62f, 0.9f);
+    public Color SkyBottom { get; set; } = new(0.78f, 0.87f, 0.96f);
+
+    /// <summary>The enabled camera marked main, else the first enabled camera.</summary>
+    public Camera? MainCamera => Cameras.FirstOrDefault(c => c.IsMain) ?? Cameras.FirstOrDefault();
+}
+
+public static class Primitives
+{
+    /// <summary>An object with a renderer of the primitive and a fitting collider.</summary>
+    public static GameObject Create(PrimitiveType type, Transform? parent = null)
+    {
+        var go = new GameObject(type.ToString(), parent);
+        go.AddComponent<MeshRenderer>(r => r.Mesh = type);
+        var mesh = PrimitiveMeshes.Get(type);
+        if (type == PrimitiveType.Sphere)
+        {
+            go.AddComponent<Physics.SphereCollider>(c => c.Radius = 0.5f);
+        }
+        else
+        {
+            go.AddComponent<Physics.BoxCollider>(c =>
+            {
+                c.Center = (mesh.BoundsMin + mesh.BoundsMax) / 2;
+                c.Size = mesh.BoundsMax - mesh.BoundsMin;
+            });
+        }
+        return go;
+    }
+}

@@ -1,0 +1,139 @@
+using System.Numerics;
+
+namespace Sorvanta.Engine.UI;
+
+/// <summary>An axis-aligned rectangle: min corner and size, in canvas units (origin bottom-left, y up).</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Vector2 Min => new(X, Y);
+    public Vector2 Max => new(X + Width, Y + Height);
+    public Vector2 Center => new(X + Width / 2, Y + Height / 2);
+    public Vector2 Size => new(Width, Height);
+
+    public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
+
+    public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+}
+
+/// <summary>
+/// Placement of an interface element inside its parent's rectangle: anchors (fractions of the
+/// parent), pivot (fraction of itself), anchored position (pivot offset from the anchor point)
+/// and size delta (size beyond the anchors' span). Local scale scales around the pivot.
+/// </summary>
+public sealed class RectTransform : Transform
+{
+    private Vector2 anchorMin = new(0.5f, 0.5f);
+    private Vector2 anchorMax = new(0.5f, 0.5f);
+    private Vector2 pivot = new(0.5f, 0.5f);
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta = new(100, 100);
+
+    internal RectTransform(GameObject go) : base(go) { }
+
+    public Vector2 AnchorMin { get => anchorMin; set { anchorMin = value; MarkDirty(); } }
+    public Vector2 AnchorMax { get => anchorMax; set { anchorMax = value; MarkDirty(); } }
+    public Vector2 Pivot { get => pivot; set { pivot = value; MarkDirty(); } }
+    public Vector2 AnchoredPosition { get => anchoredPosition; set { anchoredPosition = value; MarkDirty(); } }
+    public Vector2 SizeDelta { get => sizeDelta; set { sizeDelta = value; MarkDirty(); } }
+
+    /// <summary>Fills the parent: anchors 0..1, no size delta, centred.</summary>
+    public void Stretch(float inset = 0)
+    {
+        anchorMin = Vector2.Zero;
+        anchorMax = Vector2.One;
+        pivot = new Vector2(0.5f, 0.5f);
+        anchoredPosition = Vector2.Zero;
+        sizeDelta = new Vector2(-2 * inset, -2 * inset);
+        MarkDirty();
+    }
+
+    /// <summary>Anchors and pivot at one point of the parent, with a fixed size.</summary>
+    public void Place(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivotAt = null)
+    {
+        anchorMin = anchorMax = anchor;
+        pivot = pivotAt ?? anchor;
+        anchoredPosition = position;
+        sizeDelta = size;
+        MarkDirty();
+    }
+
+    public Canvas? Canvas => GameObject.GetComponentInParent<Canvas>();
+
+    /// <summary>Size of the rectangle in its own (unscaled) units.</summary>
+    public Vector2 Size => LocalRect.Size;
+
+    /// <summary>The rectangle relative to the pivot, in its own units.</summary>
+    public Rect LocalRect
+    {
+        get
+        {
+            var size = OwnSize();
+            return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+        }
+    }
+
+    /// <summary>Where this element's pivot sits and how it is scaled, in root-canvas units.</summary>
+    public (Vector2 origin, Vector2 scale) CanvasMapping
+    {
+        get
+        {
+            if (Parent is not RectTransform parentRect || IsCanvasRoot)
+            {
+                var rootSize = OwnSize();
+                return (rootSize * pivot, Vector2.One);
+            }
+            var (pOrigin, pScale) = parentRect.CanvasMapping;
+            var local = PivotInParent(parentRect);
+            var s2 = new Vector2(LocalScale.X, LocalScale.Y);
+            return (pOrigin + pScale * local, pScale * s2);
+        }
+    }
+
+    /// <summary>The rectangle in root-canvas units, scale included.</summary>
+    public Rect CanvasRect
+    {
+        get
+        {
+            var (origin, scale) = CanvasMapping;
+            var r = LocalRect;
+            var a = origin + scale * r.Min;
+            var b = origin + scale * r.Max;
+            return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+    }
+
+    /// <summary>The pivot in root-canvas units; setting it moves the anchored position to match.</summary>
+    public Vector2 CanvasPosition
+    {
+        get => CanvasMapping.origin;
+        set
+        {
+            var current = CanvasMapping;
+            var parentScale = Parent is RectTransform p && !IsCanvasRoot ? p.CanvasMapping.scale : Vector2.One;
+            var delta = value - current.origin;
+            AnchoredPosition += new Vector2(SafeDiv(delta.X, parentScale.X), SafeDiv(delta.Y, parentScale.Y));
+        }
+    }
+
+    private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
+
+    private bool IsCanvasRoot => GameObject.GetComponent<Canvas>() is { } c && c.IsRoot;
+
+    private Vector2 OwnSize()
+    {
+        if (IsCanvasRoot) return GameObject.GetComponent<Canvas>()!.CanvasSize;
+        if (Parent is not RectTransform parentRect) return sizeDelta;
+        var parentSize = parentRect.OwnSize();
+        return parentSize * (anchorMax - anchorMin) + sizeDelta;
+    }
+
+    private Vector2 PivotInParent(RectTransform parentRect)
+    {
+        var parentLocal = parentRect.LocalRect;
+        var size = parentLocal.Size;
+        var aMin = parentLocal.Min + size * anchorMin;
+        var aMax = parentLocal.Min + size * anchorMax;
+        var anchorRef = aMin + (aMax - aMin) * pivot;
+        return anchorRef + anchoredPosition;
+    }
+}
