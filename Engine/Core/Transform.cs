@@ -138,8 +138,6 @@ public class Transform
         var pos = Position;
         var rot = Rotation;
         var scale = LossyScale;
-        bool wasActive = GameObject.ActiveInHierarchy;
-
         if (Parent is null) GameObject.Scene.RemoveRoot(GameObject);
         else Parent.children.Remove(this);
 
@@ -157,7 +155,7 @@ public class Transform
         }
         MarkDirty();
         OnParentChanged();
-        if (wasActive != GameObject.ActiveInHierarchy) GameObject.PropagateActiveChange();
+        GameObject.PropagateActiveChange();
     }
 
     private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;

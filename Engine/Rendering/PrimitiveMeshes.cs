@@ -12,7 +12,7 @@ public static class PrimitiveMeshes
     private static readonly Lazy<MeshData>[] meshes =
     [
         new(BuildCube), new(() => BuildLathe("Sphere", SphereProfile(0.5f, 16), 24)),
-        new(() => BuildLathe("Capsule", CapsuleProfile(0.5f, 1f, 8), 24)), new(BuildCylinder),
+        new(() => BuildLathe("Capsule", CapsuleProfile(0.5f, 0.5f, 8), 24)), new(BuildCylinder),
         new(() => BuildGrid("Plane", 10f)), new(BuildQuad), new(BuildCone),
     ];
 

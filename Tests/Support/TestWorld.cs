@@ -1,0 +1,63 @@
+using Sorvanta.Engine;
+using Sorvanta.Engine.Diagnostics;
+using Sorvanta.Engine.Persistence;
+
+namespace Sorvanta.Tests.Support;
+
+/// <summary>
+/// A headless world for tests: fixed 1/64 s frames (exact in binary), a fixed date and zone, a seeded
+/// random source, in-memory preferences and a log that tests can read.
+/// </summary>
+public sealed class TestWorld : IDisposable
+{
+    public const float Frame = 1f / 64f;
+
+    public TestWorld(DateTime? utcNow = null, TimeZoneInfo? zone = null, int seed = 1234, IPrefsStore? prefs = null)
+    {
+        Logs = new MemoryLogSink();
+        var logger = new Logger();
+        logger.AddSink(Logs);
+        Clock = new ManualWallClock(utcNow ?? new DateTime(2026, 3, 14, 9, 0, 0, DateTimeKind.Utc));
+        World = new World(new WorldOptions
+        {
+            Log = logger,
+            Prefs = prefs ?? new MemoryPrefsStore(),
+            Random = new SeededRandom(seed),
+            WallClock = Clock,
+            TimeZone = zone ?? TimeZoneInfo.Utc,
+        });
+    }
+
+    public World World { get; }
+    public MemoryLogSink Logs { get; }
+    public ManualWallClock Clock { get; }
+    public int FrameCount => World.Time.FrameCount;
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) World.Tick(Frame);
+    }
+
+    /// <summary>Steps whole frames until at least this many seconds of real time have passed.</summary>
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / Frame));
+
+    /// <summary>Steps until the condition holds; fails the test after <paramref name="maxFrames"/>.</summary>
+    public int StepUntil(Func<bool> condition, int maxFrames = 10_000)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return i;
+            Step();
+        }
+        if (condition()) return maxFrames;
+        throw new Xunit.Sdk.XunitException($"Condition not met within {maxFrames} frames.");
+    }
+
+    public void AssertNoErrors()
+    {
+        var errors = Logs.Entries.Where(e => e.Level != LogLevel.Info).ToList();
+        if (errors.Count > 0) throw new Xunit.Sdk.XunitException("Unexpected log lines:\n" + string.Join("\n", errors.Select(e => $"{e.Level}: {e.Message}")));
+    }
+
+    public void Dispose() => World.Dispose();
+}
