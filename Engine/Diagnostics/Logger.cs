@@ -1,58 +1,80 @@
 namespace Sorvanta.Engine.Diagnostics;
 
-public enum LogLevel { Info, Warning, Error }
-
-public readonly record struct LogEntry(LogLevel Level, string Message);
-
-public interface ILogSink
-{
-    void Write(in LogEntry entry);
-}
-
+/// <summary>
+/// Fans log lines out to its sinks. Safe to use from several threads; sinks may be added or
+/// removed at any time, even from inside a sink's Write.
+/// </summary>
 public sealed class Logger
 {
-    private ILogSink[] sinks = [];
+    private readonly object _gate = new();
 
-    public bool InfoEnabled { get; set; } = true;
+    // Copy-on-write: writers iterate whatever array they read, so changing the sinks never
+    // disturbs a write in progress and writes take no lock.
+    private volatile ILogSink[] _sinks = [];
+    private volatile bool _infoEnabled = true;
 
-    public void AddSink(ILogSink sink) => sinks = [.. sinks, sink];
-
-    public void RemoveSink(ILogSink sink) => sinks = sinks.Where(s => s != sink).ToArray();
-
-    public void Info(string message)
+    /// <summary>While false, informational lines are dropped; warnings and errors are always written.</summary>
+    public bool InfoEnabled
     {
-        if (InfoEnabled) Write(LogLevel.Info, message);
+        get => _infoEnabled;
+        set => _infoEnabled = value;
     }
+
+    public void AddSink(ILogSink sink)
+    {
+        ArgumentNullException.ThrowIfNull(sink);
+        lock (_gate)
+        {
+            _sinks = [.. _sinks, sink];
+        }
+    }
+
+    /// <summary>Removes one registration of <paramref name="sink"/>; does nothing if it was not added.</summary>
+    public void RemoveSink(ILogSink sink)
+    {
+        ArgumentNullException.ThrowIfNull(sink);
+        lock (_gate)
+        {
+            var sinks = _sinks;
+            int index = Array.IndexOf(sinks, sink);
+            if (index >= 0)
+            {
+                _sinks = [.. sinks.AsSpan(0, index), .. sinks.AsSpan(index + 1)];
+            }
+        }
+    }
+
+    public void Info(string message) => Write(LogLevel.Info, message);
 
     public void Warning(string message) => Write(LogLevel.Warning, message);
 
     public void Error(string message) => Write(LogLevel.Error, message);
 
-    public void Exception(Exception e, string? context = null) =>
-        Write(LogLevel.Error, context is null ? e.ToString() : $"{context}: {e}");
-
-    private void Write(LogLevel level, string message)
+    /// <summary>Writes an error line with the exception's type, message, stack trace and inner exceptions.</summary>
+    public void Exception(Exception e, string? context = null)
     {
-        var entry = new LogEntry(level, message);
-        foreach (var sink in sinks) sink.Write(entry);
+        ArgumentNullException.ThrowIfNull(e);
+        Write(LogLevel.Error, string.IsNullOrEmpty(context) ? e.ToString() : $"{context}: {e}");
     }
-}
 
-public sealed class MemoryLogSink : ILogSink
-{
-    private readonly List<LogEntry> entries = [];
-    public IReadOnlyList<LogEntry> Entries => entries;
-    public IEnumerable<LogEntry> Errors => entries.Where(e => e.Level == LogLevel.Error);
-    public void Write(in LogEntry entry) => entries.Add(entry);
-    public void Clear() => entries.Clear();
-    public bool Contains(LogLevel level, string text) => entries.Any(e => e.Level == level && e.Message.Contains(text, StringComparison.Ordinal));
-}
-
-public sealed class ConsoleLogSink : ILogSink
-{
-    public void Write(in LogEntry entry)
+    public void Write(LogLevel level, string message)
     {
-        if (entry.Level == LogLevel.Info) Console.Out.WriteLine("[info] " + entry.Message);
-        else Console.Error.WriteLine((entry.Level == LogLevel.Warning ? "[warn] " : "[error] ") + entry.Message);
+        ArgumentNullException.ThrowIfNull(message);
+        if (level == LogLevel.Info && !_infoEnabled)
+        {
+            return;
+        }
+
+        var sinks = _sinks;
+        if (sinks.Length == 0)
+        {
+            return;
+        }
+
+        var entry = new LogEntry(level, message);
+        foreach (var sink in sinks)
+        {
+            sink.Write(in entry);
+        }
     }
 }

@@ -1,27 +1,26 @@
 namespace Sorvanta.Engine.Persistence;
 
+/// <summary>
+/// Key/value preferences. A key holds either a string or an int: setting one kind replaces the
+/// other, and reading a key as the other kind returns the default. Null keys or values throw
+/// ArgumentNullException. Not thread-safe; use it from the game thread.
+/// </summary>
 public interface IPrefsStore : IDisposable
 {
     string GetString(string key, string defaultValue = "");
-    void SetString(string key, string value);
-    int GetInt(string key, int defaultValue = 0);
-    void SetInt(string key, int value);
-    bool HasKey(string key);
-    void DeleteKey(string key);
-    void DeleteAll();
-    void Flush();
-}
 
-public sealed class MemoryPrefsStore : IPrefsStore
-{
-    private readonly Dictionary<string, object> values = [];
-    public string GetString(string key, string defaultValue = "") => values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
-    public void SetString(string key, string value) => values[key] = value;
-    public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
-    public void SetInt(string key, int value) => values[key] = value;
-    public bool HasKey(string key) => values.ContainsKey(key);
-    public void DeleteKey(string key) => values.Remove(key);
-    public void DeleteAll() => values.Clear();
-    public void Flush() { }
-    public void Dispose() { }
+    void SetString(string key, string value);
+
+    int GetInt(string key, int defaultValue = 0);
+
+    void SetInt(string key, int value);
+
+    bool HasKey(string key);
+
+    void DeleteKey(string key);
+
+    void DeleteAll();
+
+    /// <summary>Makes every change so far durable; a no-op for stores that are not backed by storage.</summary>
+    void Flush();
 }

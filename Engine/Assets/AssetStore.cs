@@ -1,0 +1,146 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using Sorvanta.Engine.Serialization;
+
+namespace Sorvanta.Engine.Assets;
+
+/// <summary>
+/// Loads data assets, "&lt;root&gt;/&lt;name&gt;.json", through <see cref="Json"/>, validates them and
+/// keeps one instance per name and type. Names use '/' for sub-folders and may contain spaces;
+/// they can never reach outside the root. Safe to use from several threads.
+/// </summary>
+public sealed class AssetStore
+{
+    private readonly object _gate = new();
+    private readonly Dictionary<(string Name, Type Type), object> _cache = [];
+    private readonly string _root;
+    private readonly string _displayRoot;
+
+    /// <param name="rootDirectory">The game passes Path.Combine(AppContext.BaseDirectory, "Data").</param>
+    public AssetStore(string rootDirectory)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(rootDirectory);
+        _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(rootDirectory));
+        _displayRoot = Path.GetFileName(_root) == "Data" ? "Data/" : "";
+    }
+
+    public string RootDirectory => _root;
+
+    /// <summary>
+    /// The asset called <paramref name="name"/>, loaded on first use. Throws AssetLoadException if
+    /// the file is missing, is not valid JSON for <typeparamref name="T"/>, or fails validation.
+    /// </summary>
+    public T Load<T>(string name)
+        where T : class
+    {
+        var location = Locate(name);
+        lock (_gate)
+        {
+            return Cached<T>(location) ?? Read<T>(location)
+                ?? throw new AssetLoadException(location.Display, "", "file not found");
+        }
+    }
+
+    /// <summary>False if the file does not exist; a file that exists but is broken still throws AssetLoadException.</summary>
+    public bool TryLoad<T>(string name, [NotNullWhen(true)] out T? asset)
+        where T : class
+    {
+        var location = Locate(name);
+        lock (_gate)
+        {
+            asset = Cached<T>(location) ?? Read<T>(location);
+            return asset is not null;
+        }
+    }
+
+    public bool Exists(string name) => File.Exists(Locate(name).Path);
+
+    /// <summary>Forgets every loaded asset; the next Load reads the files again.</summary>
+    public void ClearCache()
+    {
+        lock (_gate)
+        {
+            _cache.Clear();
+        }
+    }
+
+    private T? Cached<T>(Location location)
+        where T : class
+        => _cache.TryGetValue((location.Key, typeof(T)), out var asset) ? (T)asset : null;
+
+    /// <summary>Reads, parses and validates the file; null when it does not exist.</summary>
+    private T? Read<T>(Location location)
+        where T : class
+    {
+        string display = location.Display;
+        string text;
+        try
+        {
+            text = File.ReadAllText(location.Path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new AssetLoadException(display, "", $"could not be read: {e.Message}", e);
+        }
+
+        T asset;
+        try
+        {
+            asset = Json.Deserialize<T>(text);
+        }
+        catch (JsonException e)
+        {
+            var (field, problem) = Json.Describe(e);
+            throw new AssetLoadException(display, field, problem, e);
+        }
+
+        if (asset is IValidatedAsset validated)
+        {
+            var validator = new AssetValidator();
+            validated.Validate(validator);
+            if (validator.HasProblems)
+            {
+                throw new AssetLoadException(display, validator.Problems);
+            }
+        }
+
+        _cache[(location.Key, typeof(T))] = asset;
+        return asset;
+    }
+
+    private Location Locate(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        if (name.Length == 0 || Path.IsPathRooted(name) || name.Contains(':') || name.Contains('\0'))
+        {
+            throw new ArgumentException($"Asset name '{name}' must be a relative name such as \"Levels/LevelData 3\".", nameof(name));
+        }
+
+        // Both separators count, whatever the platform, so a name means the same file everywhere.
+        string[] segments = name.Split('/', '\\');
+        foreach (string segment in segments)
+        {
+            if (segment.Length == 0 || segment == "." || segment == "..")
+            {
+                throw new ArgumentException($"Asset name '{name}' has an empty, '.' or '..' part.", nameof(name));
+            }
+        }
+
+        string relative = string.Join('/', segments) + ".json";
+        string path = Path.GetFullPath(Path.Combine(_root, Path.Combine(segments) + ".json"));
+        if (!path.StartsWith(_root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            throw new ArgumentException($"Asset name '{name}' points outside the asset folder.", nameof(name));
+        }
+        return new Location(relative, path, _displayRoot + relative);
+    }
+
+    /// <param name="Key">The name with '/' separators and the extension, the same however it was spelled.</param>
+    /// <param name="Path">The full path of the file.</param>
+    /// <param name="Display">The file as named in messages.</param>
+    private readonly record struct Location(string Key, string Path, string Display);
+}

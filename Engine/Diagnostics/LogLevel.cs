@@ -1,0 +1,8 @@
+namespace Sorvanta.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

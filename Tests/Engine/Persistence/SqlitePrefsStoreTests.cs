@@ -1,0 +1,238 @@
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+using Sorvanta.Engine.Diagnostics;
+using Sorvanta.Engine.Persistence;
+using Xunit;
+
+namespace Sorvanta.Tests.Engine.Persistence;
+
+public sealed class SqlitePrefsStoreTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly string _file;
+
+    public SqlitePrefsStoreTests() => _file = _folder.Combine("saves", "nested", DataFolder.PrefsFileName);
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Reopened_file_holds_what_was_flushed_and_nothing_after()
+    {
+        using (var store = new SqlitePrefsStore(_file))
+        {
+            store.SetString("A", "saved");
+            store.SetInt("gold", 10);
+            store.Flush();
+
+            store.SetString("B", "not saved");
+            store.SetInt("gold", 99);
+            store.DeleteKey("A");
+        }
+
+        using var reopened = new SqlitePrefsStore(_file);
+        Assert.Equal("saved", reopened.GetString("A"));
+        Assert.Equal(10, reopened.GetInt("gold"));
+        Assert.False(reopened.HasKey("B"));
+    }
+
+    [Fact]
+    public void Values_and_keys_survive_the_file_exactly()
+    {
+        (string Key, object Value)[] cases =
+        [
+            ("text", "plain"),
+            ("digits", "42"),
+            ("empty", ""),
+            ("unicode", "Ünïcødé ✓ 日本"),
+            ("quote's \"key\"", "'; DROP TABLE prefs; --"),
+            ("multi\nline", "a\r\nb"),
+            ("zero", 0),
+            ("min", int.MinValue),
+            ("max", int.MaxValue),
+        ];
+        using (var store = new SqlitePrefsStore(_file))
+        {
+            foreach (var (key, value) in cases)
+            {
+                if (value is int number)
+                {
+                    store.SetInt(key, number);
+                }
+                else
+                {
+                    store.SetString(key, (string)value);
+                }
+            }
+            store.Flush();
+        }
+
+        using var reopened = new SqlitePrefsStore(_file);
+        foreach (var (key, value) in cases)
+        {
+            object read = value is int ? reopened.GetInt(key, -7) : reopened.GetString(key, "<missing>");
+            Assert.Equal(value, read);
+            Assert.Equal(value is int, reopened.GetString(key, "<missing>") == "<missing>");
+        }
+    }
+
+    [Fact]
+    public void Delete_all_then_later_changes_flush_as_one_state()
+    {
+        using (var store = new SqlitePrefsStore(_file))
+        {
+            store.SetInt("a", 1);
+            store.SetInt("b", 1);
+            store.SetString("c", "old");
+            store.Flush();
+        }
+
+        using (var store = new SqlitePrefsStore(_file))
+        {
+            store.SetString("before", "wiped by the delete-all");
+            store.DeleteAll();
+            store.SetInt("b", 2);
+            store.SetString("d", "new");
+            store.SetString("e", "set then deleted");
+            store.DeleteKey("e");
+            store.Flush();
+        }
+
+        using var reopened = new SqlitePrefsStore(_file);
+        Assert.Equal(["b", "d"], new[] { "a", "b", "c", "d", "e", "before" }.Where(reopened.HasKey));
+        Assert.Equal(2, reopened.GetInt("b"));
+        Assert.Equal("new", reopened.GetString("d"));
+    }
+
+    [Fact]
+    public void A_flush_that_fails_midway_writes_nothing_and_keeps_its_changes_pending()
+    {
+        using (var store = new SqlitePrefsStore(_file))
+        {
+            store.SetString("kept", "original");
+            store.Flush();
+        }
+        ExecuteRaw("CREATE TRIGGER poison BEFORE INSERT ON prefs WHEN NEW.key = 'poison' BEGIN SELECT RAISE(ABORT, 'poisoned'); END");
+
+        using (var store = new SqlitePrefsStore(_file))
+        {
+            store.DeleteAll();
+            store.SetString("first", "written before the failure");
+            store.SetInt("poison", 1);
+            Assert.Throws<SqliteException>(store.Flush);
+
+            using (var meanwhile = new SqlitePrefsStore(_file))
+            {
+                Assert.Equal("original", meanwhile.GetString("kept"));
+                Assert.False(meanwhile.HasKey("first"));
+            }
+
+            ExecuteRaw("DROP TRIGGER poison");
+            store.Flush();
+        }
+
+        using var reopened = new SqlitePrefsStore(_file);
+        Assert.False(reopened.HasKey("kept"));
+        Assert.Equal("written before the failure", reopened.GetString("first"));
+        Assert.Equal(1, reopened.GetInt("poison"));
+    }
+
+    public static TheoryData<string> Corruptions => new() { "garbage", "damaged-page" };
+
+    [Theory]
+    [MemberData(nameof(Corruptions))]
+    public void A_corrupt_file_is_moved_aside_and_the_store_starts_empty_with_a_warning(string corruption)
+    {
+        Corrupt(corruption);
+        byte[] corruptBytes = File.ReadAllBytes(_file);
+        var log = new Logger();
+        var sink = new MemoryLogSink();
+        log.AddSink(sink);
+
+        using (var store = new SqlitePrefsStore(_file, log))
+        {
+            Assert.False(store.HasKey("key 0"));
+            store.SetString("fresh", "start");
+            store.Flush();
+        }
+
+        var warning = Assert.Single(sink.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains(_file, warning.Message);
+
+        string folder = Path.GetDirectoryName(_file)!;
+        var movedAside = Directory.GetFiles(folder)
+            .Where(f => Regex.IsMatch(Path.GetFileName(f), @"^prefs\.db\.corrupt-\d{14}$"))
+            .ToArray();
+        Assert.Equal(corruptBytes, File.ReadAllBytes(Assert.Single(movedAside)));
+        Assert.Contains(movedAside[0], warning.Message);
+
+        using var reopened = new SqlitePrefsStore(_file, log);
+        Assert.Equal("start", reopened.GetString("fresh"));
+        Assert.Single(sink.Entries);
+    }
+
+    [Fact]
+    public void A_stale_log_beside_a_corrupt_file_moves_with_it()
+    {
+        Corrupt("garbage");
+        File.WriteAllText(_file + "-wal", "left over from the broken file");
+
+        using (new SqlitePrefsStore(_file))
+        {
+        }
+
+        string moved = Directory.GetFiles(Path.GetDirectoryName(_file)!, "prefs.db.corrupt-*-wal").Single();
+        Assert.Equal("left over from the broken file", File.ReadAllText(moved));
+    }
+
+    [Fact]
+    public void Values_another_program_wrote_in_unsupported_types_are_skipped_with_a_warning()
+    {
+        using (new SqlitePrefsStore(_file))
+        {
+        }
+        ExecuteRaw("INSERT INTO prefs (key, value) VALUES ('real', 1.5), ('huge', 9000000000), ('ok', 3)");
+        var log = new Logger();
+        var sink = new MemoryLogSink();
+        log.AddSink(sink);
+
+        using var store = new SqlitePrefsStore(_file, log);
+
+        Assert.Equal(3, store.GetInt("ok"));
+        Assert.False(store.HasKey("real"));
+        Assert.False(store.HasKey("huge"));
+        Assert.True(sink.Contains(LogLevel.Warning, "'real'"));
+        Assert.True(sink.Contains(LogLevel.Warning, "'huge'"));
+    }
+
+    private void Corrupt(string corruption)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_file)!);
+        if (corruption == "garbage")
+        {
+            File.WriteAllText(_file, string.Concat(Enumerable.Repeat("this is not a database. ", 200)));
+            return;
+        }
+
+        using (var store = new SqlitePrefsStore(_file))
+        {
+            for (int i = 0; i < 300; i++)
+            {
+                store.SetString($"key {i}", new string('x', 200));
+            }
+            store.Flush();
+        }
+        using var stream = new FileStream(_file, FileMode.Open, FileAccess.Write);
+        stream.Position = 4096;
+        stream.Write(Enumerable.Repeat((byte)0xA5, 4096).ToArray());
+    }
+
+    private void ExecuteRaw(string sql)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = _file, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+}
