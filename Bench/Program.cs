@@ -1,6 +1,12 @@
+
 namespace Sorvanta.Bench;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var which = args.Length > 0 ? args[0] : "all";
+        if (which is "all" or "tick") TickBench.Run();
+        return 0;
+    }
 }

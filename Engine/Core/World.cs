@@ -1,3 +1,4 @@
+using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
 using Sorvanta.Engine.Physics;
@@ -21,6 +22,9 @@ public sealed class WorldOptions
     public IWallClock? WallClock { get; init; }
     public TimeZoneInfo? TimeZone { get; init; }
     public Logger? Log { get; init; }
+
+    /// <summary>Where data assets are read; the "Data" folder next to the program by default.</summary>
+    public AssetStore? Assets { get; init; }
     public int ScreenWidth { get; init; } = 1080;
     public int ScreenHeight { get; init; } = 1920;
 }
@@ -46,6 +50,7 @@ public sealed class World : IDisposable
         options ??= new WorldOptions();
         Log = options.Log ?? new Logger();
         Prefs = options.Prefs ?? new MemoryPrefsStore();
+        Assets = options.Assets ?? new AssetStore(Path.Combine(AppContext.BaseDirectory, "Data"));
         Random = options.Random ?? new SeededRandom();
         WallClock = options.WallClock ?? new SystemWallClock();
         TimeZone = options.TimeZone ?? TimeZoneInfo.Local;
@@ -69,6 +74,7 @@ public sealed class World : IDisposable
     public SceneManager Scenes { get; }
     public Logger Log { get; }
     public IPrefsStore Prefs { get; set; }
+    public AssetStore Assets { get; }
     public IRandomSource Random { get; set; }
     public IWallClock WallClock { get; set; }
     public TimeZoneInfo TimeZone { get; set; }
