@@ -1,0 +1,85 @@
+using Sorvanta.Engine;
+using Sorvanta.Engine.Serialization;
+
+namespace Sorvanta;
+
+/// <summary>
+/// Holder of one persisted player record: <see cref="value"/> in memory, its JSON text under
+/// <see cref="key"/> in the preferences store. Owners call <see cref="Init"/> once at start-up and
+/// <see cref="Save"/> after every change; a save is written and flushed at once unless deferred.
+/// </summary>
+public sealed class PlayerData<T> where T : class, new()
+{
+    public string key;
+    public T defaultValue;
+    public T value = null!;
+    public bool isOptimizationActive;
+    public bool isDirty;
+
+    public PlayerData(string key, T? defaultValue = null)
+    {
+        this.key = key;
+        this.defaultValue = defaultValue ?? new T();
+    }
+
+    /// <summary>Suffix of the key under which unreadable stored text is kept aside.</summary>
+    public const string CorruptSuffix = ".corrupt";
+
+    public void Init()
+    {
+        var prefs = World.Current.Prefs;
+        var text = prefs.GetString(key, "");
+        if (string.IsNullOrEmpty(text))
+        {
+            value = Json.DeepCopy(defaultValue);
+            return;
+        }
+        if (Json.TryDeserialize<T>(text, out var loaded, out var error) && loaded is not null)
+        {
+            value = loaded;
+            return;
+        }
+        // Bad saved data never stops the game: keep the text aside for inspection and start from the default.
+        Log.Error($"Saved record '{key}' could not be read ({error}); it was kept under '{key}{CorruptSuffix}' and the default record is used.");
+        prefs.SetString(key + CorruptSuffix, text);
+        prefs.Flush();
+        value = Json.DeepCopy(defaultValue);
+    }
+
+    public void Save()
+    {
+        if (isOptimizationActive) isDirty = true;
+        else Store();
+    }
+
+    public void SetActiveOptimization(bool isActive)
+    {
+        if (!isActive && isDirty)
+        {
+            Store();
+            isDirty = false;
+        }
+        isOptimizationActive = isActive;
+    }
+
+    public void SaveOptimize()
+    {
+        if (!isDirty) return;
+        Store();
+        isDirty = false;
+    }
+
+    public void Delete()
+    {
+        var prefs = World.Current.Prefs;
+        prefs.DeleteKey(key);
+        prefs.Flush();
+    }
+
+    private void Store()
+    {
+        var prefs = World.Current.Prefs;
+        prefs.SetString(key, Json.Serialize(value));
+        prefs.Flush();
+    }
+}
