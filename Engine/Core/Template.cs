@@ -18,7 +18,10 @@ public sealed class Template
     public string Name { get; }
 
     /// <summary>Builds a clone under <paramref name="parent"/>; its components wake after the whole tree is built.</summary>
-    public GameObject Instantiate(Transform? parent = null)
+    public GameObject Instantiate(Transform? parent = null) => Instantiate(parent, null);
+
+    /// <summary>Builds a clone with a name of the caller's choosing (pools number their own clones).</summary>
+    public GameObject Instantiate(Transform? parent, string? name)
     {
         var world = World.Current;
         world.BeginSetup();
@@ -27,7 +30,7 @@ public sealed class Template
         {
             go = build(parent);
             if (parent is not null && go.Transform.Parent != parent) go.Transform.SetParent(parent, worldPositionStays: false);
-            go.Name = $"{Name} {++made}";
+            go.Name = name ?? $"{Name} {++made}";
         }
         finally
         {

@@ -78,6 +78,7 @@ public sealed class World : IDisposable
     public IRandomSource Random { get; set; }
     public IWallClock WallClock { get; set; }
     public TimeZoneInfo TimeZone { get; set; }
+    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
     public RenderRegistry Rendering { get; }
     public UISystem UI { get; }
     public PhysicsWorld Physics { get; }

@@ -46,6 +46,9 @@ public sealed class Logger
 
     public void Info(string message) => Write(LogLevel.Info, message);
 
+    /// <summary>An informational line that the info switch does not silence (developer tools' output).</summary>
+    public void InfoAlways(string message) => WriteEntry(LogLevel.Info, message);
+
     public void Warning(string message) => Write(LogLevel.Warning, message);
 
     public void Error(string message) => Write(LogLevel.Error, message);
@@ -64,7 +67,12 @@ public sealed class Logger
         {
             return;
         }
+        WriteEntry(level, message);
+    }
 
+    private void WriteEntry(LogLevel level, string message)
+    {
+        ArgumentNullException.ThrowIfNull(message);
         var sinks = _sinks;
         if (sinks.Length == 0)
         {

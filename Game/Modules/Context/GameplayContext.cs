@@ -1,0 +1,62 @@
+using Sorvanta.Engine;
+
+namespace Sorvanta;
+
+/// <summary>
+/// Root of the gameplay scene; the way to the gameplay-scene managers. At creation it appends them to
+/// the running start-up sequence and becomes its completion listener.
+/// </summary>
+public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimulationListner
+{
+    public static GameplayContext Instance { get; private set; } = null!;
+
+    // The gameplay-scene managers that join the start-up sequence, in this order.
+    public IInitableBase? cameraManager;
+    public IInitableBase? creatureViewManager;
+    public IInitableBase? levelGenerator;
+    public IInitableBase? gameplayModeManager;
+    public IInitableBase? animationPool;
+    public GameplayManager? gameplayManager;
+
+    public bool isTutorialOn = true;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        MainContext.Instance.gameplayContext = this;
+        var init = Initialization.Instance;
+        init.RegisterCompleteListner(this);
+        init.Add(cameraManager);
+        init.Add(creatureViewManager);
+        init.Add(levelGenerator);
+        init.Add(gameplayModeManager);
+        init.Add(animationPool);
+    }
+
+    /// <summary>Merge mode calls this on every focus; the tutorial's own conditions decide what runs.</summary>
+    public void StartTutorial()
+    {
+        if (!isTutorialOn) return;
+        // The tutorial automation joins here when the tutorial is built.
+    }
+
+    public void OnInitComplete()
+    {
+        Log.Info("OnInitComplete");
+        GameSimulation.Instance.StartSimulation(this);
+    }
+
+    public void OnGameSimulationStart()
+    {
+        Log.Info($"OnGameSimulationStart {Time.FrameCount}");
+        isTutorialOn = false;
+    }
+
+    public void OnGameSimulationComplete()
+    {
+        Log.Info($"OnGameSimulationComplete {Time.FrameCount}");
+        isTutorialOn = true;
+        // Merge mode takes focus here once the gameplay modes are built (it sets the merge camera and starts the tutorial).
+        StartTutorial();
+    }
+}

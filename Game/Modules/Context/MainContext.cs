@@ -1,0 +1,24 @@
+using Sorvanta.Engine;
+using Sorvanta.Engine.Rendering;
+
+namespace Sorvanta;
+
+/// <summary>Persistent root of the first scene; the way to the core managers.</summary>
+public sealed class MainContext : Component
+{
+    public static MainContext Instance { get; private set; } = null!;
+
+    public Camera? cam;
+    public GameManager? gameManager;
+    public GameplayContext? gameplayContext;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        GameObject.DontDestroyOnLoad(GameObject);
+        if (cam is not null) GameObject.DontDestroyOnLoad(cam.GameObject);
+        World.Application.TargetFrameRate = 60;
+        World.Application.NeverSleep = true;
+        // Per-touch tracking is always on in this engine: every touch comes with its phase and position.
+    }
+}

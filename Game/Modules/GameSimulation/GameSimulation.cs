@@ -1,0 +1,37 @@
+using Sorvanta.Engine;
+
+namespace Sorvanta;
+
+/// <summary>
+/// The automatic-play harness entry point. Until the harness is built it always takes the road of a
+/// build where it is disabled: start told, then completion told within the same call.
+/// </summary>
+public sealed class GameSimulation : Component
+{
+    public static GameSimulation Instance { get; private set; } = null!;
+
+    /// <summary>Set by the harness's build configuration; the harness itself joins later.</summary>
+    public bool isEnabled;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        GameObject.DontDestroyOnLoad(GameObject);
+    }
+
+    public void StartSimulation(IGameSimulationListner listener)
+    {
+        listener.OnGameSimulationStart();
+        SetSimulationMode(true);
+        // Nothing to play: complete at once.
+        SetSimulationMode(false);
+        listener.OnGameSimulationComplete();
+    }
+
+    /// <summary>Analytics off and the clock on simulation ticks while the harness plays; both back on afterwards.</summary>
+    private static void SetSimulationMode(bool on)
+    {
+        // The analytics wrappers and the clock's simulation flag are switched here when they exist.
+        _ = on;
+    }
+}

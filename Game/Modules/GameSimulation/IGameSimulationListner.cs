@@ -1,0 +1,7 @@
+namespace Sorvanta;
+
+public interface IGameSimulationListner
+{
+    void OnGameSimulationStart();
+    void OnGameSimulationComplete();
+}

@@ -1,0 +1,106 @@
+using System.Collections;
+using Sorvanta.Engine;
+
+namespace Sorvanta;
+
+/// <summary>
+/// Runs the start-up participants one at a time: three frames after creation, then one frame
+/// between participants; the run list is re-read at every step so participants appended meanwhile
+/// run too. A participant that throws is logged and skipped, so start-up never stops on it.
+/// </summary>
+public sealed class Initialization : Component
+{
+    public static Initialization Instance { get; private set; } = null!;
+
+    /// <summary>Participants placed in the first scene, in start-up order (scene data).</summary>
+    public List<Component> initablesStatic = [];
+    public List<IInitableBase?> initables = [];
+    public ProgressData progressData = new();
+    public InitializationView? view;
+    public IInitCompleteListner? completeListner;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        StartInitialization();
+        GameObject.DontDestroyOnLoad(GameObject);
+    }
+
+    public void Add(IInitableBase? initable) => initables.Add(initable);
+
+    public void RegisterCompleteListner(IInitCompleteListner listener) => completeListner = listener;
+
+    public void ResetCompleteListner() => completeListner = null;
+
+    public void StartInitialization()
+    {
+        AddStaticInitables();
+        progressData = new ProgressData(1);
+        completeListner = null;
+        view?.ShowView();
+        StartRoutine(DoStartInitialization());
+    }
+
+    public void AddStaticInitables()
+    {
+        // An entry with no start-up contract still takes a step (it only advances the progress).
+        foreach (var c in initablesStatic) Add(c as IInitableBase);
+    }
+
+    public IEnumerator DoStartInitialization()
+    {
+        yield return null;
+        yield return null;
+        yield return null;
+        progressData.target = initables.Count;
+        for (int i = 0; ; i++)
+        {
+            if (i >= initables.Count)
+            {
+                RaiseOnComplete();
+                yield break;
+            }
+
+            var entry = initables[i];
+            string name = Describe(entry);
+            Log.Info($"Init {i + 1}/{initables.Count}: {name}");
+            if (entry is IInitable initable)
+            {
+                try
+                {
+                    initable.Init();
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, $"Start-up participant {name} failed in Init; start-up goes on");
+                }
+            }
+            if (entry is IInitableRoutine routine)
+            {
+                IEnumerator? steps = null;
+                try
+                {
+                    steps = routine.Init();
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, $"Start-up participant {name} failed to start; start-up goes on");
+                }
+                if (steps is not null) yield return GuardedRoutine.Run(steps, e => Log.Exception(e, $"Start-up participant {name} failed; start-up goes on"));
+            }
+
+            progressData.target = initables.Count;
+            progressData.progress = i + 1;
+            yield return null;
+        }
+    }
+
+    public void RaiseOnComplete() => completeListner?.OnInitComplete();
+
+    private static string Describe(IInitableBase? entry) => entry switch
+    {
+        null => "(empty entry)",
+        Component c => $"{c.GetType().Name} on '{c.Name}'",
+        _ => entry.GetType().Name,
+    };
+}

@@ -1,0 +1,122 @@
+using System.Collections;
+using System.Globalization;
+using Sorvanta.Engine;
+using Sorvanta.Engine.UI;
+
+namespace Sorvanta;
+
+/// <summary>The start-up loading screen: a smoothed progress bar with its percentage, the title on tall screens.</summary>
+public sealed class InitializationView : Component
+{
+    public GameObject? goTitle;
+    public TextLabel? textProgress;
+    public Image? sliderFill;
+    public float smoothTime = 0.3f;
+    public CanvasGroup? cgBtm;
+    public float takingLongTime = 3f;
+    public GameObject? goTakingLong;
+
+    public float viewProgress;
+    public float viewProgressTarget;
+    public float currentVelocity;
+
+    public void ShowView()
+    {
+        GameObject.SetActive(true);
+        SetActiveTitle();
+        ResetVars();
+        SetProgress(0);
+        StartRoutine(ShowProgress());
+        GameObject.DontDestroyOnLoad(GameObject);
+    }
+
+    public void HideView() => GameObject.SetActive(false);
+
+    public void ShowLoading()
+    {
+        if (cgBtm is not null) cgBtm.Alpha = 1f;
+        StartRoutine(ShowTakingLong());
+    }
+
+    /// <summary>The title shows only on screens taller than 16:9 (decided once, at show).</summary>
+    public void SetActiveTitle()
+    {
+        if (goTitle is null) return;
+        float ratio = Screen.Height / (float)Screen.Width;
+        goTitle.SetActive(ratio + 0.1f > 1.7777778f);
+    }
+
+    public void ResetVars()
+    {
+        viewProgress = 0;
+        viewProgressTarget = 0;
+    }
+
+    public void SetProgress(float p)
+    {
+        if (p > viewProgressTarget) viewProgressTarget = p;
+        viewProgress = SmoothDamp(viewProgress, viewProgressTarget, ref currentVelocity, smoothTime, Time.DeltaTime);
+        ShowValue();
+    }
+
+    public void SetProgressForce(float p)
+    {
+        viewProgress = viewProgressTarget = p;
+        ShowValue();
+    }
+
+    /// <summary>"{0}%" of the nearest whole percent, halves to even (0.125 shows 12%).</summary>
+    public static string FormatPercent(float progress)
+    {
+        float percent = progress * 100f;
+        int shown = (int)MathF.Round(percent, MidpointRounding.ToEven);
+        return string.Format(CultureInfo.InvariantCulture, "{0}%", shown);
+    }
+
+    /// <summary>Critically damped spring toward the target; never overshoots.</summary>
+    public static float SmoothDamp(float value, float target, ref float velocity, float smoothTime, float dt)
+    {
+        float s = MathF.Max(0.0001f, smoothTime);
+        float w = 2f / s;
+        float x = w * dt;
+        float k = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        float c = value - target;
+        float t = (velocity + w * c) * dt;
+        velocity = (velocity - w * t) * k;
+        float result = target + (c + t) * k;
+        if (target - value > 0f == result > target)
+        {
+            result = target;
+            velocity = 0f;
+        }
+        return result;
+    }
+
+    private void ShowValue()
+    {
+        if (textProgress is not null) textProgress.Text = FormatPercent(viewProgress);
+        if (sliderFill is not null) sliderFill.FillAmount = viewProgress;
+    }
+
+    private IEnumerator ShowProgress()
+    {
+        var record = Initialization.Instance.progressData;
+        while (true)
+        {
+            if (record.IsComplete())
+            {
+                SetProgressForce(1);
+                HideView();
+                yield break;
+            }
+            SetProgress(record.GetFillAmount());
+            yield return null;
+        }
+    }
+
+    private IEnumerator ShowTakingLong()
+    {
+        yield return Wait.Seconds(takingLongTime);
+        goTakingLong?.SetActive(true);
+    }
+}

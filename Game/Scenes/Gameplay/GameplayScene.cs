@@ -1,0 +1,20 @@
+using Sorvanta.Engine;
+using Sorvanta.Engine.Rendering;
+
+namespace Sorvanta;
+
+/// <summary>The gameplay scene: its context and, for now, the board and the light.</summary>
+public static class GameplayScene
+{
+    public static void Build(Scene scene)
+    {
+        var lightGo = new GameObject("Sun");
+        lightGo.Transform.EulerAngles = new System.Numerics.Vector3(50, -30, 0);
+        lightGo.AddComponent<Light>(l => l.Intensity = 1.1f);
+
+        BoardPreview.Build();
+
+        var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
+        new GameObject("GameplayContext").AddComponent<GameplayContext>(c => c.gameplayManager = gameplayManager);
+    }
+}

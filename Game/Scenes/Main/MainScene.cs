@@ -1,0 +1,45 @@
+using System.Numerics;
+using Sorvanta.Engine;
+using Sorvanta.Engine.Rendering;
+
+namespace Sorvanta;
+
+/// <summary>
+/// The first scene: the persistent systems and the start-up sequence. The build configuration
+/// manager comes before <see cref="Initialization"/>, which runs the participants in list order.
+/// </summary>
+public static class MainScene
+{
+    public static void Build(Scene scene)
+    {
+        BuildConfigScene.Build();
+
+        new GameObject("GameSimulation").AddComponent<GameSimulation>();
+
+        var camGo = new GameObject("Main Camera");
+        camGo.Transform.Position = new Vector3(0, 10.5f, -9.5f);
+        camGo.Transform.LookAt(new Vector3(0, 0, 0.6f));
+        var cam = camGo.AddComponent<Camera>(c =>
+        {
+            c.IsMain = true;
+            c.FieldOfView = 50f;
+        });
+
+        var contextGo = new GameObject("MainContext");
+        var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
+        contextGo.AddComponent<MainContext>(m =>
+        {
+            m.cam = cam;
+            m.gameManager = gameManager;
+        });
+
+        var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
+        var view = LoadingScreenBuilder.Build();
+
+        new GameObject("Initialization").AddComponent<Initialization>(i =>
+        {
+            i.view = view;
+            i.initablesStatic = [gameManager, loader];
+        });
+    }
+}

@@ -1,0 +1,60 @@
+using Sorvanta.Engine;
+using Sorvanta.Tests.Support;
+using Xunit;
+
+namespace Sorvanta.Tests.Game.Modules.Initialization;
+
+public class GameplayContextTests
+{
+    private sealed class Named(string name, List<string> journal) : IInitable
+    {
+        public void Init() => journal.Add(name);
+    }
+
+    [Fact]
+    public void The_gameplay_scene_appends_its_five_managers_in_order_and_completion_turns_the_tutorial_flag_back_on()
+    {
+        using var tw = new TestWorld();
+        var j = new List<string>();
+        new GameObject("sim").AddComponent<GameSimulation>();
+        new GameObject("main").AddComponent<MainContext>();
+        tw.World.Scenes.Register("Gameplay", _ =>
+            new GameObject("ctx").AddComponent<GameplayContext>(c =>
+            {
+                c.cameraManager = new Named("camera", j);
+                c.creatureViewManager = new Named("creatureView", j);
+                c.levelGenerator = new Named("levelGenerator", j);
+                c.gameplayModeManager = new Named("modes", j);
+                c.animationPool = new Named("effects", j);
+            }));
+        var loader = new GameObject("loader").AddComponent<InitSceneLoader>();
+        var init = new GameObject("init").AddComponent<Sorvanta.Initialization>(i => i.initablesStatic = [loader]);
+        GameObject.DontDestroyOnLoad(loader.GameObject);
+
+        tw.StepUntil(() => j.Count == 5 && GameplayContext.Instance.isTutorialOn && init.progressData.IsComplete(), 60);
+        tw.Step(2);
+
+        Assert.Equal(["camera", "creatureView", "levelGenerator", "modes", "effects"], j);
+        Assert.Same(GameplayContext.Instance, MainContext.Instance.gameplayContext);
+        Assert.Same(GameplayContext.Instance, init.completeListner);
+        Assert.True(GameplayContext.Instance.isTutorialOn);
+        tw.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_disabled_harness_tells_start_and_completion_within_the_call()
+    {
+        using var tw = new TestWorld();
+        var sim = new GameObject("sim").AddComponent<GameSimulation>();
+        var listener = new Recorder();
+        sim.StartSimulation(listener);
+        Assert.Equal(["start", "complete"], listener.Calls);
+    }
+
+    private sealed class Recorder : IGameSimulationListner
+    {
+        public List<string> Calls = [];
+        public void OnGameSimulationStart() => Calls.Add("start");
+        public void OnGameSimulationComplete() => Calls.Add("complete");
+    }
+}

@@ -1,0 +1,28 @@
+using Sorvanta.Engine;
+using Sorvanta.Tests.Support;
+using Xunit;
+
+namespace Sorvanta.Tests.Game.Scenes;
+
+/// <summary>The real scenes, headless: start-up runs through to the gameplay scene with nothing logged as wrong.</summary>
+public class StartUpTests
+{
+    [Fact]
+    public void The_game_starts_into_the_gameplay_scene_without_errors_or_warnings()
+    {
+        using var tw = new TestWorld();
+        GameScenes.Start(tw.World);
+        var view = tw.World.Scenes.Persistent.GetRootObjects().Single(g => g.Name == "Loading Canvas");
+        Assert.True(view.ActiveSelf);
+
+        tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Initialization.Instance.progressData.IsComplete(), 200);
+        tw.Step(3);
+
+        Assert.Equal("Gameplay", tw.World.Scenes.ActiveScene.Name);
+        Assert.False(view.ActiveSelf);
+        Assert.NotNull(tw.World.Rendering.MainCamera);
+        Assert.Contains(tw.Logs.Entries, e => e.Message.StartsWith("Init 1/", StringComparison.Ordinal) && e.Message.Contains("GameManager"));
+        Assert.Contains(tw.Logs.Entries, e => e.Message == "OnInitComplete");
+        tw.AssertNoErrors();
+    }
+}
