@@ -1,0 +1,6 @@
+namespace Sorvanta;
+
+public interface IAutomationListner
+{
+    void OnAutomationAutomated(Automation sender);
+}
