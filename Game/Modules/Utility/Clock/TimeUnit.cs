@@ -1,0 +1,9 @@
+namespace Sorvanta;
+
+public enum TimeUnit
+{
+    Second = 0,
+    Minute = 1,
+    Hour = 2,
+    Day = 3,
+}
