@@ -31,7 +31,7 @@ public sealed class GameSimulation : Component
     /// <summary>Analytics off and the clock on simulation ticks while the harness plays; both back on afterwards.</summary>
     private static void SetSimulationMode(bool on)
     {
-        // The analytics wrappers and the clock's simulation flag are switched here when they exist.
-        _ = on;
+        // The analytics wrappers are switched here too once they exist.
+        if (Clock.Instance is { IsAlive: true } clock) clock.SetSimulationEnabled(on);
     }
 }

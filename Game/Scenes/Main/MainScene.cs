@@ -15,6 +15,9 @@ public static class MainScene
         BuildConfigScene.Build();
 
         new GameObject("GameSimulation").AddComponent<GameSimulation>();
+        new GameObject("AutomationSystem").AddComponent<AutomationSystem>();
+        // The clock stands first in the start-up list: participants after it read the game tick.
+        var clock = new GameObject("Clock").AddComponent<Clock>();
 
         var camGo = new GameObject("Main Camera");
         camGo.Transform.Position = new Vector3(0, 10.5f, -9.5f);
@@ -39,7 +42,7 @@ public static class MainScene
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            i.initablesStatic = [gameManager, loader];
+            i.initablesStatic = [clock, gameManager, loader];
         });
     }
 }

@@ -21,7 +21,10 @@ public class StartUpTests
         Assert.Equal("Gameplay", tw.World.Scenes.ActiveScene.Name);
         Assert.False(view.ActiveSelf);
         Assert.NotNull(tw.World.Rendering.MainCamera);
-        Assert.Contains(tw.Logs.Entries, e => e.Message.StartsWith("Init 1/", StringComparison.Ordinal) && e.Message.Contains("GameManager"));
+        var steps = tw.Logs.Entries.Where(e => e.Message.StartsWith("Init ", StringComparison.Ordinal)).Select(e => e.Message).ToList();
+        Assert.Equal("Init 1/3: Clock on 'Clock'", steps[0]);
+        Assert.Equal("Init 2/3: GameManager on 'GameManager'", steps[1]);
+        Assert.Equal("Init 3/3: InitSceneLoader on 'InitSceneLoader'", steps[2]);
         Assert.Contains(tw.Logs.Entries, e => e.Message == "OnInitComplete");
         tw.AssertNoErrors();
     }
