@@ -1,0 +1,37 @@
+using Raylib_cs;
+
+namespace Sorvanta.Desktop;
+
+/// <summary>Saves what has been drawn this frame as a PNG at exactly the path given.</summary>
+internal static class Screenshot
+{
+    /// <summary>Call after drawing and before EndDrawing, while the back buffer still holds the frame.</summary>
+    public static unsafe void Save(string path)
+    {
+        string full = Path.GetFullPath(path);
+        if (Path.GetDirectoryName(full) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (image.Data == null || image.Width == 0) throw new IOException("Could not read the frame back from the screen.");
+            // Encoded in memory so the path is used as given (any name, any extension).
+            int size = 0;
+            byte* png;
+            fixed (byte* type = ".png\0"u8) png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+            if (png == null || size <= 0) throw new IOException("Could not encode the frame as PNG.");
+            try
+            {
+                File.WriteAllBytes(full, new ReadOnlySpan<byte>(png, size));
+            }
+            finally
+            {
+                Raylib.MemFree(png);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}
