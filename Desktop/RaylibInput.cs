@@ -8,6 +8,7 @@ namespace Sorvanta.Desktop;
 internal sealed class RaylibInput
 {
     private readonly (Key key, KeyboardKey[] raylibKeys)[] keyMap = BuildKeyMap();
+    private readonly HashSet<KeyboardKey> tapped = [];
 
     public void Feed(InputState input, int renderWidth, int renderHeight)
     {
@@ -17,10 +18,18 @@ internal sealed class RaylibInput
         var mouse = Raylib.GetMousePosition();
         input.SetPointer(0, new Vector2(mouse.X * sx, renderHeight - mouse.Y * sy), Raylib.IsMouseButtonDown(MouseButton.Left));
 
+        // Raylib's key state misses a press and release within one frame; its queue of presses does not.
+        tapped.Clear();
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) tapped.Add((KeyboardKey)k);
         foreach (var (key, raylibKeys) in keyMap)
         {
-            bool down = false;
-            foreach (var k in raylibKeys) down |= Raylib.IsKeyDown(k);
+            bool down = false, pressed = false;
+            foreach (var k in raylibKeys)
+            {
+                down |= Raylib.IsKeyDown(k);
+                pressed |= tapped.Contains(k);
+            }
+            if (pressed && !down) input.SetKey(key, true);
             input.SetKey(key, down);
         }
 
