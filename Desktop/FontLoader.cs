@@ -60,7 +60,11 @@ internal static class FontLoader
             problems.Add($"could not load '{path}'");
             return null;
         }
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Mipmaps keep small labels smooth: glyphs are drawn far below the size they were rasterised at.
+        var texture = font.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        font.Texture = texture;
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         return new UIFont(font, 0f, owned: true);
     }
 
