@@ -30,8 +30,16 @@ internal sealed class DesktopHost : IDisposable
 
     public static DesktopHost Start(HostOptions options, Logger log)
     {
+        if (options.ScreenshotPath is { } shot) Screenshot.PrepareFolder(shot);
         string dataDir = HostData.ResolveDataDir(options.DataDir);
-        Directory.CreateDirectory(dataDir);
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new HostStartException($"cannot make the data folder '{dataDir}': {e.Message}");
+        }
         OpenWindow(options.Width, options.Height);
         var host = new DesktopHost(options, log);
         try
@@ -59,6 +67,7 @@ internal sealed class DesktopHost : IDisposable
 
     private static void OpenWindow(int width, int height)
     {
+        DisplayCheck.EnsureAvailable();
         // Raylib reports every loaded texture and shader at Info; keep the console for what matters.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);

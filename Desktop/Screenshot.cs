@@ -5,11 +5,35 @@ namespace Sorvanta.Desktop;
 /// <summary>Saves what has been drawn this frame as a PNG at exactly the path given.</summary>
 internal static class Screenshot
 {
-    /// <summary>Call after drawing and before EndDrawing, while the back buffer still holds the frame.</summary>
-    public static unsafe void Save(string path)
+    /// <summary>Makes the folder up front, so a bad path fails at start-up rather than after the run.</summary>
+    public static void PrepareFolder(string path)
     {
-        string full = Path.GetFullPath(path);
-        if (Path.GetDirectoryName(full) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+        try
+        {
+            if (Path.GetDirectoryName(Path.GetFullPath(path)) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new HostStartException($"cannot make the folder for the screenshot '{path}': {e.Message}");
+        }
+    }
+
+    /// <summary>Call after drawing and before EndDrawing, while the back buffer still holds the frame.</summary>
+    public static void Save(string path)
+    {
+        try
+        {
+            PrepareFolder(path);
+            Write(Path.GetFullPath(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"could not save the screenshot to '{path}': {e.Message}", e);
+        }
+    }
+
+    private static unsafe void Write(string full)
+    {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try
