@@ -35,7 +35,7 @@ internal static class FontLoader
         if (problems.Count > 0)
         {
             string fallback = bold is null && regular is null ? "using raylib's built-in font" : "using the other style for both";
-            log.Warning($"Interface font: {string.Join("; ", problems)}; {fallback}.");
+            log.Warning($"Interface font: {string.Join("; ", problems.Distinct())}; {fallback}.");
         }
         if (bold is null && regular is null)
         {
@@ -50,7 +50,7 @@ internal static class FontLoader
         string? path = MatchFile(pattern, out string? problem);
         if (path is null)
         {
-            problems.Add($"fc-match found no file for '{pattern}' ({problem})");
+            problems.Add(problem ?? $"fc-match found no file for '{pattern}'");
             return null;
         }
         var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
@@ -82,17 +82,17 @@ internal static class FontLoader
             if (!process.WaitForExit(MatchTimeout))
             {
                 process.Kill();
-                problem = "timed out";
+                problem = $"fc-match did not answer for '{pattern}' in time";
                 return null;
             }
             string path = output.Result.Trim();
-            if (process.ExitCode != 0 || path.Length == 0) problem = $"exit code {process.ExitCode}";
-            else if (!File.Exists(path)) problem = $"'{path}' does not exist";
+            if (process.ExitCode != 0 || path.Length == 0) problem = $"fc-match found no file for '{pattern}'";
+            else if (!File.Exists(path)) problem = $"the font file '{path}' does not exist";
             else return path;
         }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        catch (System.ComponentModel.Win32Exception)
         {
-            problem = e.Message;
+            problem = "fc-match (fontconfig) is not installed";
         }
         return null;
     }
