@@ -93,8 +93,8 @@ internal sealed class DesktopHost : IDisposable
             Render(capture: last);
             if (last) break;
         }
-        // Closed by the window: the frame on screen is still the last one to keep.
-        if (!screenshotTaken) Render(capture: true);
+        // Closed by the window: draw the state on screen once more to keep it.
+        if (options.ScreenshotPath is not null && !screenshotTaken) Render(capture: true);
         World.Application.NotifyQuitting();
     }
 
