@@ -41,7 +41,7 @@ public sealed record HostOptions
         for (int i = 0; i < args.Count; i++)
         {
             string name = args[i];
-            if (name == "--help" || name == "-h")
+            if (name == "--help")
             {
                 options = options with { ShowHelp = true };
                 continue;
