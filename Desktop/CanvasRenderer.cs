@@ -1,0 +1,97 @@
+using System.Numerics;
+using Raylib_cs;
+using Sorvanta.Engine.UI;
+using EngineColor = Sorvanta.Engine.Color;
+using Image = Sorvanta.Engine.UI.Image;
+using RlColor = Raylib_cs.Color;
+
+namespace Sorvanta.Desktop;
+
+/// <summary>The interface pass: the frame's draw list, back to front, over the 3D scene.</summary>
+internal sealed class CanvasRenderer(UIFonts fonts)
+{
+    private static readonly Vector2[] OutlineDirections = MakeOutlineDirections();
+
+    public void Draw(IReadOnlyList<UIDrawItem> items, int screenHeight)
+    {
+        // Shapes and glyph quads come in either winding; the interface is flat, so nothing needs culling.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var item in items)
+        {
+            if (item.Graphic is Image image) DrawImage(image, item, screenHeight);
+            else if (item.Graphic is TextLabel label) DrawLabel(label, item, screenHeight);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static void DrawImage(Image image, UIDrawItem item, int screenHeight)
+    {
+        float radius = image.CornerRadius * item.Scale;
+        if (item.Color.A > 0)
+        {
+            var fill = ShapeGeometry.Fill(image.Shape, item.ScreenRect, radius, image.FillMethod, image.FillOrigin, image.FillAmount);
+            DrawTriangles(fill, item.Color.ToRaylib(), screenHeight);
+        }
+        var outline = Faded(image.OutlineColor, image.Color, item.Color);
+        if (image.OutlineWidth > 0 && outline.A > 0)
+        {
+            var ring = ShapeGeometry.Ring(image.Shape, item.ScreenRect, radius, image.OutlineWidth * item.Scale);
+            DrawTriangles(ring, outline.ToRaylib(), screenHeight);
+        }
+    }
+
+    private static void DrawTriangles(List<Vector2> tris, RlColor color, int screenHeight)
+    {
+        for (int i = 0; i + 2 < tris.Count; i += 3)
+        {
+            Raylib.DrawTriangle(
+                RaylibConvert.FlipY(tris[i], screenHeight),
+                RaylibConvert.FlipY(tris[i + 1], screenHeight),
+                RaylibConvert.FlipY(tris[i + 2], screenHeight),
+                color);
+        }
+    }
+
+    private void DrawLabel(TextLabel label, UIDrawItem item, int screenHeight)
+    {
+        if (string.IsNullOrEmpty(label.Text) || item.ScreenRect.Width <= 0) return;
+        var font = fonts.For(label.Bold);
+        var rect = item.ScreenRect;
+        var block = TextLayout.Fit(label.Text, label.FontSize * item.Scale, rect.Size, label.Wrap, label.AutoSize, font.LineWidth);
+        var outline = Faded(label.OutlineColor, label.Color, item.Color);
+        float outlineOffset = label.OutlineWidth * item.Scale;
+        var (column, row) = ((int)label.Alignment % 3, (int)label.Alignment / 3);
+
+        // Top of the block in Raylib's y-down pixels.
+        float rectTop = screenHeight - (rect.Y + rect.Height);
+        float blockTop = rectTop + row * (rect.Height - block.Height) / 2;
+        for (int i = 0; i < block.Lines.Count; i++)
+        {
+            float x = rect.X + column * (rect.Width - block.Widths[i]) / 2;
+            float y = blockTop + i * block.LineHeight + (block.LineHeight - block.FontSize) / 2;
+            // Whole pixels keep the glyphs sharp.
+            var at = new Vector2(MathF.Round(x), MathF.Round(y));
+            if (outlineOffset > 0 && outline.A > 0)
+            {
+                foreach (var d in OutlineDirections) font.Draw(block.Lines[i], at + d * outlineOffset, block.FontSize, outline.ToRaylib());
+            }
+            font.Draw(block.Lines[i], at, block.FontSize, item.Color.ToRaylib());
+        }
+    }
+
+    /// <summary>An outline colour faded like its graphic (canvas groups, disabled tint).</summary>
+    private static EngineColor Faded(EngineColor outline, EngineColor own, EngineColor drawn)
+    {
+        float fade = own.A > 1e-4f ? Math.Clamp(drawn.A / own.A, 0f, 1f) : 1f;
+        return outline.WithAlpha(outline.A * fade);
+    }
+
+    private static Vector2[] MakeOutlineDirections()
+    {
+        var dirs = new Vector2[8];
+        for (int i = 0; i < 8; i++) dirs[i] = new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4));
+        return dirs;
+    }
+}

@@ -1,0 +1,144 @@
+using Raylib_cs;
+using Sorvanta.Engine;
+using Sorvanta.Engine.Diagnostics;
+
+namespace Sorvanta.Desktop;
+
+/// <summary>A start-up failure with a message meant for the user.</summary>
+public sealed class HostStartException(string message) : Exception(message);
+
+/// <summary>The window, the engine world and the per-frame loop that ties them together.</summary>
+internal sealed class DesktopHost : IDisposable
+{
+    private readonly HostOptions options;
+    private readonly Logger log;
+    private readonly RaylibInput input = new();
+    private UIFonts? fonts;
+    private SceneRenderer? scene;
+    private CanvasRenderer? canvas;
+    private World? world;
+    private int appliedFrameRate = -1;
+    private bool screenshotTaken;
+
+    private DesktopHost(HostOptions options, Logger log)
+    {
+        this.options = options;
+        this.log = log;
+    }
+
+    private World World => world!;
+
+    public static DesktopHost Start(HostOptions options, Logger log)
+    {
+        if (options.ScreenshotPath is { } shot) Screenshot.PrepareFolder(shot);
+        string dataDir = HostData.ResolveDataDir(options.DataDir);
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new HostStartException($"cannot make the data folder '{dataDir}': {e.Message}");
+        }
+        OpenWindow(options.Width, options.Height);
+        var host = new DesktopHost(options, log);
+        try
+        {
+            host.fonts = FontLoader.Load(log);
+            host.scene = new SceneRenderer();
+            host.canvas = new CanvasRenderer(host.fonts);
+            host.world = new World(new WorldOptions
+            {
+                Log = log,
+                Prefs = HostData.CreatePrefs(dataDir, log),
+                ScreenWidth = Raylib.GetRenderWidth(),
+                ScreenHeight = Raylib.GetRenderHeight(),
+            });
+            host.world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
+            GameScenes.Start(host.world);
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+
+    private static void OpenWindow(int width, int height)
+    {
+        DisplayCheck.EnsureAvailable();
+        // Raylib reports every loaded texture and shader at Info; keep the console for what matters.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(width, height, "Sorvanta");
+        if (!Raylib.IsWindowReady())
+            throw new HostStartException("could not open a window (is a display available, and OpenGL 3.3?)");
+        // Escape is the game's back key, not a way out.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(160, 160);
+    }
+
+    /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached.</summary>
+    public void Run()
+    {
+        int frames = 0;
+        int? limit = options.FrameLimit;
+        while (!Raylib.WindowShouldClose())
+        {
+            BeginFrame();
+            World.Tick(Raylib.GetFrameTime());
+            frames++;
+            bool last = World.Application.QuitRequested || frames >= limit;
+            Render(capture: last);
+            if (last) break;
+        }
+        // Closed by the window: draw the state on screen once more to keep it.
+        if (options.ScreenshotPath is not null && !screenshotTaken) Render(capture: true);
+        World.Application.NotifyQuitting();
+    }
+
+    private void BeginFrame()
+    {
+        int rate = World.Application.TargetFrameRate;
+        if (rate != appliedFrameRate)
+        {
+            Raylib.SetTargetFPS(Math.Max(0, rate));
+            appliedFrameRate = rate;
+        }
+
+        World.Screen.Width = Raylib.GetRenderWidth();
+        World.Screen.Height = Raylib.GetRenderHeight();
+
+        bool focused = Raylib.IsWindowFocused();
+        if (focused != World.Application.IsFocused)
+        {
+            if (!focused) World.Input.CancelPointers();
+            World.Application.SetFocused(focused);
+        }
+        input.Feed(World.Input, World.Screen.Width, World.Screen.Height);
+    }
+
+    private void Render(bool capture)
+    {
+        int width = World.Screen.Width, height = World.Screen.Height;
+        Raylib.BeginDrawing();
+        scene!.Draw(World.Rendering, width, height);
+        canvas!.Draw(World.UI.DrawList, height);
+        if (capture && options.ScreenshotPath is { } path && !screenshotTaken)
+        {
+            Screenshot.Save(path);
+            screenshotTaken = true;
+            log.Info($"Screenshot saved to {Path.GetFullPath(path)}.");
+        }
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        world?.Dispose();
+        scene?.Dispose();
+        fonts?.Dispose();
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+    }
+}

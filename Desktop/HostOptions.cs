@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Sorvanta.Desktop;
+
+/// <summary>Command-line options of the desktop host. Kept free of Raylib so tests can link it.</summary>
+public sealed record HostOptions
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    /// <summary>Frames run before exiting when only a screenshot is asked for.</summary>
+    public const int DefaultScreenshotFrames = 120;
+
+    public int? Frames { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public string? DataDir { get; init; }
+    public int Width { get; init; } = DefaultWidth;
+    public int Height { get; init; } = DefaultHeight;
+    public bool ShowHelp { get; init; }
+
+    /// <summary>How many frames to run, or null to run until the window closes.</summary>
+    public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
+
+    public const string Usage =
+        """
+        Usage: Sorvanta.Desktop [options]
+
+          --frames N         run N frames, then exit
+          --screenshot PATH  save a PNG of the last frame before exit (after 120 frames without --frames)
+          --data-dir DIR     folder for saved data (default: $SORVANTA_DATA_DIR, else $XDG_DATA_HOME/Sorvanta or ~/.local/share/Sorvanta)
+          --width W          window width in pixels (default 540)
+          --height H         window height in pixels (default 960)
+          --help             show this help
+        """;
+
+    /// <summary>Parses the arguments; throws <see cref="HostOptionsException"/> with a message for the user.</summary>
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new HostOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            if (name == "--help")
+            {
+                options = options with { ShowHelp = true };
+                continue;
+            }
+            if (!IsKnown(name))
+            {
+                throw new HostOptionsException(name.StartsWith('-') ? $"unknown option '{name}'" : $"unexpected argument '{name}'");
+            }
+            if (!seen.Add(name)) throw new HostOptionsException($"option '{name}' is given more than once");
+            if (i + 1 >= args.Count) throw new HostOptionsException($"option '{name}' needs a value");
+            string value = args[++i];
+            options = name switch
+            {
+                "--frames" => options with { Frames = PositiveInt(name, value, max: int.MaxValue) },
+                "--screenshot" => options with { ScreenshotPath = NonEmpty(name, value) },
+                "--data-dir" => options with { DataDir = NonEmpty(name, value) },
+                "--width" => options with { Width = PositiveInt(name, value, max: 16384) },
+                _ => options with { Height = PositiveInt(name, value, max: 16384) },
+            };
+        }
+        return options;
+    }
+
+    private static bool IsKnown(string name) => name is "--frames" or "--screenshot" or "--data-dir" or "--width" or "--height";
+
+    private static int PositiveInt(string name, string value, int max)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1 || n > max)
+            throw new HostOptionsException($"option '{name}' needs a whole number from 1 to {max}, not '{value}'");
+        return n;
+    }
+
+    private static string NonEmpty(string name, string value)
+    {
+        // A value that looks like an option is most likely a forgotten value.
+        if (string.IsNullOrWhiteSpace(value) || value.StartsWith("--", StringComparison.Ordinal))
+            throw new HostOptionsException($"option '{name}' needs a value, not '{value}'");
+        return value;
+    }
+}
+
+public sealed class HostOptionsException(string message) : Exception(message);

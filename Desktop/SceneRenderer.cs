@@ -1,0 +1,93 @@
+using System.Numerics;
+using Raylib_cs;
+using Sorvanta.Engine;
+using Sorvanta.Engine.Rendering;
+
+namespace Sorvanta.Desktop;
+
+/// <summary>The 3D pass: background, then every mesh renderer as the main camera sees it.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly LitShader shader = new();
+    private readonly MeshCache meshes = new();
+    private readonly List<(MeshRenderer renderer, float depth)> transparent = [];
+
+    public void Draw(RenderRegistry rendering, int width, int height)
+    {
+        var camera = rendering.MainCamera;
+        if (camera is null)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+        DrawBackground(rendering, camera, width, height);
+
+        // The background sits in raylib's 2D batch; draw it before swapping in the camera's matrices.
+        Rlgl.DrawRenderBatchActive();
+        var savedProjection = Rlgl.GetMatrixProjection();
+        var savedModelView = Rlgl.GetMatrixModelview();
+        Rlgl.SetMatrixProjection(camera.ProjectionMatrix.ToRaylib());
+        Rlgl.SetMatrixModelView(camera.ViewMatrix.ToRaylib());
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+
+        shader.SetLights(rendering.AmbientLight, rendering.Lights);
+        DrawOpaqueAndCollectTransparent(rendering, camera);
+        DrawTransparent();
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetMatrixProjection(savedProjection);
+        Rlgl.SetMatrixModelView(savedModelView);
+    }
+
+    private static void DrawBackground(RenderRegistry rendering, Engine.Rendering.Camera camera, int width, int height)
+    {
+        if (!camera.UseSky)
+        {
+            Raylib.ClearBackground(camera.BackgroundColor.WithAlpha(1f).ToRaylib());
+            return;
+        }
+        Raylib.ClearBackground(rendering.SkyBottom.WithAlpha(1f).ToRaylib());
+        Raylib.DrawRectangleGradientV(0, 0, width, height, rendering.SkyTop.WithAlpha(1f).ToRaylib(), rendering.SkyBottom.WithAlpha(1f).ToRaylib());
+    }
+
+    private void DrawOpaqueAndCollectTransparent(RenderRegistry rendering, Engine.Rendering.Camera camera)
+    {
+        transparent.Clear();
+        var eye = camera.Transform.Position;
+        var forward = camera.Transform.Forward;
+        foreach (var renderer in rendering.Renderers)
+        {
+            if (renderer.Material.Color.A < 1f)
+            {
+                transparent.Add((renderer, Vector3.Dot(renderer.Transform.Position - eye, forward)));
+                continue;
+            }
+            DrawRenderer(renderer);
+        }
+    }
+
+    private void DrawTransparent()
+    {
+        if (transparent.Count == 0) return;
+        // Far to near, blending over what is already drawn without hiding what comes later.
+        transparent.Sort((a, b) => b.depth.CompareTo(a.depth));
+        Rlgl.DisableDepthMask();
+        foreach (var (renderer, _) in transparent) DrawRenderer(renderer);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawRenderer(MeshRenderer renderer)
+    {
+        if (renderer.Material.Color.A <= 0f) return;
+        shader.SetSurface(renderer.Material.Color, renderer.Material.Emission);
+        Raylib.DrawMesh(meshes.Get(renderer.Mesh), shader.Material, renderer.Transform.LocalToWorldMatrix.ToRaylib());
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+    }
+}
