@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Diagnostics;
+using Sorvanta.Engine.Persistence;
 
 namespace Sorvanta.Desktop;
 
@@ -31,14 +32,14 @@ internal sealed class DesktopHost : IDisposable
     public static DesktopHost Start(HostOptions options, Logger log)
     {
         if (options.ScreenshotPath is { } shot) Screenshot.PrepareFolder(shot);
-        string dataDir = HostData.ResolveDataDir(options.DataDir);
+        string dataDir;
         try
         {
-            Directory.CreateDirectory(dataDir);
+            dataDir = DataFolder.Resolve(options.DataDir);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            throw new HostStartException($"cannot make the data folder '{dataDir}': {e.Message}");
+            throw new HostStartException($"cannot use the data folder: {e.Message}");
         }
         OpenWindow(options.Width, options.Height);
         var host = new DesktopHost(options, log);
@@ -50,7 +51,7 @@ internal sealed class DesktopHost : IDisposable
             host.world = new World(new WorldOptions
             {
                 Log = log,
-                Prefs = HostData.CreatePrefs(dataDir, log),
+                Prefs = new SqlitePrefsStore(Path.Combine(dataDir, DataFolder.PrefsFileName), log),
                 ScreenWidth = Raylib.GetRenderWidth(),
                 ScreenHeight = Raylib.GetRenderHeight(),
             });
