@@ -18,6 +18,10 @@ public static class MainScene
         new GameObject("AutomationSystem").AddComponent<AutomationSystem>();
         // The clock stands first in the start-up list: participants after it read the game tick.
         var clock = new GameObject("Clock").AddComponent<Clock>();
+        // Localization comes next: every participant after it may build localized texts.
+        var localization = FrameworkSystems.BuildLocalization();
+        var audio = FrameworkSystems.BuildAudio();
+        FrameworkSystems.BuildInternet();
 
         var camGo = new GameObject("Main Camera");
         camGo.Transform.Position = new Vector3(0, 10.5f, -9.5f);
@@ -42,7 +46,7 @@ public static class MainScene
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            i.initablesStatic = [clock, gameManager, loader];
+            i.initablesStatic = [clock, localization, audio, gameManager, loader];
         });
     }
 }
