@@ -86,6 +86,17 @@ public class ViewStackTests
     }
 
     [Fact]
+    public void An_animation_view_whose_out_animation_completes_at_once_has_left_the_stack_when_HideView_returns()
+    {
+        using var f = new ViewFixture();
+        var a = f.Animated<JournalView>("A", inTime: 0f, outTime: 0f);
+        a.ShowView();
+        a.HideView();
+        Assert.Empty(f.Stack);
+        Assert.False(a.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void An_unmanaged_view_is_listed_once_however_often_it_is_shown()
     {
         using var f = new ViewFixture();
