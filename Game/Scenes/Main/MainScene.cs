@@ -5,13 +5,15 @@ using Sorvanta.Engine.Rendering;
 namespace Sorvanta;
 
 /// <summary>
-/// The first scene: the persistent systems and the start-up sequence. The build configuration
-/// manager comes before <see cref="Initialization"/>, which runs the participants in list order.
+/// The first scene: the persistent systems and the start-up sequence, which runs the participants
+/// in list order.
 /// </summary>
 public static class MainScene
 {
     public static void Build(Scene scene)
     {
+        // The view manager and the build configuration exist before Initialization shows the loading screen.
+        new GameObject("ViewManager").AddComponent<ViewManager>();
         BuildConfigScene.Build();
 
         new GameObject("GameSimulation").AddComponent<GameSimulation>();

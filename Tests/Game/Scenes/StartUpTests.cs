@@ -16,10 +16,11 @@ public class StartUpTests
         Assert.True(view.ActiveSelf);
 
         tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Initialization.Instance.progressData.IsComplete(), 200);
-        tw.Step(3);
+        // The loading screen fades out after start-up.
+        tw.StepUntil(() => !view.ActiveSelf, 64);
 
         Assert.Equal("Gameplay", tw.World.Scenes.ActiveScene.Name);
-        Assert.False(view.ActiveSelf);
+        Assert.Empty(ViewManager.Instance.unmanagedViews);
         Assert.NotNull(tw.World.Rendering.MainCamera);
         var steps = tw.Logs.Entries.Where(e => e.Message.StartsWith("Init ", StringComparison.Ordinal)).Select(e => e.Message).ToList();
         Assert.Equal("Init 1/3: Clock on 'Clock'", steps[0]);

@@ -11,12 +11,12 @@ public class ToastItemView : Component, IAnimationListner
     public float time = 2f;
     public AnimationBase animationIn = null!;
     public AnimationBase animationOut = null!;
-    public ToastItemPool? pool;
+    public ObjectPool<ToastItemView>? pool;
 
     private Routine? waitRoutine;
 
     // Connection point: the localized form of Show (pointing the localized text component at the message) comes with localization.
-    public void Show(ToastItemPool pool, string val, Color color)
+    public void Show(ObjectPool<ToastItemView> pool, string val, Color color)
     {
         this.pool = pool;
         text.Text = val;

@@ -9,7 +9,7 @@ namespace Sorvanta;
 /// </summary>
 public class ToastView : Component
 {
-    public ToastItemPool pool = new();
+    public ObjectPool<ToastItemView> pool = new();
 
     /// <summary>Text colour per toast type, in the type's order.</summary>
     public Color[] colors = [];

@@ -116,12 +116,19 @@ public class ValueAnimationTests
         a.Play();
         for (int i = 0; i < 40; i++)
         {
-            seen.Add(long.Parse(label.Text[1..^1]));
+            seen.Add(CoinValue(label.Text[1..^1]));
             tw.Step();
         }
-        Assert.Equal("x9999999999!", label.Text);
+        // The label shows the coin format of the exact end value.
+        Assert.Equal("x9999M!", label.Text);
         Assert.Equal(seen.Order(), seen);
         Assert.Equal(9_999_999_999, a.GetValue(1f));
+    }
+
+    private static long CoinValue(string shown)
+    {
+        long unit = shown[^1] switch { 'K' => 1_000, 'M' => 1_000_000, 'B' => 1_000_000_000, _ => 1 };
+        return long.Parse(unit == 1 ? shown : shown[..^1]) * unit;
     }
 
     [Fact]

@@ -88,8 +88,8 @@ public class LoadingViewTests
     {
         using var f = new ViewFixture();
         var world = f.Tw.World;
-        world.Scenes.Register("Next", _ => new GameObject("next scene object"));
-        var loader = new GameObject("loader").AddComponent<LoadingSceneLoader>(l => l.SetScene("Next"));
+        world.Scenes.Register("LevelEditor", _ => new GameObject("next scene object"));
+        var loader = new GameObject("loader").AddComponent<LoadingSceneLoader>(l => l.SetScene(SceneName.LevelEditor));
         var host = new GameObject("host").AddComponent<ViewManagerDebug>();
         GameObject.DontDestroyOnLoad(host.GameObject);
         var routine = host.StartRoutine(loader.Loading());
@@ -97,7 +97,7 @@ public class LoadingViewTests
         f.Tw.StepUntil(() => routine.IsCompleted);
         // Load done in the scene step of the next frame, seen by the test of that frame, then three frames.
         Assert.Equal(4, f.Tw.FrameCount - start);
-        Assert.Equal("Next", world.Scenes.ActiveScene.Name);
+        Assert.Equal("LevelEditor", world.Scenes.ActiveScene.Name);
         Assert.True(loader.IsAlive);
         Assert.Same(loader, LoadingSceneLoader.Instance);
     }

@@ -114,6 +114,6 @@ public class ToastTests
         var b = f.Toasts.pool.Create();
         Assert.Same(item, a);
         Assert.NotSame(a, b);
-        Assert.Contains(f.Tw.Logs.Entries, e => e.Message.Contains("returned to its pool twice"));
+        Assert.Contains(f.Tw.Logs.Entries, e => e.Message.Contains("already back in its pool"));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
@@ -11,8 +10,5 @@ public class TextCounterAnimation2 : LongAnimation
 
     public override void Reset() => target = GetComponent<TextLabel>()!;
 
-    public override void SetValue(long value) => target.Text = CounterText.Format(format, CoinText(value), this);
-
-    // Connection point: the coin format of the utilities (ToCoinString) replaces the plain number when it lands.
-    private static string CoinText(long value) => value.ToString(CultureInfo.InvariantCulture);
+    public override void SetValue(long value) => target.Text = CounterText.Format(format, value.ToCoinString(), this);
 }

@@ -11,8 +11,7 @@ public class LoadingSceneLoader : Component, ILoadingRoutine
 {
     public static LoadingSceneLoader Instance { get; private set; } = null!;
 
-    /// <summary>The scene's name; becomes the start-up's scene enumeration when that lands.</summary>
-    public string scene = "";
+    public SceneName scene = SceneName.Gameplay;
 
     protected override void Awake()
     {
@@ -20,16 +19,16 @@ public class LoadingSceneLoader : Component, ILoadingRoutine
         GameObject.DontDestroyOnLoad(GameObject);
     }
 
-    public void SetScene(string scene) => this.scene = scene;
+    public void SetScene(SceneName scene) => this.scene = scene;
 
     public IEnumerator Loading()
     {
-        if (!World.Scenes.IsRegistered(scene))
+        if (!World.Scenes.IsRegistered(scene.ToString()))
         {
             Log.Error($"The loading scene loader has no scene named '{scene}' to load.");
             yield break;
         }
-        var operation = World.Scenes.LoadSceneAsync(scene);
+        var operation = World.Scenes.LoadSceneAsync(scene.ToString());
         while (true)
         {
             bool done = operation.IsDone;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
@@ -13,6 +12,7 @@ public class LoadingView : View
     public TextLabel? textProgress;
     public Image? imageProgress;
     public List<ILoadingBase> loadings = [];
+    public ProgressData progressData = new();
     public ILoadingCompleteListner? completeListner;
 
     public void ShowView(List<ILoadingBase> loadings)
@@ -35,14 +35,14 @@ public class LoadingView : View
     /// <summary>"{0}%" with the nearest whole percent (halves to even), and the fill.</summary>
     public void SetProgress(float progress)
     {
-        int percent = (int)Math.Round(progress * 100.0, MidpointRounding.ToEven);
-        if (textProgress is not null) textProgress.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", percent);
+        if (textProgress is not null) textProgress.Text = InitializationView.FormatPercent(progress);
         if (imageProgress is not null) imageProgress.FillAmount = progress;
     }
 
     private IEnumerator RunLoadings()
     {
-        SetProgress(Share(0, loadings.Count));
+        progressData = new ProgressData(0, loadings.Count);
+        SetProgress(progressData.GetFillAmount());
         // The list is read anew at each step: entries added while it runs are run too.
         for (int i = 0; i < loadings.Count; i++)
         {
@@ -55,13 +55,11 @@ public class LoadingView : View
                     yield return routine.Loading();
                     break;
             }
-            SetProgress(Share(i + 1, loadings.Count));
+            progressData = new ProgressData(i + 1, loadings.Count);
+            SetProgress(progressData.GetFillAmount());
             yield return null;
         }
         HideView();
         RaiseOnComplete();
     }
-
-    // An empty list counts as all done rather than 0 of 0.
-    private static float Share(int done, int count) => count <= 0 ? 1f : Math.Clamp((float)done / count, 0f, 1f);
 }
