@@ -17,6 +17,7 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
     public IInitableBase? gameplayModeManager;
     public IInitableBase? animationPool;
     public GameplayManager? gameplayManager;
+    public ToastView? toastView;
 
     public bool isTutorialOn = true;
 

@@ -14,7 +14,15 @@ public static class GameplayScene
 
         BoardPreview.Build();
 
+        // Toasts stand above every screen and popup.
+        var toastCanvas = UiKit.Canvas("Toast Canvas", sortingOrder: 50);
+        var toastView = ToastSetup.Build(toastCanvas.Transform);
+
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
-        new GameObject("GameplayContext").AddComponent<GameplayContext>(c => c.gameplayManager = gameplayManager);
+        new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
+        {
+            c.gameplayManager = gameplayManager;
+            c.toastView = toastView;
+        });
     }
 }
