@@ -77,10 +77,13 @@ internal sealed class CanvasRenderer(UIFonts fonts)
 
     private void DrawLabel(TextLabel label, UIDrawItem item, int screenHeight)
     {
-        if (string.IsNullOrEmpty(label.Text) || item.ScreenRect.Width <= 0) return;
+        var text = label.Text;
+        // The focused input field shows a blinking caret after its text.
+        if (label.World.UI.FocusedField is { } field && field.TextComponent == label && label.World.Time.UnscaledTime % 1.0 < 0.5) text += "|";
+        if (string.IsNullOrEmpty(text) || item.ScreenRect.Width <= 0) return;
         var font = fonts.For(label.Bold);
         var rect = item.ScreenRect;
-        var block = TextLayout.Fit(label.Text, label.FontSize * item.Scale, rect.Size, label.Wrap, label.AutoSize, font.LineWidth);
+        var block = TextLayout.Fit(text, label.FontSize * item.Scale, rect.Size, label.Wrap, label.AutoSize, font.LineWidth);
         var outline = Faded(label.OutlineColor, label.Color, item.Color);
         float outlineOffset = label.OutlineWidth * item.Scale;
         var (column, row) = ((int)label.Alignment % 3, (int)label.Alignment / 3);
