@@ -27,10 +27,13 @@ public static class MainScene
 
         var contextGo = new GameObject("MainContext");
         var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
+        var (levelManager, creatureManager) = CoreManagersScene.Build();
         contextGo.AddComponent<MainContext>(m =>
         {
             m.cam = cam;
             m.gameManager = gameManager;
+            m.levelManager = levelManager;
+            m.creatureManager = creatureManager;
         });
 
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
@@ -39,7 +42,7 @@ public static class MainScene
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            i.initablesStatic = [gameManager, loader];
+            i.initablesStatic = [gameManager, levelManager, creatureManager, loader];
         });
     }
 }
