@@ -5,8 +5,9 @@ using Sorvanta.Engine.Serialization;
 namespace Sorvanta;
 
 /// <summary>
-/// The level manager and the creature manager of the first scene, with their data. Broken data stops
-/// the scene here with a message naming the file and field, before any start-up participant runs.
+/// The level manager and the creature manager of the first scene, with their data. Broken data (the
+/// catalogue, the level set, any level) stops the scene here with a message naming the file and
+/// field, before any start-up participant runs.
 /// </summary>
 public static class CoreManagersScene
 {
@@ -24,12 +25,19 @@ public static class CoreManagersScene
         var v = new AssetValidator();
         creatureScene.ValidateAgainst(catalogue, v);
         if (v.HasProblems) throw new AssetLoadException($"Data/{CreatureManagerSceneData.AssetName}.json", v.Problems);
-        // Every level must exist; loading the first missing one reports it by file. Levels are read when played.
+        // Every level must exist and be sound now, not when a player reaches it (a few tens of milliseconds).
         for (int n = 1; n <= levels.totalLevels; n++)
         {
-            if (!assets.Exists(levels.GetAssetName(n))) assets.Load<LevelData>(levels.GetAssetName(n));
+            var level = levels.GetLevelData(n);
+            if (level.levelNo != n) throw new AssetLoadException($"Data/{levels.GetAssetName(n)}.json", "levelNo", $"must be {n}, the number in its name (was {level.levelNo})");
         }
+        return Build(catalogue, creatureScene, levels, levelScene);
+    }
 
+    /// <summary>The two managers over data that was loaded and checked.</summary>
+    public static (LevelManager levelManager, CreatureManager creatureManager) Build(
+        CreatureManagerData catalogue, CreatureManagerSceneData creatureScene, LevelManagerData levels, LevelManagerSceneData levelScene)
+    {
         var levelManager = new GameObject("LevelManager").AddComponent<LevelManager>(m =>
         {
             m.data = levels;
