@@ -65,7 +65,7 @@ public sealed class CreatureVisual : Component
     {
         if (body is null) return;
         body.Mesh = range ? PrimitiveType.Sphere : PrimitiveType.Capsule;
-        body.Transform.LocalPosition = range ? new Vector3(0, 0.5f, 0) : new Vector3(0, 0.4f, 0);
+        body.Transform.LocalPosition = range ? new Vector3(0, 0.35f, 0) : new Vector3(0, 0.4f, 0);
         body.Transform.LocalScale = range ? new Vector3(0.6f) : new Vector3(0.55f, 0.4f, 0.55f);
         body.Material = new Material(enemy ? (range ? EnemyRange : EnemyMelee) : (range ? PlayerRange : PlayerMelee));
     }

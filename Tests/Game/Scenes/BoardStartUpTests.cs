@@ -1,7 +1,9 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
+using Sorvanta.Engine.Physics;
 using Sorvanta.Tests.Engine.Persistence;
 using Sorvanta.Tests.Support;
 using Xunit;
@@ -32,6 +34,34 @@ public class BoardStartUpTests
         Assert.All(board.listPlayerTile, t => Assert.False(t.HasCreature()));
         Assert.True(MainContext.Instance.creatureManager!.CanCreateCreature());
         tw.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_board_fills_a_portrait_screen_and_a_ray_through_a_tiles_screen_point_finds_that_tile()
+    {
+        using var tw = new TestWorld();
+        StartUp(tw);
+        var board = GameplayContext.Instance.levelGenerator!;
+        var cam = MainContext.Instance.cam!;
+        float minX = 1, maxX = 0, minY = 1, maxY = 0;
+        foreach (var tile in board.listTile)
+        {
+            const float half = BoardScene.TileSpacing * 0.92f / 2;
+            foreach (var corner in new[] { new Vector3(-half, 0, -half), new Vector3(half, 0, half), new Vector3(-half, 0, half), new Vector3(half, 0, -half) })
+            {
+                var v = cam.WorldToViewportPoint(tile.Transform.Position + corner);
+                (minX, maxX, minY, maxY) = (MathF.Min(minX, v.X), MathF.Max(maxX, v.X), MathF.Min(minY, v.Y), MathF.Max(maxY, v.Y));
+            }
+            var screen = cam.WorldToScreenPoint(tile.Transform.Position);
+            Assert.True(tw.World.Physics.Raycast(cam.ScreenPointToRay(new Vector2(screen.X, screen.Y)), out var hit, 100, LayerMask.Of(BoardScene.TileLayer)));
+            Assert.Same(tile, hit.GameObject.GetComponent<Tile>());
+        }
+        // Edge to edge: the front row's outer cells touch the screen's sides.
+        Assert.InRange(minX, -0.03f, 0.1f);
+        Assert.InRange(maxX, 0.9f, 1.03f);
+        Assert.True(minY > 0 && maxY < 1, $"the board runs from {minY} to {maxY} of the screen height");
+        // The player's half is the lower part of the screen.
+        Assert.True(cam.WorldToViewportPoint(board.listTile[0].Transform.Position).Y < cam.WorldToViewportPoint(board.listTile[39].Transform.Position).Y);
     }
 
     [Fact]
