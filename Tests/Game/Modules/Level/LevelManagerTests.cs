@@ -76,6 +76,12 @@ public class LevelManagerTests
         Assert.Equal(LevelDifficultyType.Normal, lm.levelData!.difficultyType);
         Assert.Equal(("Normal", 2), (lm.GetDifficultyData()!.text, lm.GetDifficultyData()!.pointMultipliers));
         Assert.Equal("LevelData 7", lm.data.GetPath(7));
+        // Range creatures can be bought from level 3 on.
+        var range = bw.Creatures.data.GetCreatureCatagoryData(CreatureCatagory.Range)!;
+        Assert.True(range.IsUnlocked());
+        lm.SetLevel(2);
+        Assert.False(range.IsUnlocked());
+        Assert.True(bw.Creatures.data.GetCreatureCatagoryData(CreatureCatagory.Melee)!.IsUnlocked());
         Assert.Equal(500, lm.data.GetTotalLevels());
     }
 }
