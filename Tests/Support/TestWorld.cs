@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
 
@@ -12,7 +13,7 @@ public sealed class TestWorld : IDisposable
 {
     public const float Frame = 1f / 64f;
 
-    public TestWorld(DateTime? utcNow = null, TimeZoneInfo? zone = null, int seed = 1234, IPrefsStore? prefs = null)
+    public TestWorld(DateTime? utcNow = null, TimeZoneInfo? zone = null, int seed = 1234, IPrefsStore? prefs = null, AssetStore? assets = null)
     {
         Logs = new MemoryLogSink();
         var logger = new Logger();
@@ -25,6 +26,7 @@ public sealed class TestWorld : IDisposable
             Random = new SeededRandom(seed),
             WallClock = Clock,
             TimeZone = zone ?? TimeZoneInfo.Utc,
+            Assets = assets,
         });
     }
 

@@ -32,10 +32,13 @@ public static class MainScene
 
         var contextGo = new GameObject("MainContext");
         var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
+        var (levelManager, creatureManager) = CoreManagersScene.Build();
         contextGo.AddComponent<MainContext>(m =>
         {
             m.cam = cam;
             m.gameManager = gameManager;
+            m.levelManager = levelManager;
+            m.creatureManager = creatureManager;
         });
 
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
@@ -44,7 +47,7 @@ public static class MainScene
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            i.initablesStatic = [clock, gameManager, loader];
+            i.initablesStatic = [clock, gameManager, levelManager, creatureManager, loader];
         });
     }
 }

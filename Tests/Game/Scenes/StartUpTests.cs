@@ -23,9 +23,10 @@ public class StartUpTests
         Assert.Empty(ViewManager.Instance.unmanagedViews);
         Assert.NotNull(tw.World.Rendering.MainCamera);
         var steps = tw.Logs.Entries.Where(e => e.Message.StartsWith("Init ", StringComparison.Ordinal)).Select(e => e.Message).ToList();
-        Assert.Equal("Init 1/3: Clock on 'Clock'", steps[0]);
-        Assert.Equal("Init 2/3: GameManager on 'GameManager'", steps[1]);
-        Assert.Equal("Init 3/3: InitSceneLoader on 'InitSceneLoader'", steps[2]);
+        Assert.Equal(
+            ["Init 1/5: Clock on 'Clock'", "Init 2/5: GameManager on 'GameManager'", "Init 3/5: LevelManager on 'LevelManager'",
+             "Init 4/5: CreatureManager on 'CreatureManager'", "Init 5/5: InitSceneLoader on 'InitSceneLoader'"],
+            steps.Take(5));
         Assert.Contains(tw.Logs.Entries, e => e.Message == "OnInitComplete");
         tw.AssertNoErrors();
     }
