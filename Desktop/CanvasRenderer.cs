@@ -17,13 +17,33 @@ internal sealed class CanvasRenderer(UIFonts fonts)
         // Shapes and glyph quads come in either winding; the interface is flat, so nothing needs culling.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
+        Rect? clip = null;
         foreach (var item in items)
         {
+            if (item.Clip != clip)
+            {
+                SetClip(item.Clip, screenHeight);
+                clip = item.Clip;
+            }
             if (item.Graphic is Image image) DrawImage(image, item, screenHeight);
             else if (item.Graphic is TextLabel label) DrawLabel(label, item, screenHeight);
         }
+        if (clip is not null) SetClip(null, screenHeight);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Scroll views clip their content to the viewport; scissor rects are y-down whole pixels.</summary>
+    private static void SetClip(Rect? clip, int screenHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (clip is not { } r)
+        {
+            Raylib.EndScissorMode();
+            return;
+        }
+        int x = (int)MathF.Floor(r.X), top = (int)MathF.Floor(screenHeight - (r.Y + r.Height));
+        Raylib.BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(r.Width)), Math.Max(0, (int)MathF.Ceiling(r.Height)));
     }
 
     private static void DrawImage(Image image, UIDrawItem item, int screenHeight)
@@ -34,6 +54,7 @@ internal sealed class CanvasRenderer(UIFonts fonts)
             var fill = ShapeGeometry.Fill(image.Shape, item.ScreenRect, radius, image.FillMethod, image.FillOrigin, image.FillAmount);
             DrawTriangles(fill, item.Color.ToRaylib(), screenHeight);
         }
+        if (item.IsShadow) return;
         var outline = Faded(image.OutlineColor, image.Color, item.Color);
         if (image.OutlineWidth > 0 && outline.A > 0)
         {
@@ -56,10 +77,13 @@ internal sealed class CanvasRenderer(UIFonts fonts)
 
     private void DrawLabel(TextLabel label, UIDrawItem item, int screenHeight)
     {
-        if (string.IsNullOrEmpty(label.Text) || item.ScreenRect.Width <= 0) return;
+        var text = label.Text;
+        // The focused input field shows a blinking caret after its text.
+        if (label.World.UI.FocusedField is { } field && field.TextComponent == label && label.World.Time.UnscaledTime % 1.0 < 0.5) text += "|";
+        if (string.IsNullOrEmpty(text) || item.ScreenRect.Width <= 0) return;
         var font = fonts.For(label.Bold);
         var rect = item.ScreenRect;
-        var block = TextLayout.Fit(label.Text, label.FontSize * item.Scale, rect.Size, label.Wrap, label.AutoSize, font.LineWidth);
+        var block = TextLayout.Fit(text, label.FontSize * item.Scale, rect.Size, label.Wrap, label.AutoSize, font.LineWidth);
         var outline = Faded(label.OutlineColor, label.Color, item.Color);
         float outlineOffset = label.OutlineWidth * item.Scale;
         var (column, row) = ((int)label.Alignment % 3, (int)label.Alignment / 3);
@@ -73,7 +97,7 @@ internal sealed class CanvasRenderer(UIFonts fonts)
             float y = blockTop + i * block.LineHeight + (block.LineHeight - block.FontSize) / 2;
             // Whole pixels keep the glyphs sharp.
             var at = new Vector2(MathF.Round(x), MathF.Round(y));
-            if (outlineOffset > 0 && outline.A > 0)
+            if (outlineOffset > 0 && outline.A > 0 && !item.IsShadow)
             {
                 foreach (var d in OutlineDirections) font.Draw(block.Lines[i], at + d * outlineOffset, block.FontSize, outline.ToRaylib());
             }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.UI;
 
 namespace Sorvanta.Desktop;
 
@@ -7,11 +8,41 @@ namespace Sorvanta.Desktop;
 internal sealed class MeshCache : IDisposable
 {
     private readonly Dictionary<PrimitiveType, Mesh> meshes = [];
+    private readonly Dictionary<ImageShape, Mesh> sprites = [];
 
     public Mesh Get(PrimitiveType type)
     {
         if (!meshes.TryGetValue(type, out var mesh)) meshes[type] = mesh = Upload(PrimitiveMeshes.Get(type));
         return mesh;
+    }
+
+    /// <summary>A unit shape in the XY plane for flat sprites: a quad, or a disc for ellipses.</summary>
+    public Mesh GetSprite(ImageShape shape)
+    {
+        var key = shape == ImageShape.Ellipse ? ImageShape.Ellipse : ImageShape.Rectangle;
+        if (!sprites.TryGetValue(key, out var mesh))
+        {
+            sprites[key] = mesh = Upload(key == ImageShape.Ellipse ? Disc(32) : PrimitiveMeshes.Get(PrimitiveType.Quad));
+        }
+        return mesh;
+    }
+
+    private static MeshData Disc(int segments)
+    {
+        var positions = new System.Numerics.Vector3[segments + 1];
+        var normals = new System.Numerics.Vector3[segments + 1];
+        var indices = new int[segments * 3];
+        for (int i = 0; i <= segments; i++) normals[i] = -System.Numerics.Vector3.UnitZ;
+        for (int i = 0; i < segments; i++)
+        {
+            float a = 2 * MathF.PI * i / segments;
+            positions[i + 1] = new System.Numerics.Vector3(MathF.Cos(a) * 0.5f, MathF.Sin(a) * 0.5f, 0);
+            // Outward (-Z) winding, like the quad.
+            indices[3 * i] = 0;
+            indices[3 * i + 1] = 1 + (i + 1) % segments;
+            indices[3 * i + 2] = 1 + i;
+        }
+        return new MeshData("Disc", positions, normals, indices);
     }
 
     private static unsafe Mesh Upload(MeshData data)
@@ -38,7 +69,8 @@ internal sealed class MeshCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var mesh in meshes.Values) Raylib.UnloadMesh(mesh);
+        foreach (var mesh in meshes.Values.Concat(sprites.Values)) Raylib.UnloadMesh(mesh);
         meshes.Clear();
+        sprites.Clear();
     }
 }

@@ -34,6 +34,7 @@ internal sealed class SceneRenderer : IDisposable
         shader.SetLights(rendering.AmbientLight, rendering.Lights);
         DrawOpaqueAndCollectTransparent(rendering, camera);
         DrawTransparent();
+        DrawSprites(rendering, camera);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
@@ -83,6 +84,27 @@ internal sealed class SceneRenderer : IDisposable
         if (renderer.Material.Color.A <= 0f) return;
         shader.SetSurface(renderer.Material.Color, renderer.Material.Emission);
         Raylib.DrawMesh(meshes.Get(renderer.Mesh), shader.Material, renderer.Transform.LocalToWorldMatrix.ToRaylib());
+    }
+
+    /// <summary>Flat shapes (shadows, markers) in their own colour, unlit, far to near, seen from both sides.</summary>
+    private void DrawSprites(RenderRegistry rendering, Engine.Rendering.Camera camera)
+    {
+        if (rendering.Sprites.Count == 0) return;
+        var eye = camera.Transform.Position;
+        var forward = camera.Transform.Forward;
+        var ordered = rendering.Sprites.OrderByDescending(s => Vector3.Dot(s.Transform.Position - eye, forward)).ToList();
+        shader.SetLights(Engine.Color.Black, []);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        foreach (var sprite in ordered)
+        {
+            if (sprite.Color.A <= 0f) continue;
+            shader.SetSurface(sprite.Color, 1f);
+            var model = Matrix4x4.CreateScale(sprite.Size.X, sprite.Size.Y, 1f) * sprite.Transform.LocalToWorldMatrix;
+            Raylib.DrawMesh(meshes.GetSprite(sprite.Shape), shader.Material, model.ToRaylib());
+        }
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
     }
 
     public void Dispose()

@@ -45,26 +45,36 @@ public sealed class GameObject : EngineObject
         PropagateActiveChange();
     }
 
-    /// <summary>Recomputes active-in-hierarchy for this subtree and tells the components that changed.</summary>
+    /// <summary>
+    /// Recomputes active-in-hierarchy for this subtree, then tells the components that changed, parents
+    /// first. The whole subtree has its new state before anyone is told, so a component enabled here
+    /// can start routines on objects below it.
+    /// </summary>
     internal void PropagateActiveChange()
+    {
+        var changed = new List<GameObject>();
+        CollectActiveChange(changed);
+        foreach (var go in changed) go.NotifyActiveChange();
+    }
+
+    private void CollectActiveChange(List<GameObject> changed)
     {
         bool now = activeSelf && (Transform.Parent?.GameObject.activeInHierarchy ?? true);
         if (now == activeInHierarchy) return;
         activeInHierarchy = now;
-        if (!now)
+        changed.Add(this);
+        foreach (var child in Transform.Children) child.GameObject.CollectActiveChange(changed);
+    }
+
+    private void NotifyActiveChange()
+    {
+        if (!IsAlive) return;
+        foreach (var c in components.ToArray())
         {
             // Deactivation ends the routines of every component on the object, without completion.
-            foreach (var c in components.ToArray())
-            {
-                c.StopAllRoutines();
-                c.RefreshEnabledState();
-            }
+            if (!activeInHierarchy) c.StopAllRoutines();
+            c.RefreshEnabledState();
         }
-        else
-        {
-            foreach (var c in components.ToArray()) c.RefreshEnabledState();
-        }
-        foreach (var child in Transform.Children.ToArray()) child.GameObject.PropagateActiveChange();
     }
 
     public T AddComponent<T>() where T : Component, new() => AddComponent<T>(null);

@@ -3,8 +3,35 @@ namespace Sorvanta.Engine.Rendering;
 /// <summary>Draws a primitive mesh with a colour material at its object's transform.</summary>
 public sealed class MeshRenderer : Component
 {
+    private Material material = new(Color.White);
+    private bool ownsMaterial;
+
     public PrimitiveType Mesh { get; set; } = PrimitiveType.Cube;
-    public Material Material { get; set; } = new(Color.White);
+
+    /// <summary>The material drawn; it may be shared with other renderers.</summary>
+    public Material Material
+    {
+        get => material;
+        set
+        {
+            material = value;
+            ownsMaterial = false;
+        }
+    }
+
+    /// <summary>This renderer's own copy of its material, made on first use, so changing it leaves the renderers that shared it alone.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (!ownsMaterial)
+            {
+                material = material.Clone();
+                ownsMaterial = true;
+            }
+            return material;
+        }
+    }
 
     protected override void OnEnable() => World.Rendering.Renderers.Add(this);
     protected override void OnDisable() => World.Rendering.Renderers.Remove(this);
@@ -23,6 +50,7 @@ public sealed class Light : Component
 public sealed class RenderRegistry
 {
     public List<MeshRenderer> Renderers { get; } = [];
+    public List<SpriteRenderer> Sprites { get; } = [];
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
     public Color AmbientLight { get; set; } = new(0.45f, 0.45f, 0.5f);

@@ -10,6 +10,15 @@ public sealed class PointerEventData
     public Vector2 Position { get; internal set; }
     public Vector2 PressPosition { get; init; }
     public GameObject? PressTarget { get; internal set; }
+
+    /// <summary>Screen movement since the last event of this pointer.</summary>
+    public Vector2 Delta { get; internal set; }
+
+    /// <summary>True from begin-drag to end-drag.</summary>
+    public bool IsDragging { get; internal set; }
+
+    /// <summary>Mouse wheel notches of a scroll event (positive = away from the user).</summary>
+    public float ScrollDelta { get; internal set; }
 }
 
 public interface IPointerDownHandler
@@ -25,6 +34,32 @@ public interface IPointerUpHandler
 public interface IPointerClickHandler
 {
     void OnPointerClick(PointerEventData eventData);
+}
+
+/// <summary>
+/// Drag events go to the nearest drag handler above the pressed element, once the pointer has moved
+/// <see cref="UISystem.DragThreshold"/> pixels from where it went down. When the drag starts on
+/// another object than the press, the press gets its pointer-up and no click.
+/// </summary>
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData eventData);
+}
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData eventData);
+}
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}
+
+/// <summary>The mouse wheel, delivered to the nearest scroll handler above the element under the pointer.</summary>
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData eventData);
 }
 
 /// <summary>Listeners bound by scene set-up code (button clicks, automation event steps).</summary>

@@ -13,7 +13,17 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
 
     public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+
+    /// <summary>The overlap of two rects; empty (zero size) at the nearer corner when they do not overlap.</summary>
+    public static Rect Intersect(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        var max = Vector2.Max(min, Vector2.Min(a.Max, b.Max));
+        return FromMinMax(min, max);
+    }
 }
+
+public enum RectAxis { Horizontal, Vertical }
 
 /// <summary>
 /// Placement of an interface element inside its parent's rectangle: anchors (fractions of the
@@ -55,6 +65,16 @@ public sealed class RectTransform : Transform
         anchoredPosition = position;
         sizeDelta = size;
         MarkDirty();
+    }
+
+    /// <summary>Sets the width or height to <paramref name="size"/>, keeping the anchors.</summary>
+    public void SetSizeWithCurrentAnchors(RectAxis axis, float size)
+    {
+        var parentSize = Parent is RectTransform p && !IsCanvasRoot ? p.OwnSize() : Vector2.Zero;
+        var d = sizeDelta;
+        if (axis == RectAxis.Horizontal) d.X = size - parentSize.X * (anchorMax.X - anchorMin.X);
+        else d.Y = size - parentSize.Y * (anchorMax.Y - anchorMin.Y);
+        SizeDelta = d;
     }
 
     public Canvas? Canvas => GameObject.GetComponentInParent<Canvas>();

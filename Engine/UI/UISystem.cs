@@ -2,8 +2,14 @@ using System.Numerics;
 
 namespace Sorvanta.Engine.UI;
 
-/// <summary>One graphic to draw this frame, with everything resolved: screen rect, colour, scale.</summary>
-public readonly record struct UIDrawItem(Graphic Graphic, Canvas Canvas, Rect ScreenRect, Color Color, float Scale);
+/// <summary>
+/// One graphic to draw this frame, with everything resolved: screen rect, colour, scale. When
+/// <see cref="Clip"/> is set, only the part inside that screen rect is drawn (scroll views). A
+/// shadow item repeats its graphic offset, in the shadow's colour, without outline, before the
+/// graphic itself; the pointer never hits it.
+/// </summary>
+public readonly record struct UIDrawItem(Graphic Graphic, Canvas Canvas, Rect ScreenRect, Color Color, float Scale,
+    Rect? Clip = null, bool IsShadow = false);
 
 /// <summary>
 /// The interface side of a world: canvases, the draw list computed in the layout step, and the
@@ -14,7 +20,7 @@ public sealed class UISystem
     private readonly World world;
     private readonly List<Canvas> canvases = [];
     private readonly List<UIDrawItem> drawList = [];
-    private readonly Dictionary<int, (GameObject? target, PointerEventData data)> presses = [];
+    private readonly Dictionary<int, Press> presses = [];
     private readonly HashSet<int> pointersOverUI = [];
     private int canvasOrderSeed;
     private readonly Dictionary<Canvas, int> canvasOrder = [];
@@ -22,6 +28,19 @@ public sealed class UISystem
     internal UISystem(World world) => this.world = world;
 
     public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
+
+    /// <summary>Screen pixels a pressed pointer must move before a drag begins.</summary>
+    public float DragThreshold { get; set; } = 10f;
+
+    /// <summary>The input field that has the keyboard, if any.</summary>
+    public InputField? FocusedField { get; internal set; }
+
+    private sealed class Press(GameObject? target, GameObject? dragTarget, PointerEventData data)
+    {
+        public GameObject? Target = target;
+        public readonly GameObject? DragTarget = dragTarget;
+        public readonly PointerEventData Data = data;
+    }
 
     /// <summary>Screen-space graphics back to front, as of the last layout step.</summary>
     public IReadOnlyList<UIDrawItem> DrawList => drawList;
@@ -56,7 +75,8 @@ public sealed class UISystem
         {
             var item = drawList[i];
             var g = item.Graphic;
-            if (!g.RaycastTarget || !g.IsActiveAndEnabled || !item.ScreenRect.Contains(screenPoint)) continue;
+            if (item.IsShadow || !g.RaycastTarget || !g.IsActiveAndEnabled || !item.ScreenRect.Contains(screenPoint)) continue;
+            if (item.Clip is { } clip && !clip.Contains(screenPoint)) continue;
             if (BlocksRaycasts(g.GameObject)) return g;
         }
         return null;
@@ -84,26 +104,66 @@ public sealed class UISystem
                 case TouchPhase.Began:
                 {
                     var target = hit is null ? null : FindHandler<IPointerDownHandler>(hit.GameObject) ?? FindHandler<IPointerClickHandler>(hit.GameObject);
+                    var dragTarget = hit is null ? null : FindHandler<IDragHandler>(hit.GameObject);
                     var data = new PointerEventData { PointerId = touch.FingerId, Position = touch.Position, PressPosition = touch.Position, PressTarget = target };
-                    presses[touch.FingerId] = (target, data);
+                    presses[touch.FingerId] = new Press(target, dragTarget, data);
                     if (target is not null) Send<IPointerDownHandler>(target, h => h.OnPointerDown(data));
                     break;
                 }
                 case TouchPhase.Moved or TouchPhase.Stationary:
-                    if (presses.TryGetValue(touch.FingerId, out var held)) held.data.Position = touch.Position;
+                    if (presses.TryGetValue(touch.FingerId, out var held)) Move(held, touch.Position);
                     break;
                 case TouchPhase.Ended or TouchPhase.Canceled:
                 {
                     if (!presses.Remove(touch.FingerId, out var press)) break;
-                    press.data.Position = touch.Position;
-                    if (press.target is null || !press.target.IsAlive) break;
-                    Send<IPointerUpHandler>(press.target, h => h.OnPointerUp(press.data));
-                    if (touch.Phase == TouchPhase.Ended && hit is not null && FindHandler<IPointerClickHandler>(hit.GameObject) == press.target)
-                        Send<IPointerClickHandler>(press.target, h => h.OnPointerClick(press.data));
+                    Move(press, touch.Position);
+                    var data = press.Data;
+                    if (data.IsDragging)
+                    {
+                        data.IsDragging = false;
+                        if (press.DragTarget is { IsAlive: true } dragged) Send<IEndDragHandler>(dragged, h => h.OnEndDrag(data));
+                    }
+                    if (press.Target is null || !press.Target.IsAlive) break;
+                    Send<IPointerUpHandler>(press.Target, h => h.OnPointerUp(data));
+                    if (touch.Phase == TouchPhase.Ended && hit is not null && FindHandler<IPointerClickHandler>(hit.GameObject) == press.Target)
+                        Send<IPointerClickHandler>(press.Target, h => h.OnPointerClick(data));
                     break;
                 }
             }
         }
+        DispatchScroll();
+    }
+
+    private void Move(Press press, Vector2 position)
+    {
+        var data = press.Data;
+        data.Delta = position - data.Position;
+        data.Position = position;
+        if (press.DragTarget is not { IsAlive: true } dragTarget) return;
+        if (!data.IsDragging)
+        {
+            if (Vector2.Distance(position, data.PressPosition) < DragThreshold) return;
+            data.IsDragging = true;
+            if (press.Target is { } pressed && pressed != dragTarget)
+            {
+                // A drag that starts on a button inside a scroll view takes the press away from the button.
+                if (pressed.IsAlive) Send<IPointerUpHandler>(pressed, h => h.OnPointerUp(data));
+                press.Target = null;
+                data.PressTarget = null;
+            }
+            Send<IBeginDragHandler>(dragTarget, h => h.OnBeginDrag(data));
+        }
+        if (data.Delta != Vector2.Zero) Send<IDragHandler>(dragTarget, h => h.OnDrag(data));
+    }
+
+    private void DispatchScroll()
+    {
+        float wheel = world.Input.ScrollDelta;
+        if (wheel == 0f) return;
+        var at = world.Input.PointerPosition;
+        if (HitTest(at) is not { } hit || FindHandler<IScrollHandler>(hit.GameObject) is not { } target) return;
+        var data = new PointerEventData { PointerId = 0, Position = at, PressPosition = at, ScrollDelta = wheel };
+        Send<IScrollHandler>(target, h => h.OnScroll(data));
     }
 
     private static GameObject? FindHandler<T>(GameObject from) where T : class
@@ -140,10 +200,10 @@ public sealed class UISystem
         drawList.Clear();
         var roots = canvases.Where(c => c.IsRoot && c.RenderMode == CanvasRenderMode.ScreenSpace)
             .OrderBy(c => c.SortingOrder).ThenBy(c => canvasOrder[c]).ToList();
-        foreach (var canvas in roots) Collect(canvas, canvas.Transform, 1f);
+        foreach (var canvas in roots) Collect(canvas, canvas.Transform, 1f, null);
     }
 
-    private void Collect(Canvas canvas, Transform t, float alpha)
+    private void Collect(Canvas canvas, Transform t, float alpha, Rect? clip)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
@@ -151,23 +211,33 @@ public sealed class UISystem
         if (alpha <= 0f) return;
         if (t is RectTransform rt)
         {
+            float scale = canvas.ScaleFactor;
+            var rect = rt.CanvasRect;
+            var screen = new Rect(rect.X * scale, rect.Y * scale, rect.Width * scale, rect.Height * scale);
+            var (_, mapScale) = rt.CanvasMapping;
+            var shadow = go.GetComponent<Shadow>();
             foreach (var c in go.Components)
             {
                 if (c is not Graphic g || !g.Enabled) continue;
-                var rect = rt.CanvasRect;
-                float scale = canvas.ScaleFactor;
-                var screen = new Rect(rect.X * scale, rect.Y * scale, rect.Width * scale, rect.Height * scale);
                 var color = g.Color;
                 color.A *= alpha;
+                if (shadow is { Enabled: true })
+                {
+                    var offset = shadow.EffectDistance * mapScale * scale;
+                    var shade = shadow.EffectColor;
+                    shade.A *= color.A;
+                    drawList.Add(new UIDrawItem(g, canvas, screen with { X = screen.X + offset.X, Y = screen.Y + offset.Y }, shade, scale * mapScale.Y, clip, IsShadow: true));
+                }
                 if (go.GetComponentInParent<Button>() is { } b && (b.TargetGraphic ?? go.GetComponent<Graphic>()) == g)
                 {
                     if (!b.IsInteractableNow) color *= b.DisabledTint;
                     else if (b.IsPressed) color *= b.PressedTint;
                 }
-                var (_, mapScale) = rt.CanvasMapping;
-                drawList.Add(new UIDrawItem(g, canvas, screen, color, scale * mapScale.Y));
+                drawList.Add(new UIDrawItem(g, canvas, screen, color, scale * mapScale.Y, clip));
             }
+            // A mask clips what lies below it, not its own graphics.
+            if (go.GetComponent<RectMask>() is { Enabled: true }) clip = clip is { } outer ? Rect.Intersect(outer, screen) : screen;
         }
-        foreach (var child in t.Children) Collect(canvas, child, alpha);
+        foreach (var child in t.Children) Collect(canvas, child, alpha, clip);
     }
 }

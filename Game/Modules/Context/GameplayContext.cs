@@ -13,10 +13,12 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
     // The gameplay-scene managers that join the start-up sequence, in this order.
     public IInitableBase? cameraManager;
     public IInitableBase? creatureViewManager;
-    public IInitableBase? levelGenerator;
+    public LevelGenerator? levelGenerator;
     public IInitableBase? gameplayModeManager;
     public IInitableBase? animationPool;
     public GameplayManager? gameplayManager;
+    public TeamManager? teamManager;
+    public ToastView? toastView;
 
     public bool isTutorialOn = true;
 

@@ -10,6 +10,8 @@ public sealed class MainContext : Component
 
     public Camera? cam;
     public GameManager? gameManager;
+    public LevelManager? levelManager;
+    public CreatureManager? creatureManager;
     public GameplayContext? gameplayContext;
 
     protected override void Awake()

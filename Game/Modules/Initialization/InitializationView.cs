@@ -5,12 +5,15 @@ using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
 
-/// <summary>The start-up loading screen: a smoothed progress bar with its percentage, the title on tall screens.</summary>
-public sealed class InitializationView : Component
+/// <summary>
+/// The start-up loading screen: a smoothed progress bar with its percentage, the title on tall
+/// screens. Not managed by the view stack, so the back key does nothing while it shows.
+/// </summary>
+public sealed class InitializationView : AnimationView
 {
     public GameObject? goTitle;
     public TextLabel? textProgress;
-    public Image? sliderFill;
+    public Slider? sliderFill;
     public float smoothTime = 0.3f;
     public CanvasGroup? cgBtm;
     public float takingLongTime = 3f;
@@ -20,17 +23,16 @@ public sealed class InitializationView : Component
     public float viewProgressTarget;
     public float currentVelocity;
 
-    public void ShowView()
+    public override void ShowView()
     {
-        GameObject.SetActive(true);
+        managedByViewManager = false;
+        base.ShowView();
         SetActiveTitle();
         ResetVars();
         SetProgress(0);
         StartRoutine(ShowProgress());
         GameObject.DontDestroyOnLoad(GameObject);
     }
-
-    public void HideView() => GameObject.SetActive(false);
 
     public void ShowLoading()
     {
@@ -95,7 +97,7 @@ public sealed class InitializationView : Component
     private void ShowValue()
     {
         if (textProgress is not null) textProgress.Text = FormatPercent(viewProgress);
-        if (sliderFill is not null) sliderFill.FillAmount = viewProgress;
+        sliderFill?.SetValueWithoutNotify(viewProgress);
     }
 
     private IEnumerator ShowProgress()

@@ -39,10 +39,24 @@ public sealed class PlayerData<T> where T : class, new()
             value = loaded;
             return;
         }
-        // Bad saved data never stops the game: keep the text aside for inspection and start from the default.
-        Log.Error($"Saved record '{key}' could not be read ({error}); it was kept under '{key}{CorruptSuffix}' and the default record is used.");
-        prefs.SetString(key + CorruptSuffix, text);
-        prefs.Flush();
+        KeepAsideAndUseDefault($"it could not be read: {error}");
+    }
+
+    /// <summary>
+    /// For a record that its owner can not use: the stored text is kept under key + ".corrupt" for
+    /// inspection and <see cref="value"/> starts again from the default; nothing is written under the key.
+    /// </summary>
+    public void KeepAsideAndUseDefault(string problem)
+    {
+        // Bad saved data never stops the game.
+        var prefs = World.Current.Prefs;
+        var text = prefs.GetString(key, "");
+        Log.Error($"Saved record '{key}' was not used ({problem}); it was kept under '{key}{CorruptSuffix}' and the default record is used.");
+        if (text.Length > 0)
+        {
+            prefs.SetString(key + CorruptSuffix, text);
+            prefs.Flush();
+        }
         value = Json.DeepCopy(defaultValue);
     }
 

@@ -31,6 +31,9 @@ public static class KQUtility
         return local.Hour.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>A new list of copies of the placements (level teams and the simulations change their copies freely).</summary>
+    public static List<CreatureTileData> Copy(List<CreatureTileData> list) => list.ConvertAll(c => c.Copy());
+
     /// <summary>
     /// value × factor in single precision, truncated toward zero. Products beyond the 64-bit range
     /// saturate (so a huge price stays huge instead of wrapping negative) and NaN gives 0.

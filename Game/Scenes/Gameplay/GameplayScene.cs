@@ -3,7 +3,7 @@ using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 
-/// <summary>The gameplay scene: its context and, for now, the board and the light.</summary>
+/// <summary>The gameplay scene: the light, the board and the context.</summary>
 public static class GameplayScene
 {
     public static void Build(Scene scene)
@@ -12,9 +12,20 @@ public static class GameplayScene
         lightGo.Transform.EulerAngles = new System.Numerics.Vector3(50, -30, 0);
         lightGo.AddComponent<Light>(l => l.Intensity = 1.1f);
 
-        BoardPreview.Build();
+        var board = BoardScene.Build();
+
+        // Toasts stand above every screen and popup.
+        var toastCanvas = UiKit.Canvas("Toast Canvas", sortingOrder: 50);
+        var toastView = ToastSetup.Build(toastCanvas.Transform);
 
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
-        new GameObject("GameplayContext").AddComponent<GameplayContext>(c => c.gameplayManager = gameplayManager);
+        new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
+        {
+            c.gameplayManager = gameplayManager;
+            c.levelGenerator = board.levelGenerator;
+            c.teamManager = board.teamManager;
+            c.gameplayModeManager = new BoardBuildAtStart(board.levelGenerator);
+            c.toastView = toastView;
+        });
     }
 }

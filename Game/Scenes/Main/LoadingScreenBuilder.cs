@@ -12,7 +12,16 @@ public static class LoadingScreenBuilder
     {
         var canvasGo = GameObject.CreateUI("Loading Canvas");
         canvasGo.AddComponent<Canvas>(c => c.SortingOrder = 100);
+        var fade = canvasGo.AddComponent<CanvasGroup>();
         canvasGo.SetActive(false);
+        var fadeIn = canvasGo.AddComponent<NoAnimation>();
+        var fadeOut = canvasGo.AddComponent<CanvasGroupAlphaAnimation>(a =>
+        {
+            a.target = fade;
+            a.start = 1f;
+            a.end = 0f;
+            a.time = 0.35f;
+        });
 
         var background = GameObject.CreateUI("Background", canvasGo.Transform);
         background.RectTransform!.Stretch();
@@ -42,16 +51,17 @@ public static class LoadingScreenBuilder
             i.CornerRadius = 28;
             i.Color = Color.FromHex("#0E1424");
         });
-        var fill = GameObject.CreateUI("Fill", barBack.Transform);
-        fill.RectTransform!.Stretch(inset: 6);
-        var fillImage = fill.AddComponent<Image>(i =>
+        var fillArea = GameObject.CreateUI("Fill Area", barBack.Transform);
+        fillArea.RectTransform!.Stretch(inset: 6);
+        var fill = GameObject.CreateUI("Fill", fillArea.Transform);
+        fill.RectTransform!.Stretch();
+        fill.AddComponent<Image>(i =>
         {
             i.Shape = ImageShape.RoundedRectangle;
             i.CornerRadius = 22;
             i.Color = Color.FromHex("#6FD17A");
-            i.FillMethod = FillMethod.Horizontal;
-            i.FillAmount = 0;
         });
+        var slider = barBack.AddComponent<Slider>(s => s.FillRect = fill.RectTransform);
 
         var percent = GameObject.CreateUI("Percent", bottom.Transform);
         percent.RectTransform!.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(400, 80), new Vector2(0.5f, 0.5f));
@@ -78,7 +88,9 @@ public static class LoadingScreenBuilder
         {
             v.goTitle = title;
             v.textProgress = percentLabel;
-            v.sliderFill = fillImage;
+            v.sliderFill = slider;
+            v.animationIn = fadeIn;
+            v.animationOut = fadeOut;
             v.cgBtm = group;
             v.goTakingLong = takingLong;
         });

@@ -5,13 +5,15 @@ using Sorvanta.Engine.Rendering;
 namespace Sorvanta;
 
 /// <summary>
-/// The first scene: the persistent systems and the start-up sequence. The build configuration
-/// manager comes before <see cref="Initialization"/>, which runs the participants in list order.
+/// The first scene: the persistent systems and the start-up sequence, which runs the participants
+/// in list order.
 /// </summary>
 public static class MainScene
 {
     public static void Build(Scene scene)
     {
+        // The view manager and the build configuration exist before Initialization shows the loading screen.
+        new GameObject("ViewManager").AddComponent<ViewManager>();
         BuildConfigScene.Build();
 
         new GameObject("GameSimulation").AddComponent<GameSimulation>();
@@ -34,10 +36,13 @@ public static class MainScene
 
         var contextGo = new GameObject("MainContext");
         var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
+        var (levelManager, creatureManager) = CoreManagersScene.Build();
         contextGo.AddComponent<MainContext>(m =>
         {
             m.cam = cam;
             m.gameManager = gameManager;
+            m.levelManager = levelManager;
+            m.creatureManager = creatureManager;
         });
 
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
@@ -46,7 +51,7 @@ public static class MainScene
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            i.initablesStatic = [clock, localization, audio, gameManager, loader];
+            i.initablesStatic = [clock, localization, audio, gameManager, levelManager, creatureManager, loader];
         });
     }
 }

@@ -135,4 +135,28 @@ public class LifecycleTests
         Assert.Null(mid.GetComponent<Probe>());
         Assert.Same(a, root.Transform.Find("mid/leaf")!.GameObject.GetComponent<Probe>());
     }
+
+    private sealed class ChildWatcher : Component
+    {
+        public bool ChildActiveWhenEnabled;
+        public GameObject? Child;
+
+        protected override void OnEnable() => ChildActiveWhenEnabled = Child?.ActiveInHierarchy ?? false;
+    }
+
+    [Fact]
+    public void When_a_parent_is_shown_its_components_are_enabled_after_the_whole_subtree_is_active()
+    {
+        using var tw = new TestWorld();
+        var j = new List<string>();
+        var root = new GameObject("root");
+        root.SetActive(false);
+        var child = new GameObject("child", root.Transform);
+        child.AddComponent<Probe>(p => { p.Journal = j; p.Tag = "child"; });
+        var watcher = root.AddComponent<ChildWatcher>(w => w.Child = child);
+        root.AddComponent<Probe>(p => { p.Journal = j; p.Tag = "root"; });
+        root.SetActive(true);
+        Assert.True(watcher.ChildActiveWhenEnabled);
+        Assert.Equal(["root.Awake", "root.OnEnable", "child.Awake", "child.OnEnable"], j);
+    }
 }

@@ -16,21 +16,24 @@ public class StartUpTests
         Assert.True(view.ActiveSelf);
 
         tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Initialization.Instance.progressData.IsComplete(), 200);
-        tw.Step(3);
+        // The loading screen fades out after start-up.
+        tw.StepUntil(() => !view.ActiveSelf, 64);
 
         Assert.Equal("Gameplay", tw.World.Scenes.ActiveScene.Name);
-        Assert.False(view.ActiveSelf);
+        Assert.Empty(ViewManager.Instance.unmanagedViews);
         Assert.NotNull(tw.World.Rendering.MainCamera);
         var steps = tw.Logs.Entries.Where(e => e.Message.StartsWith("Init ", StringComparison.Ordinal)).Select(e => e.Message).ToList();
         Assert.Equal(
             [
-                "Init 1/5: Clock on 'Clock'",
-                "Init 2/5: LocalizationManager on 'LocalizationManager'",
-                "Init 3/5: AudioManager on 'AudioManager'",
-                "Init 4/5: GameManager on 'GameManager'",
-                "Init 5/5: InitSceneLoader on 'InitSceneLoader'",
+                "Init 1/7: Clock on 'Clock'",
+                "Init 2/7: LocalizationManager on 'LocalizationManager'",
+                "Init 3/7: AudioManager on 'AudioManager'",
+                "Init 4/7: GameManager on 'GameManager'",
+                "Init 5/7: LevelManager on 'LevelManager'",
+                "Init 6/7: CreatureManager on 'CreatureManager'",
+                "Init 7/7: InitSceneLoader on 'InitSceneLoader'",
             ],
-            steps.Take(5));
+            steps.Take(7));
         Assert.Contains(tw.Logs.Entries, e => e.Message == "OnInitComplete");
         tw.AssertNoErrors();
     }

@@ -16,6 +16,7 @@ public class GameplayContextTests
     {
         using var tw = new TestWorld();
         var j = new List<string>();
+        LevelGenerator? levelGenerator = null;
         new GameObject("sim").AddComponent<GameSimulation>();
         new GameObject("main").AddComponent<MainContext>();
         tw.World.Scenes.Register("Gameplay", _ =>
@@ -23,7 +24,8 @@ public class GameplayContextTests
             {
                 c.cameraManager = new Named("camera", j);
                 c.creatureViewManager = new Named("creatureView", j);
-                c.levelGenerator = new Named("levelGenerator", j);
+                // An empty board: its start-up makes no tiles and needs nothing else.
+                c.levelGenerator = levelGenerator = new GameObject("board").AddComponent<LevelGenerator>();
                 c.gameplayModeManager = new Named("modes", j);
                 c.animationPool = new Named("effects", j);
             }));
@@ -31,10 +33,11 @@ public class GameplayContextTests
         var init = new GameObject("init").AddComponent<Sorvanta.Initialization>(i => i.initablesStatic = [loader]);
         GameObject.DontDestroyOnLoad(loader.GameObject);
 
-        tw.StepUntil(() => j.Count == 5 && GameplayContext.Instance.isTutorialOn && init.progressData.IsComplete(), 60);
+        tw.StepUntil(() => j.Count == 4 && GameplayContext.Instance.isTutorialOn && init.progressData.IsComplete(), 60);
         tw.Step(2);
 
-        Assert.Equal(["camera", "creatureView", "levelGenerator", "modes", "effects"], j);
+        Assert.Equal(["camera", "creatureView", "modes", "effects"], j);
+        Assert.Same(levelGenerator, init.initables[3]);
         Assert.Same(GameplayContext.Instance, MainContext.Instance.gameplayContext);
         Assert.Same(GameplayContext.Instance, init.completeListner);
         Assert.True(GameplayContext.Instance.isTutorialOn);

@@ -16,6 +16,22 @@ public class InitializationViewTests
         }
     }
 
+    /// <summary>A loading screen with instant in and out animations, under a view manager.</summary>
+    private static InitializationView MakeView(Action<InitializationView>? configure = null)
+    {
+        if (ViewManager.Instance is not { IsAlive: true } || ViewManager.Instance.World != World.Current)
+            new GameObject("views").AddComponent<ViewManager>();
+        var go = GameObject.CreateUI("view");
+        var animIn = go.AddComponent<NoAnimation>();
+        var animOut = go.AddComponent<NoAnimation>();
+        return go.AddComponent<InitializationView>(v =>
+        {
+            v.animationIn = animIn;
+            v.animationOut = animOut;
+            configure?.Invoke(v);
+        });
+    }
+
     private static Sorvanta.Initialization Hold(InitializationView view, TestWorld tw)
     {
         var forever = new GameObject("forever").AddComponent<Forever>();
@@ -64,7 +80,7 @@ public class InitializationViewTests
         tw.World.Screen.Width = width;
         tw.World.Screen.Height = height;
         var title = new GameObject("title");
-        var view = new GameObject("view").AddComponent<InitializationView>(v => v.goTitle = title);
+        var view = MakeView(v => v.goTitle = title);
         view.SetActiveTitle();
         Assert.Equal(shown, title.ActiveSelf);
     }
@@ -73,9 +89,9 @@ public class InitializationViewTests
     public void The_bar_never_moves_back_when_participants_are_appended_and_the_screen_hides_at_completion()
     {
         using var tw = new TestWorld();
-        var fill = GameObject.CreateUI("fill").AddComponent<Image>();
+        var fill = GameObject.CreateUI("fill").AddComponent<Slider>();
         var label = GameObject.CreateUI("label").AddComponent<TextLabel>();
-        var view = GameObject.CreateUI("view").AddComponent<InitializationView>(v =>
+        var view = MakeView(v =>
         {
             v.sliderFill = fill;
             v.textProgress = label;
@@ -96,7 +112,8 @@ public class InitializationViewTests
         tw.Step();
         Assert.False(view.GameObject.ActiveSelf);
         Assert.Equal("100%", label.Text);
-        Assert.Equal(1f, fill.FillAmount);
+        Assert.Equal(1f, fill.Value);
+        Assert.DoesNotContain(view, ViewManager.Instance.unmanagedViews);
     }
 
     [Fact]
@@ -106,7 +123,7 @@ public class InitializationViewTests
         var notice = new GameObject("notice");
         notice.SetActive(false);
         var group = GameObject.CreateUI("group").AddComponent<CanvasGroup>(g => g.Alpha = 0);
-        var view = GameObject.CreateUI("view").AddComponent<InitializationView>(v =>
+        var view = MakeView(v =>
         {
             v.goTakingLong = notice;
             v.cgBtm = group;

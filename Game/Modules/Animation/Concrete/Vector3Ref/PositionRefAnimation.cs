@@ -1,0 +1,14 @@
+using System.Numerics;
+using Sorvanta.Engine;
+
+namespace Sorvanta;
+
+/// <summary>World position of a transform, between two others.</summary>
+public class PositionRefAnimation : Vector3RefAnimation
+{
+    public Transform target = null!;
+
+    public override void Reset() => target = Transform;
+
+    public override void SetValue(Vector3 value) => target.Position = value;
+}

@@ -1,0 +1,6 @@
+namespace Sorvanta;
+
+public interface ICreatureListner
+{
+    void OnCreatureBought(CreatureCatagory catagory, int count);
+}

@@ -1,0 +1,6 @@
+namespace Sorvanta;
+
+/// <summary>A placeholder in-animation slot: starts nothing and so never completes.</summary>
+public class ViewInAnimation : AnimationBase
+{
+}

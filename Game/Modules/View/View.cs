@@ -1,0 +1,34 @@
+using Sorvanta.Engine;
+
+namespace Sorvanta;
+
+/// <summary>
+/// A screen or popup. A managed view is pushed on the view stack when shown and popped when
+/// hidden; an unmanaged one is only listed while shown. Views are hidden, never destroyed.
+/// </summary>
+public class View : Component
+{
+    public bool managedByViewManager = true;
+
+    public virtual void ShowView()
+    {
+        ViewManager.Instance.PushView(this);
+        GameObject.SetActive(true);
+    }
+
+    public virtual void HideView()
+    {
+        ViewManager.Instance.PopView(this);
+        GameObject.SetActive(false);
+    }
+
+    public virtual bool CanHideView() => managedByViewManager;
+
+    public void HideViewIfCan()
+    {
+        if (CanHideView()) HideView();
+    }
+
+    /// <summary>The close button's handler.</summary>
+    public void OnCloseClick() => HideViewIfCan();
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Sorvanta.Engine;
+using Sorvanta.Engine.UI;
+using Sorvanta.Tests.Support;
+using Xunit;
+
+namespace Sorvanta.Tests.Engine.UI;
+
+public class DrawListTests
+{
+    [Fact]
+    public void A_mask_clips_what_lies_below_it_for_drawing_and_for_the_pointer()
+    {
+        using var tw = new TestWorld();
+        var canvas = Ui.Canvas();
+        var under = Ui.Box(canvas.Transform, "under", Vector2.Zero, new Vector2(1080, 1920)).GameObject;
+        under.AddComponent<Image>();
+        var viewport = Ui.Box(canvas.Transform, "viewport", new Vector2(100, 100), new Vector2(200, 200)).GameObject;
+        var frame = viewport.AddComponent<Image>();
+        viewport.AddComponent<RectMask>();
+        var rowImage = Ui.Box(viewport.Transform, "row", new Vector2(0, 150), new Vector2(200, 100)).GameObject.AddComponent<Image>();
+        tw.Step();
+
+        var items = tw.World.UI.DrawList;
+        Assert.Null(items.Single(i => i.Graphic == frame).Clip);
+        Assert.Equal(new Rect(100, 100, 200, 200), items.Single(i => i.Graphic == rowImage).Clip);
+        Assert.Same(rowImage, tw.World.UI.HitTest(new Vector2(150, 280)));
+        // The row's upper half sticks out of the viewport: there the pointer reaches what is beneath.
+        Assert.Same(under.GetComponent<Image>(), tw.World.UI.HitTest(new Vector2(150, 330)));
+    }
+
+    [Fact]
+    public void A_shadow_is_drawn_first_offset_in_its_colour_and_the_pointer_ignores_it()
+    {
+        using var tw = new TestWorld();
+        var go = Ui.Box(Ui.Canvas().Transform, "badge", new Vector2(500, 500), new Vector2(100, 100)).GameObject;
+        var image = go.AddComponent<Image>(i => i.Color = new Color(1, 0, 0, 0.5f));
+        go.AddComponent<Shadow>(s => { s.EffectColor = new Color(0, 0, 0, 0.8f); s.EffectDistance = new Vector2(20, -20); });
+        tw.Step();
+
+        var items = tw.World.UI.DrawList;
+        Assert.Equal(2, items.Count);
+        Assert.True(items[0].IsShadow);
+        Assert.Equal(new Rect(520, 480, 100, 100), items[0].ScreenRect);
+        Assert.Equal(0.4f, items[0].Color.A, 5);
+        Assert.False(items[1].IsShadow);
+        Assert.Null(tw.World.UI.HitTest(new Vector2(610, 490)));
+        Assert.Same(image, tw.World.UI.HitTest(new Vector2(550, 550)));
+    }
+}
