@@ -1,3 +1,4 @@
+using System.Globalization;
 using Raylib_cs;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Diagnostics;
@@ -17,6 +18,7 @@ internal sealed class DesktopHost : IDisposable
     private UIFonts? fonts;
     private SceneRenderer? scene;
     private CanvasRenderer? canvas;
+    private RaylibAudio? audio;
     private World? world;
     private int appliedFrameRate = -1;
     private bool screenshotTaken;
@@ -56,6 +58,10 @@ internal sealed class DesktopHost : IDisposable
                 ScreenHeight = Raylib.GetRenderHeight(),
             });
             host.world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
+            host.world.Clipboard = new RaylibClipboard();
+            host.world.Application.UrlOpener = new DesktopUrlOpener(log);
+            host.world.Localization.PreferredLanguage = CultureInfo.CurrentUICulture.Name;
+            host.audio = RaylibAudio.Open(log);
             GameScenes.Start(host.world);
             return host;
         }
@@ -89,6 +95,7 @@ internal sealed class DesktopHost : IDisposable
         {
             BeginFrame();
             World.Tick(Raylib.GetFrameTime());
+            audio!.Play(World.Audio.StartedThisFrame);
             frames++;
             bool last = World.Application.QuitRequested || frames >= limit;
             Render(capture: last);
@@ -138,6 +145,7 @@ internal sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         world?.Dispose();
+        audio?.Dispose();
         scene?.Dispose();
         fonts?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
