@@ -15,6 +15,9 @@ public sealed class Canvas : Component
     public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
     public int SortingOrder { get; set; }
 
+    /// <summary>The camera a world-space canvas faces (the main camera when none is set).</summary>
+    public Rendering.Camera? WorldCamera { get; set; }
+
     /// <summary>Own size of a world-space canvas.</summary>
     public Vector2 WorldSize { get; set; } = new(100, 100);
 

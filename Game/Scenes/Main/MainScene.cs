@@ -16,6 +16,7 @@ public static class MainScene
         new GameObject("ViewManager").AddComponent<ViewManager>();
         BuildConfigScene.Build();
 
+        new GameObject("TweenControl").AddComponent<TweenControl>();
         new GameObject("GameSimulation").AddComponent<GameSimulation>();
         new GameObject("AutomationSystem").AddComponent<AutomationSystem>();
         // The clock stands first in the start-up list: participants after it read the game tick.
