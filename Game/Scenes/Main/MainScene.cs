@@ -13,7 +13,7 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         // The view manager and the build configuration exist before Initialization shows the loading screen.
-        new GameObject("ViewManager").AddComponent<ViewManager>();
+        var viewManager = new GameObject("ViewManager").AddComponent<ViewManager>();
         BuildConfigScene.Build();
 
         new GameObject("TweenControl").AddComponent<TweenControl>();
@@ -25,6 +25,7 @@ public static class MainScene
         var localization = FrameworkSystems.BuildLocalization();
         var audio = FrameworkSystems.BuildAudio();
         FrameworkSystems.BuildInternet();
+        SystemViewsScene.Build(viewManager);
 
         var camGo = new GameObject("Main Camera");
         camGo.Transform.Position = new Vector3(0, 10.5f, -9.5f);

@@ -46,8 +46,10 @@ public sealed class LocalizationManager : Component, IInitableRoutine
     /// <summary>The saved choice as the preferences hold it ("" when none was made).</summary>
     public string GetPrefsValue() => World.Prefs.GetString(LocalizationService.SelectedLocaleKey, "");
 
-    // Connection point: the language list recolours its items here once the view stack exists.
-    private static void UpdateLanguageList() { }
+    private static void UpdateLanguageList()
+    {
+        if (Alive(ViewManager.Instance)) ViewManager.Instance.GetView<LanguageSelectionView>()?.UpdateView();
+    }
 
     // Connection point: the local notifications localize their scheduled texts again here once they exist.
     private static void NotifyLocalNotifications() { }
