@@ -109,7 +109,7 @@ public static class SystemViewsScene
 
     private static LanguageSelectionView BuildLanguageSelection(Transform canvas)
     {
-        var (view, panel) = SystemViewKit.Popup<LanguageSelectionView>(canvas, "LanguageSelectionView", "language.title", new Vector2(900, 1240));
+        var (view, panel) = SystemViewKit.Popup<LanguageSelectionView>(canvas, "LanguageSelectionView", "language.title", new Vector2(900, 1020));
         SystemViewKit.Close(panel, view.OnCloseClick);
         var list = UiKit.Rect("List", panel, new Vector2(0.5f, 1f), new Vector2(0, -200), new Vector2(760, 980), new Vector2(0.5f, 1f));
         list.AddComponent<VerticalLayoutGroup>(l =>
