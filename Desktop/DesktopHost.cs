@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using Raylib_cs;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Diagnostics;
@@ -61,6 +62,7 @@ internal sealed class DesktopHost : IDisposable
             host.world.Clipboard = new RaylibClipboard();
             host.world.Application.UrlOpener = new DesktopUrlOpener(log);
             host.world.Localization.PreferredLanguage = CultureInfo.CurrentUICulture.Name;
+            host.world.Application.Version = GameVersion();
             host.audio = RaylibAudio.Open(log);
             GameScenes.Start(host.world);
             return host;
@@ -70,6 +72,14 @@ internal sealed class DesktopHost : IDisposable
             host.Dispose();
             throw;
         }
+    }
+
+    /// <summary>The game assembly's version, without the source revision the build appends after '+'.</summary>
+    private static string GameVersion()
+    {
+        var text = typeof(GameScenes).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
+        int plus = text.IndexOf('+');
+        return plus >= 0 ? text[..plus] : text.Length > 0 ? text : "0.0.0";
     }
 
     private static void OpenWindow(int width, int height)
