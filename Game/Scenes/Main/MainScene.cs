@@ -33,6 +33,7 @@ public static class MainScene
         var contextGo = new GameObject("MainContext");
         var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
         var (levelManager, creatureManager) = CoreManagersScene.Build();
+        var coinSystem = CoinSystemScene.Build();
         contextGo.AddComponent<MainContext>(m =>
         {
             m.cam = cam;
@@ -47,7 +48,7 @@ public static class MainScene
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            i.initablesStatic = [clock, gameManager, levelManager, creatureManager, loader];
+            i.initablesStatic = [clock, gameManager, levelManager, creatureManager, coinSystem, loader];
         });
     }
 }
