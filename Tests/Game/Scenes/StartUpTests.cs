@@ -24,9 +24,11 @@ public class StartUpTests
         Assert.NotNull(tw.World.Rendering.MainCamera);
         var steps = tw.Logs.Entries.Where(e => e.Message.StartsWith("Init ", StringComparison.Ordinal)).Select(e => e.Message).ToList();
         Assert.Equal(
-            ["Init 1/5: Clock on 'Clock'", "Init 2/5: GameManager on 'GameManager'", "Init 3/5: LevelManager on 'LevelManager'",
-             "Init 4/5: CreatureManager on 'CreatureManager'", "Init 5/5: InitSceneLoader on 'InitSceneLoader'"],
-            steps.Take(5));
+            ["Init 1/6: Clock on 'Clock'", "Init 2/6: GameManager on 'GameManager'", "Init 3/6: LevelManager on 'LevelManager'",
+             "Init 4/6: CreatureManager on 'CreatureManager'", "Init 5/6: CoinSystem on 'CoinSystem'", "Init 6/6: InitSceneLoader on 'InitSceneLoader'",
+             "Init 7/11: (empty entry)", "Init 8/11: (empty entry)", "Init 9/11: LevelGenerator on 'LevelGenerator'",
+             "Init 10/11: GameplayModeManager on 'GameplayModeManager'", "Init 11/11: (empty entry)"],
+            steps);
         Assert.Contains(tw.Logs.Entries, e => e.Message == "OnInitComplete");
         tw.AssertNoErrors();
     }
