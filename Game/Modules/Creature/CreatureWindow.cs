@@ -65,7 +65,8 @@ public sealed class CreatureWindow : Component
     public void OnCreateCreatureUpdate(CreatureWindowData data)
     {
         var context = MainContext.Instance?.gameplayContext;
-        if (EngineObject.Alive(context)) context!.gameplayModeManager?.mergeGameplayMode.view.GetCreateCreatureButton(data.catagory)?.UpdateCreature(data.creatureIdCreate);
+        var button = EngineObject.Alive(context) ? context!.gameplayModeManager?.mergeGameplayMode.view.GetCreateCreatureButton(data.catagory) : null;
+        button?.UpdateCreature(data.creatureIdCreate);
         var levelGenerator = owner!.GetLevelGenerator();
         if (levelGenerator is null) return;
         var record = owner.playerData.value;
