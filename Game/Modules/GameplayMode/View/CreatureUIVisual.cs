@@ -14,9 +14,11 @@ public sealed class CreatureUIVisual : Component
     public Image body = null!;
     public Image shine = null!;
     public RectTransform eyes = null!;
+    public CreatureData? data;
 
     public void InitForUI(CreatureData data)
     {
+        this.data = data;
         bool range = data.catagory == CreatureCatagory.Range;
         var rt = body.RectTransform;
         if (range)
