@@ -97,6 +97,12 @@ public sealed class AssetStore
             var (field, problem) = Json.Describe(e);
             throw new AssetLoadException(display, field, problem, e);
         }
+        catch (NotSupportedException e)
+        {
+            // An abstract type met without the "$type" that names its kind.
+            int tail = e.Message.IndexOf(" Path: ", StringComparison.Ordinal);
+            throw new AssetLoadException(display, "", (tail < 0 ? e.Message : e.Message[..tail]).Trim().TrimEnd('.'), e);
+        }
 
         if (asset is IValidatedAsset validated)
         {

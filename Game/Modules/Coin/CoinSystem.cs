@@ -13,6 +13,9 @@ public sealed class CoinSystem : Component, IInitable
     public static CoinSystem Instance { get; private set; } = null!;
 
     public PlayerData<CoinPlayerData> playerData = new("CoinPlayerData");
+
+    /// <summary>How every coin reward presents itself.</summary>
+    public RewardConfig? rewardConfig;
     public CoinEvent coinEvent = new();
     public long prevCoin;
 

@@ -12,6 +12,8 @@ public sealed class MainContext : Component
     public GameManager? gameManager;
     public LevelManager? levelManager;
     public CreatureManager? creatureManager;
+    public CoinChestDataList? coinChestData;
+    public EggDataList? eggData;
     public GameplayContext? gameplayContext;
 
     protected override void Awake()

@@ -8,6 +8,10 @@ public static class CoinSystemScene
     public static CoinSystem Build()
     {
         var data = World.Current.Assets.Load<CoinSystemSceneData>(CoinSystemSceneData.AssetName);
-        return new GameObject("CoinSystem").AddComponent<CoinSystem>(c => c.playerData = new PlayerData<CoinPlayerData>(data.playerDataKey, data.defaultCoin));
+        return new GameObject("CoinSystem").AddComponent<CoinSystem>(c =>
+        {
+            c.playerData = new PlayerData<CoinPlayerData>(data.playerDataKey, data.defaultCoin);
+            c.rewardConfig = RewardTablesScene.LoadCoinRewardConfig();
+        });
     }
 }

@@ -40,8 +40,11 @@ public static class MainScene
         var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
         var (levelManager, creatureManager) = CoreManagersScene.Build();
         var coinSystem = CoinSystemScene.Build();
+        var (coinChests, eggs) = RewardTablesScene.Load();
         contextGo.AddComponent<MainContext>(m =>
         {
+            m.coinChestData = coinChests;
+            m.eggData = eggs;
             m.cam = cam;
             m.gameManager = gameManager;
             m.levelManager = levelManager;

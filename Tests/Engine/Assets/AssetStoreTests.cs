@@ -44,6 +44,16 @@ public sealed class AssetStoreTests : IDisposable
     {
     }
 
+    [JsonPolymorphic]
+    [JsonDerivedType(typeof(Lamp), "lamp")]
+    public abstract class Fixture
+    {
+    }
+
+    public sealed class Lamp : Fixture
+    {
+    }
+
     public class DoorTrigger : Trigger, IValidatedAsset
     {
         public int doorId = -1;
@@ -176,6 +186,18 @@ public sealed class AssetStoreTests : IDisposable
         var error = Assert.Throws<AssetLoadException>(() => _store.Load<Trigger>("door"));
 
         Assert.Equal("doorId", error.Field);
+    }
+
+    [Fact]
+    public void An_abstract_kind_without_its_type_name_is_a_load_error_not_a_crash()
+    {
+        Write("fixture", """{"on":true}""");
+
+        var error = Assert.Throws<AssetLoadException>(() => _store.Load<Fixture>("fixture"));
+
+        Assert.Equal("Data/fixture.json", error.File);
+        Assert.Contains("abstract", error.Message);
+        Assert.DoesNotContain("Path:", error.Message);
     }
 
     [Fact]
