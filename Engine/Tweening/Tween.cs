@@ -115,8 +115,9 @@ public abstract class Tween
             Begin();
         }
         float local = elapsed - Delay;
-        float progress = Duration > 0f ? Math.Min(local / Duration, 1f) : 1f;
-        bool end = local >= Duration;
+        // (delay + duration) - delay can come out just below the duration in floating point; the end is reached all the same.
+        bool end = local >= Duration || elapsed >= FullDuration;
+        float progress = end ? 1f : Duration > 0f ? Math.Min(local / Duration, 1f) : 1f;
         Apply(local, end ? 1f : progress);
         onUpdate?.Invoke();
         if (!end) return;

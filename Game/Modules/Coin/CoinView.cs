@@ -59,7 +59,8 @@ public sealed class CoinView : Component, ICoinListner
         sequenceHitScale.Append(target.ScaleTo(1f + 0.15f * n, 0.1f * n).SetEase(Ease.OutCubic));
         sequenceHitScale.Append(target.ScaleTo(1f, 0.2f * n).SetEase(Ease.OutCubic));
         sequenceHitScale.SetTarget(target);
-        // The hit particles and the "CoinRewardHit" sound play here once effects and audio exist.
+        if (Alive(AudioManager.Instance)) AudioManager.Instance.PlaySFXCoinRewardHit();
+        // The hit particles play here once the engine has particle systems.
     }
 
     public void OnClick()

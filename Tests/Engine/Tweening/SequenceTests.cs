@@ -98,4 +98,25 @@ public class SequenceTests
         tw.World.Tick(1f / 3f);
         Assert.Equal([1, 2, 3], order);
     }
+
+    [Fact]
+    public void A_delayed_sequence_completes_even_where_delay_plus_length_rounds_down()
+    {
+        using var tw = new TestWorld();
+        int completions = 0;
+        // Ten staggered sequences of 0.15 + 0.25 + 0.7 s: for one of them (delay 0.525 s) the float sum
+        // of delay and length minus the delay falls just short of the length.
+        for (int i = 0; i < 10; i++)
+        {
+            float v = 0f;
+            var s = Tweens.Sequence();
+            s.Append(Tweens.To(() => v, x => v = x, 1f, 0.15f));
+            s.AppendInterval(0.25f);
+            s.Append(Tweens.To(() => v, x => v = x, 2f, 0.7f));
+            s.SetDelay(0.075f * i);
+            s.OnComplete(() => completions++);
+        }
+        tw.StepSeconds(2f);
+        Assert.Equal(10, completions);
+    }
 }
