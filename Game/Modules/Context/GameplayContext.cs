@@ -19,6 +19,7 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
     public GameplayManager? gameplayManager;
     public TeamManager? teamManager;
     public ToastView? toastView;
+    public GameplayView? gameplayView;
 
     public bool isTutorialOn = true;
 

@@ -18,6 +18,8 @@ public static class GameplayScene
         var toastCanvas = UiKit.Canvas("Toast Canvas", sortingOrder: 50);
         var toastView = ToastSetup.Build(toastCanvas.Transform);
 
+        var gameplayView = GameplayHud.Build();
+
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
         new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
         {
@@ -26,6 +28,7 @@ public static class GameplayScene
             c.teamManager = board.teamManager;
             c.gameplayModeManager = new BoardBuildAtStart(board.levelGenerator);
             c.toastView = toastView;
+            c.gameplayView = gameplayView;
         });
     }
 }

@@ -24,9 +24,16 @@ public class StartUpTests
         Assert.NotNull(tw.World.Rendering.MainCamera);
         var steps = tw.Logs.Entries.Where(e => e.Message.StartsWith("Init ", StringComparison.Ordinal)).Select(e => e.Message).ToList();
         Assert.Equal(
-            ["Init 1/5: Clock on 'Clock'", "Init 2/5: GameManager on 'GameManager'", "Init 3/5: LevelManager on 'LevelManager'",
-             "Init 4/5: CreatureManager on 'CreatureManager'", "Init 5/5: InitSceneLoader on 'InitSceneLoader'"],
-            steps.Take(5));
+            [
+                "Init 1/7: Clock on 'Clock'",
+                "Init 2/7: LocalizationManager on 'LocalizationManager'",
+                "Init 3/7: AudioManager on 'AudioManager'",
+                "Init 4/7: GameManager on 'GameManager'",
+                "Init 5/7: LevelManager on 'LevelManager'",
+                "Init 6/7: CreatureManager on 'CreatureManager'",
+                "Init 7/7: InitSceneLoader on 'InitSceneLoader'",
+            ],
+            steps.Take(7));
         Assert.Contains(tw.Logs.Entries, e => e.Message == "OnInitComplete");
         tw.AssertNoErrors();
     }
