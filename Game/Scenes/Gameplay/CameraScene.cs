@@ -58,8 +58,8 @@ public static class CameraScene
             m.listPosePlayerRangeFight = [PlayerRange(root, "Pose Player Range")];
             m.listPoseWin =
             [
-                Win(root, "Pose Win Front", new Vector3(0, 1.6f, 3.2f)),
-                Win(root, "Pose Win Side", new Vector3(1.9f, 2.1f, 2.9f)),
+                Win(root, "Pose Win Front", new Vector3(0, 2f, 4f)),
+                Win(root, "Pose Win Side", new Vector3(2.4f, 2.6f, 3.6f)),
             ];
             m.listPoseLose = [Lose(root, "Pose Lose")];
         });
