@@ -3,7 +3,7 @@ using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 
-/// <summary>The gameplay scene: the light, the board, the camera poses and the context.</summary>
+/// <summary>The gameplay scene: the light, the board, the camera poses, the gameplay modes with their screens, the coin counter, toasts and the context.</summary>
 public static class GameplayScene
 {
     public static void Build(Scene scene)
@@ -17,6 +17,8 @@ public static class GameplayScene
         // Toasts stand above every screen and popup.
         var toastCanvas = UiKit.Canvas("Toast Canvas", sortingOrder: 50);
         var toastView = ToastSetup.Build(toastCanvas.Transform);
+        var coinView = CoinCounterSetup.Build(UiKit.Canvas("Gameplay Canvas").Transform);
+        var modes = GameplayModesSetup.Build();
 
         var gameplayView = GameplayHud.Build();
 
@@ -29,7 +31,8 @@ public static class GameplayScene
             c.gameplayManager = gameplayManager;
             c.levelGenerator = board.levelGenerator;
             c.teamManager = board.teamManager;
-            c.gameplayModeManager = new BoardBuildAtStart(board.levelGenerator);
+            c.gameplayModeManager = modes;
+            c.coinViewGameplay = coinView;
             c.toastView = toastView;
             c.gameplayView = gameplayView;
         });

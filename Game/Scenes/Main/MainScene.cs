@@ -39,6 +39,7 @@ public static class MainScene
         var contextGo = new GameObject("MainContext");
         var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
         var (levelManager, creatureManager) = CoreManagersScene.Build();
+        var coinSystem = CoinSystemScene.Build();
         contextGo.AddComponent<MainContext>(m =>
         {
             m.cam = cam;
@@ -53,7 +54,7 @@ public static class MainScene
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            i.initablesStatic = [clock, localization, audio, gameManager, levelManager, creatureManager, loader];
+            i.initablesStatic = [clock, localization, audio, gameManager, levelManager, creatureManager, coinSystem, loader];
         });
     }
 }

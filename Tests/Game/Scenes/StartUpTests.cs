@@ -25,15 +25,21 @@ public class StartUpTests
         var steps = tw.Logs.Entries.Where(e => e.Message.StartsWith("Init ", StringComparison.Ordinal)).Select(e => e.Message).ToList();
         Assert.Equal(
             [
-                "Init 1/7: Clock on 'Clock'",
-                "Init 2/7: LocalizationManager on 'LocalizationManager'",
-                "Init 3/7: AudioManager on 'AudioManager'",
-                "Init 4/7: GameManager on 'GameManager'",
-                "Init 5/7: LevelManager on 'LevelManager'",
-                "Init 6/7: CreatureManager on 'CreatureManager'",
-                "Init 7/7: InitSceneLoader on 'InitSceneLoader'",
+                "Init 1/8: Clock on 'Clock'",
+                "Init 2/8: LocalizationManager on 'LocalizationManager'",
+                "Init 3/8: AudioManager on 'AudioManager'",
+                "Init 4/8: GameManager on 'GameManager'",
+                "Init 5/8: LevelManager on 'LevelManager'",
+                "Init 6/8: CreatureManager on 'CreatureManager'",
+                "Init 7/8: CoinSystem on 'CoinSystem'",
+                "Init 8/8: InitSceneLoader on 'InitSceneLoader'",
+                "Init 9/13: CameraManager on 'CameraManager'",
+                "Init 10/13: (empty entry)",
+                "Init 11/13: LevelGenerator on 'LevelGenerator'",
+                "Init 12/13: GameplayModeManager on 'GameplayModeManager'",
+                "Init 13/13: (empty entry)",
             ],
-            steps.Take(7));
+            steps);
         Assert.Contains(tw.Logs.Entries, e => e.Message == "OnInitComplete");
         tw.AssertNoErrors();
     }

@@ -1,7 +1,7 @@
 namespace Sorvanta;
 
 /// <summary>A popup that holds the board's touch input from its show until its hide starts.</summary>
-public abstract class GameplayBlockingView : AnimationView
+public abstract class GameplayBlockingView : AnimationView, IInputBlockerGameplay
 {
     public GameplayInputHold inputHold = new();
 

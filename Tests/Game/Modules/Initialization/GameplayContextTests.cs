@@ -34,18 +34,19 @@ public class GameplayContextTests
                 c.creatureViewManager = new Named("creatureView", j);
                 // An empty board: its start-up makes no tiles and needs nothing else.
                 c.levelGenerator = levelGenerator = new GameObject("board").AddComponent<LevelGenerator>();
-                c.gameplayModeManager = new Named("modes", j);
+                // No gameplay modes: their participant entry stays empty.
                 c.animationPool = new Named("effects", j);
             }));
         var loader = new GameObject("loader").AddComponent<InitSceneLoader>();
         var init = new GameObject("init").AddComponent<Sorvanta.Initialization>(i => i.initablesStatic = [loader]);
         GameObject.DontDestroyOnLoad(loader.GameObject);
 
-        tw.StepUntil(() => j.Count == 4 && GameplayContext.Instance.isTutorialOn && init.progressData.IsComplete(), 60);
+        tw.StepUntil(() => j.Count == 3 && GameplayContext.Instance.isTutorialOn && init.progressData.IsComplete(), 60);
         tw.Step(2);
 
-        Assert.Equal(["camera", "creatureView", "modes", "effects"], j);
+        Assert.Equal(["camera", "creatureView", "effects"], j);
         Assert.Same(levelGenerator, init.initables[3]);
+        Assert.Null(init.initables[4]);
         Assert.Same(GameplayContext.Instance, MainContext.Instance.gameplayContext);
         Assert.Same(GameplayContext.Instance, init.completeListner);
         Assert.True(GameplayContext.Instance.isTutorialOn);
