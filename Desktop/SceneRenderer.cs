@@ -35,6 +35,7 @@ internal sealed class SceneRenderer : IDisposable
         DrawOpaqueAndCollectTransparent(rendering, camera);
         DrawTransparent();
         DrawSprites(rendering, camera);
+        DrawParticles(rendering, camera);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
@@ -98,10 +99,36 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         foreach (var sprite in ordered)
         {
-            if (sprite.Color.A <= 0f) continue;
-            shader.SetSurface(sprite.Color, 1f);
-            var model = Matrix4x4.CreateScale(sprite.Size.X, sprite.Size.Y, 1f) * sprite.Transform.LocalToWorldMatrix;
-            Raylib.DrawMesh(meshes.GetSprite(sprite.Shape), shader.Material, model.ToRaylib());
+            var color = sprite.DrawnColor;
+            if (color.A <= 0f) continue;
+            shader.SetSurface(color, 1f);
+            var (center, size) = sprite.DrawnArea;
+            var model = Matrix4x4.CreateScale(size.X, size.Y, 1f) * Matrix4x4.CreateTranslation(center.X, center.Y, 0f) * sprite.Transform.LocalToWorldMatrix;
+            Raylib.DrawMesh(meshes.GetSprite(sprite.DrawnShape), shader.Material, model.ToRaylib());
+        }
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Particles as unlit discs that face the camera, drawn over the sprites without writing depth.</summary>
+    private void DrawParticles(RenderRegistry rendering, Engine.Rendering.Camera camera)
+    {
+        if (rendering.Particles.Count == 0) return;
+        var facing = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        shader.SetLights(Engine.Color.Black, []);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        var disc = meshes.GetSprite(Engine.UI.ImageShape.Ellipse);
+        foreach (var system in rendering.Particles)
+        {
+            foreach (var p in system.Particles)
+            {
+                var color = system.ColorOf(p);
+                if (color.A <= 0f) continue;
+                shader.SetSurface(color, 1f);
+                var model = Matrix4x4.CreateScale(system.startSize) * facing * Matrix4x4.CreateTranslation(p.Position);
+                Raylib.DrawMesh(disc, shader.Material, model.ToRaylib());
+            }
         }
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();

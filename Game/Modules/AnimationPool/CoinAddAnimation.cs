@@ -109,6 +109,6 @@ public sealed class CoinAddAnimation : Component
     private void ShowFrame(Image image, int v)
     {
         int frames = spriteSheetCoin?.GetCount() ?? 0;
-        if (frames > 0) image.SetSprite(spriteSheetCoin!.GetSprite(v % frames));
+        if (frames > 0) image.Sprite = spriteSheetCoin!.GetSprite(v % frames);
     }
 }

@@ -1,5 +1,6 @@
 using Sorvanta.Engine;
 using Sorvanta.Engine.Localization;
+using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 

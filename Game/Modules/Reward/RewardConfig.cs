@@ -2,6 +2,7 @@ using System.Globalization;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Localization;
+using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 
@@ -32,7 +33,6 @@ public sealed class RewardConfig : IValidatedAsset
 
     public void Validate(AssetValidator v)
     {
-        if (sprite is not null) v.Nested(nameof(sprite)).Validate(sprite);
         v.NotNull(format, nameof(format));
     }
 }

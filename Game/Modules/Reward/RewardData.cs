@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Localization;
+using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 

@@ -34,7 +34,12 @@ public class RewardView : Component
             binding.SetText(name ?? new LocalizedString());
             if (name is null || name.IsEmpty) text.Text = rewardData?.GetText() ?? "";
         }
-        image?.SetSprite(rewardData?.GetSprite());
+        if (image is not null)
+        {
+            // Without a picture (a bundle) the image shows nothing rather than its bare rectangle.
+            image.Sprite = rewardData?.GetSprite();
+            image.Enabled = image.Sprite is not null;
+        }
     }
 
     /// <summary>The larger side of the picture's rect; 125 without a picture.</summary>

@@ -21,7 +21,12 @@ public static class CoinFlightSetup
         var coinTemplate = new Template("Coin", p =>
         {
             var go = UiKit.Rect("coin", p!, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
-            go.AddComponent<Image>(i => i.RaycastTarget = false);
+            go.AddComponent<Image>(i =>
+            {
+                i.RaycastTarget = false;
+                i.OutlineColor = CoinCounterSetup.CoinEdge;
+                i.OutlineWidth = 5f;
+            });
             go.SetActive(false);
             return go;
         });

@@ -92,19 +92,20 @@ public class CoinAddAnimationTests
         var sheet = f.Flight.spriteSheetCoin!;
         f.Pay(10);
         var first = f.CoinsFlying[0];
-        var widths = new HashSet<float>();
+        var shown = new HashSet<Sorvanta.Engine.Rendering.Sprite>();
 
         f.Tw.StepSeconds(0.15f);
         Assert.Equal(1f, first.Color.A, 3);
         for (int i = 0; i < 50; i++)
         {
-            widths.Add(first.RectTransform.SizeDelta.X);
+            if (first.Sprite is { } frame) shown.Add(frame);
             f.Tw.Step();
         }
         f.Tw.StepSeconds(2f);
 
-        Assert.Equal(sheet.sprites.Select(s => s.size.X).ToHashSet(), widths);
-        Assert.Equal(sheet.GetSprite(sheet.GetCount() - 1).size, first.RectTransform.SizeDelta);
+        Assert.Equal(sheet.sprites.ToHashSet(), shown);
+        // Five turns end on the sheet's last frame.
+        Assert.Same(sheet.GetSprite(sheet.GetCount() - 1), first.Sprite);
         Assert.Equal(f.Target, first.Transform.GetWorldPos());
         Assert.Equal(new Vector3(0.6f), first.Transform.LocalScale);
         Assert.False(first.GameObject.ActiveSelf);

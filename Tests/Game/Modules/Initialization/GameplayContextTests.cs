@@ -11,6 +11,14 @@ public class GameplayContextTests
         public void Init() => journal.Add(name);
     }
 
+    /// <summary>A camera manager that only writes down its start-up turn.</summary>
+    private sealed class RecordingCameraManager : CameraManager, IInitable
+    {
+        public List<string> journal = [];
+
+        void IInitable.Init() => journal.Add("camera");
+    }
+
     [Fact]
     public void The_gameplay_scene_appends_its_five_managers_in_order_and_completion_turns_the_tutorial_flag_back_on()
     {
@@ -22,7 +30,7 @@ public class GameplayContextTests
         tw.World.Scenes.Register("Gameplay", _ =>
             new GameObject("ctx").AddComponent<GameplayContext>(c =>
             {
-                c.cameraManager = new Named("camera", j);
+                c.cameraManager = new GameObject("camera").AddComponent<RecordingCameraManager>(m => m.journal = j);
                 c.creatureViewManager = new Named("creatureView", j);
                 // An empty board: its start-up makes no tiles and needs nothing else.
                 c.levelGenerator = levelGenerator = new GameObject("board").AddComponent<LevelGenerator>();

@@ -32,9 +32,8 @@ public class RewardViewTests
 
         Assert.Same(chest, view.rewardData);
         Assert.Equal("Golden Chest", view.text!.Text);
-        Assert.Equal(sprite.shape, view.image!.Shape);
-        Assert.Equal(sprite.color, view.image.Color);
-        Assert.Equal(sprite.size, view.image.RectTransform.SizeDelta);
+        Assert.Same(sprite, view.image!.Sprite);
+        Assert.Equal(ImageShape.RoundedRectangle, view.image.DrawnShape);
         Assert.True(view.image.Enabled);
 
         w.Tw.World.Localization.SetSelectedLocale(w.Tw.World.Localization.GetLocale("de")!);

@@ -1,8 +1,9 @@
 using Sorvanta.Engine.Assets;
+using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 
-/// <summary>The frames of a frame-by-frame picture and the wait per frame.</summary>
+/// <summary>A shared sheet of frames (procedural sprites) and the time each frame is shown.</summary>
 public sealed class SpriteSheetSO : IValidatedAsset
 {
     public float waitTime = 0.1f;
@@ -16,9 +17,7 @@ public sealed class SpriteSheetSO : IValidatedAsset
 
     public void Validate(AssetValidator v)
     {
-        v.Require(float.IsFinite(waitTime) && waitTime > 0, nameof(waitTime), $"must be above 0 seconds (was {waitTime})");
-        if (!v.NotNull(sprites, nameof(sprites))) return;
-        v.Require(sprites.Count > 0, nameof(sprites), "must hold at least one frame");
-        v.ValidateEach(sprites, nameof(sprites));
+        if (sprites.Count == 0) v.Fail("sprites", "a sprite sheet needs at least one frame");
+        if (!(waitTime >= 0f)) v.Fail("waitTime", "the wait per frame must be 0 or more seconds");
     }
 }
