@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Particles;
 using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta.Desktop;
@@ -34,6 +35,7 @@ internal sealed class SceneRenderer : IDisposable
         shader.SetLights(rendering.AmbientLight, rendering.Lights);
         DrawOpaqueAndCollectTransparent(rendering, camera);
         DrawTransparent();
+        DrawParticles(rendering, camera);
         DrawSprites(rendering, camera);
 
         Rlgl.DrawRenderBatchActive();
@@ -105,6 +107,41 @@ internal sealed class SceneRenderer : IDisposable
         }
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>
+    /// Particles after the scene's surfaces: spheres lit like any mesh, billboards flat in their own
+    /// colour facing the camera; neither writes depth, so overlapping particles blend.
+    /// </summary>
+    private void DrawParticles(RenderRegistry rendering, Engine.Rendering.Camera camera)
+    {
+        if (rendering.Particles.Count == 0) return;
+        var facing = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var system in rendering.Particles)
+        {
+            if (system.ParticleCount == 0) continue;
+            bool billboard = system.RenderMode == ParticleRenderMode.Billboard;
+            if (billboard) shader.SetLights(Engine.Color.Black, []);
+            else shader.SetLights(rendering.AmbientLight, rendering.Lights);
+            var mesh = billboard ? meshes.GetSprite(Engine.UI.ImageShape.Rectangle) : meshes.Get(PrimitiveType.Sphere);
+            foreach (ref readonly var p in system.Particles)
+            {
+                var color = system.ColorOf(p);
+                if (color.A <= 0f) continue;
+                float size = system.SizeOf(p);
+                var at = Matrix4x4.CreateTranslation(system.WorldPosition(p));
+                var model = billboard
+                    ? Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationZ(p.rotation * MathUtil.Deg2Rad) * facing * at
+                    : Matrix4x4.CreateScale(size) * at;
+                shader.SetSurface(color, billboard ? 1f : 0f);
+                Raylib.DrawMesh(mesh, shader.Material, model.ToRaylib());
+            }
+        }
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        shader.SetLights(rendering.AmbientLight, rendering.Lights);
     }
 
     public void Dispose()

@@ -46,13 +46,14 @@ public sealed class Light : Component
     protected override void OnDisable() => World.Rendering.Lights.Remove(this);
 }
 
-/// <summary>What the host draws: enabled renderers, cameras and lights, and the scene's ambience.</summary>
+/// <summary>What the host draws: enabled renderers, particle systems, cameras and lights, and the scene's ambience.</summary>
 public sealed class RenderRegistry
 {
     public List<MeshRenderer> Renderers { get; } = [];
     public List<SpriteRenderer> Sprites { get; } = [];
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
+    public List<Particles.ParticleSystem> Particles { get; } = [];
     public Color AmbientLight { get; set; } = new(0.45f, 0.45f, 0.5f);
     public Color SkyTop { get; set; } = new(0.42f, 0.62f, 0.9f);
     public Color SkyBottom { get; set; } = new(0.78f, 0.87f, 0.96f);
