@@ -122,10 +122,15 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var system in rendering.Particles)
         {
             if (system.ParticleCount == 0) continue;
-            bool billboard = system.RenderMode == ParticleRenderMode.Billboard;
+            bool billboard = system.RenderMode != ParticleRenderMode.Sphere;
             if (billboard) shader.SetLights(Engine.Color.Black, []);
             else shader.SetLights(rendering.AmbientLight, rendering.Lights);
-            var mesh = billboard ? meshes.GetSprite(Engine.UI.ImageShape.Rectangle) : meshes.Get(PrimitiveType.Sphere);
+            var mesh = system.RenderMode switch
+            {
+                ParticleRenderMode.Billboard => meshes.GetSprite(Engine.UI.ImageShape.Rectangle),
+                ParticleRenderMode.Disc => meshes.GetSprite(Engine.UI.ImageShape.Ellipse),
+                _ => meshes.Get(PrimitiveType.Sphere),
+            };
             foreach (ref readonly var p in system.Particles)
             {
                 var color = system.ColorOf(p);

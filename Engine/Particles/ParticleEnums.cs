@@ -31,6 +31,9 @@ public enum ParticleRenderMode
     /// <summary>A flat square facing the camera, in its own colour, unlit.</summary>
     Billboard,
 
+    /// <summary>A flat round disc facing the camera, in its own colour, unlit (sparks, fire).</summary>
+    Disc,
+
     /// <summary>A small sphere, lit by the scene's lights.</summary>
     Sphere,
 }

@@ -35,6 +35,9 @@ public sealed class ParticleSystem : Component
     public Color StartColor { get; set; } = Color.White;
     public Color StartColor2 { get; set; } = Color.White;
 
+    /// <summary>When not empty, each particle takes one of these colours instead of a blend of the two.</summary>
+    public List<Color> StartColorPalette { get; } = [];
+
     /// <summary>Multiplies the particle's colour over its life (none: unchanged).</summary>
     public Gradient? ColorOverLifetime { get; set; }
 
@@ -220,7 +223,7 @@ public sealed class ParticleSystem : Component
             velocity = dir * r.Range(StartSpeed.X, StartSpeed.Y),
             lifetime = MathF.Max(1e-3f, r.Range(StartLifetime.X, StartLifetime.Y)),
             size = r.Range(StartSize.X, StartSize.Y),
-            color = Color.Lerp(StartColor, StartColor2, r.Value),
+            color = StartColorPalette.Count > 0 ? StartColorPalette[r.Range(0, StartColorPalette.Count)] : Color.Lerp(StartColor, StartColor2, r.Value),
             rotation = r.Range(0f, 360f),
             angularVelocity = r.Value < 0.5f ? -spin : spin,
         };

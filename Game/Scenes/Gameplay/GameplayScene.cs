@@ -13,6 +13,8 @@ public static class GameplayScene
         lightGo.AddComponent<Light>(l => l.Intensity = 1.1f);
 
         var board = BoardScene.Build();
+        var creatureViews = CreatureSetup.BuildViewManager(LevelData.BoardWidth * LevelData.BoardHeight);
+        var animationPool = FightSetup.BuildAnimationPool();
 
         // Toasts stand above every screen and popup.
         var toastCanvas = UiKit.Canvas("Toast Canvas", sortingOrder: 50);
@@ -22,9 +24,11 @@ public static class GameplayScene
         new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
         {
             c.gameplayManager = gameplayManager;
+            c.creatureViewManager = creatureViews;
             c.levelGenerator = board.levelGenerator;
             c.teamManager = board.teamManager;
             c.gameplayModeManager = new BoardBuildAtStart(board.levelGenerator);
+            c.animationPool = animationPool;
             c.toastView = toastView;
         });
     }

@@ -17,27 +17,31 @@ public class GameplayContextTests
         using var tw = new TestWorld();
         var j = new List<string>();
         LevelGenerator? levelGenerator = null;
+        CreatureViewManager? views = null;
+        AnimationPool? effects = null;
         new GameObject("sim").AddComponent<GameSimulation>();
         new GameObject("main").AddComponent<MainContext>();
         tw.World.Scenes.Register("Gameplay", _ =>
             new GameObject("ctx").AddComponent<GameplayContext>(c =>
             {
                 c.cameraManager = new Named("camera", j);
-                c.creatureViewManager = new Named("creatureView", j);
+                c.creatureViewManager = views = new GameObject("views").AddComponent<CreatureViewManager>();
                 // An empty board: its start-up makes no tiles and needs nothing else.
                 c.levelGenerator = levelGenerator = new GameObject("board").AddComponent<LevelGenerator>();
                 c.gameplayModeManager = new Named("modes", j);
-                c.animationPool = new Named("effects", j);
+                c.animationPool = effects = new GameObject("effects").AddComponent<AnimationPool>();
             }));
         var loader = new GameObject("loader").AddComponent<InitSceneLoader>();
         var init = new GameObject("init").AddComponent<Sorvanta.Initialization>(i => i.initablesStatic = [loader]);
         GameObject.DontDestroyOnLoad(loader.GameObject);
 
-        tw.StepUntil(() => j.Count == 4 && GameplayContext.Instance.isTutorialOn && init.progressData.IsComplete(), 60);
+        tw.StepUntil(() => j.Count == 2 && GameplayContext.Instance.isTutorialOn && init.progressData.IsComplete(), 60);
         tw.Step(2);
 
-        Assert.Equal(["camera", "creatureView", "modes", "effects"], j);
+        Assert.Equal(["camera", "modes"], j);
+        Assert.Same(views, init.initables[2]);
         Assert.Same(levelGenerator, init.initables[3]);
+        Assert.Same(effects, init.initables[5]);
         Assert.Same(GameplayContext.Instance, MainContext.Instance.gameplayContext);
         Assert.Same(GameplayContext.Instance, init.completeListner);
         Assert.True(GameplayContext.Instance.isTutorialOn);
