@@ -108,7 +108,6 @@ public static class FightBench
             c.animationPool = effects;
             c.levelGenerator = board;
             c.teamManager = teams;
-            c.gameplayModeManager = new BoardBuildAtStart(board);
         });
         for (int i = 0; i < 100 && !init.progressData.IsComplete(); i++) world.Tick(Frame);
         return (levels, creatures, board, teams);

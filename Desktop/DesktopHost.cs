@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Reflection;
 using Raylib_cs;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Diagnostics;
@@ -17,6 +19,7 @@ internal sealed class DesktopHost : IDisposable
     private UIFonts? fonts;
     private SceneRenderer? scene;
     private CanvasRenderer? canvas;
+    private RaylibAudio? audio;
     private World? world;
     private int appliedFrameRate = -1;
     private bool screenshotTaken;
@@ -56,6 +59,11 @@ internal sealed class DesktopHost : IDisposable
                 ScreenHeight = Raylib.GetRenderHeight(),
             });
             host.world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
+            host.world.Clipboard = new RaylibClipboard();
+            host.world.Application.UrlOpener = new DesktopUrlOpener(log);
+            host.world.Localization.PreferredLanguage = CultureInfo.CurrentUICulture.Name;
+            host.world.Application.Version = GameVersion();
+            host.audio = RaylibAudio.Open(log);
             GameScenes.Start(host.world);
             return host;
         }
@@ -64,6 +72,14 @@ internal sealed class DesktopHost : IDisposable
             host.Dispose();
             throw;
         }
+    }
+
+    /// <summary>The game assembly's version, without the source revision the build appends after '+'.</summary>
+    private static string GameVersion()
+    {
+        var text = typeof(GameScenes).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
+        int plus = text.IndexOf('+');
+        return plus >= 0 ? text[..plus] : text.Length > 0 ? text : "0.0.0";
     }
 
     private static void OpenWindow(int width, int height)
@@ -89,6 +105,7 @@ internal sealed class DesktopHost : IDisposable
         {
             BeginFrame();
             World.Tick(Raylib.GetFrameTime());
+            audio!.Play(World.Audio.StartedThisFrame);
             frames++;
             bool last = World.Application.QuitRequested || frames >= limit;
             Render(capture: last);
@@ -140,6 +157,7 @@ internal sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         world?.Dispose();
+        audio?.Dispose();
         scene?.Dispose();
         fonts?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();

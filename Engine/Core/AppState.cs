@@ -17,6 +17,20 @@ public sealed class AppState
 
     public void Quit() => QuitRequested = true;
 
+    public IUrlOpener UrlOpener { get; set; } = new MemoryUrlOpener();
+
+    /// <summary>Opens an http, https or mailto address; anything else is refused with a warning and false.</summary>
+    public bool OpenURL(string? url)
+    {
+        if (!UrlPolicy.TryParse(url, out var address))
+        {
+            Log.Warning($"The link '{url}' was not opened: only http, https and mailto addresses are.");
+            return false;
+        }
+        UrlOpener.Open(address);
+        return true;
+    }
+
     /// <summary>Called by the host.</summary>
     public void SetFocused(bool focused)
     {

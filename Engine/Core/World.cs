@@ -1,5 +1,7 @@
 using Sorvanta.Engine.Assets;
+using Sorvanta.Engine.Audio;
 using Sorvanta.Engine.Diagnostics;
+using Sorvanta.Engine.Localization;
 using Sorvanta.Engine.Persistence;
 using Sorvanta.Engine.Physics;
 using Sorvanta.Engine.Rendering;
@@ -60,6 +62,8 @@ public sealed class World : IDisposable
         Rendering = new RenderRegistry();
         UI = new UISystem(this);
         Physics = new PhysicsWorld();
+        Audio = new AudioSystem();
+        Localization = new LocalizationService(this);
         current = this;
     }
 
@@ -82,6 +86,8 @@ public sealed class World : IDisposable
     public RenderRegistry Rendering { get; }
     public UISystem UI { get; }
     public PhysicsWorld Physics { get; }
+    public AudioSystem Audio { get; }
+    public LocalizationService Localization { get; }
     internal RoutineScheduler Routines { get; }
 
     /// <summary>Objects ever made in this world; a cheap figure for leak checks.</summary>
@@ -109,12 +115,14 @@ public sealed class World : IDisposable
         UI.DispatchPointers();
         MainThread.RunPending(this);                     // 3
         Scenes.AdvanceAsync();                           // 4
+        Localization.Advance();
         RunUpdates(updaters, late: false);               // 5
         Routines.Resume();                               // 6
         RunSystems(tweenSystems);                        // 7
         RunUpdates(lateUpdaters, late: true);            // 8
         RunSystems(layoutSystems);                       // 9
         UI.Layout();
+        Audio.HandOver(Time.RealtimeSinceStartup);       // sounds due by now go to the host
         if (updatersDirty) Compact();
     }
 

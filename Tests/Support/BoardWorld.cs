@@ -42,8 +42,9 @@ public sealed class BoardWorld : IDisposable
             c.animationPool = Effects;
             c.levelGenerator = board;
             c.teamManager = teams;
-            c.gameplayModeManager = new BoardBuildAtStart(board);
         });
+        // Stands where the gameplay modes join start-up: merge mode's activation builds the board.
+        Init.Add(new GenerateAtStart(board));
         Tw.StepUntil(() => Init.progressData.IsComplete(), 100);
     }
 
@@ -73,4 +74,9 @@ public sealed class BoardWorld : IDisposable
     public Creature Put(CreatureId id, int tileIndex) => Creatures.CreateCreature(id, Tile(tileIndex), true, false, true)!;
 
     public void Dispose() => Tw.Dispose();
+
+    private sealed class GenerateAtStart(LevelGenerator board) : IInitable
+    {
+        public void Init() => board.Generate();
+    }
 }

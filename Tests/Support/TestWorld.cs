@@ -55,6 +55,13 @@ public sealed class TestWorld : IDisposable
         throw new Xunit.Sdk.XunitException($"Condition not met within {maxFrames} frames.");
     }
 
+    /// <summary>Reads the string tables (the game's, unless the world was given other assets) and selects a locale.</summary>
+    public void InitializeLocalization()
+    {
+        var op = World.Localization.Initialize();
+        StepUntil(() => op.IsDone, 60);
+    }
+
     public void AssertNoErrors()
     {
         var errors = Logs.Entries.Where(e => e.Level != LogLevel.Info).ToList();

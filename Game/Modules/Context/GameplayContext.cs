@@ -14,11 +14,13 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
     public IInitableBase? cameraManager;
     public CreatureViewManager? creatureViewManager;
     public LevelGenerator? levelGenerator;
-    public IInitableBase? gameplayModeManager;
+    public GameplayModeManager? gameplayModeManager;
     public AnimationPool? animationPool;
     public GameplayManager? gameplayManager;
     public TeamManager? teamManager;
+    public CoinView? coinViewGameplay;
     public ToastView? toastView;
+    public GameplayView? gameplayView;
 
     public bool isTutorialOn = true;
 
@@ -39,7 +41,9 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
     public void StartTutorial()
     {
         if (!isTutorialOn) return;
-        // The tutorial automation joins here when the tutorial is built.
+        // The tutorial automation runs here once the tutorial is built, and its completion shows the
+        // merge screen's buy and fight buttons. With nothing to teach yet, that completion is now.
+        gameplayModeManager?.mergeGameplayMode.OnAutomationComplete();
     }
 
     public void OnInitComplete()
@@ -58,7 +62,7 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
     {
         Log.Info($"OnGameSimulationComplete {Time.FrameCount}");
         isTutorialOn = true;
-        // Merge mode takes focus here once the gameplay modes are built (it sets the merge camera and starts the tutorial).
-        StartTutorial();
+        // Focus sets the merge camera, plays the merge screen's top part in and starts the tutorial.
+        gameplayModeManager?.mergeGameplayMode.OnFocus();
     }
 }

@@ -13,9 +13,15 @@ public sealed class CreatureMergeAnimation : Component
     public LoopAnimation? loopAnimationMerging;
     public PositionAnimationGloble? positionAnimationMerging;
     public Creature? creature;
+    public MergeGameplayInput? mergeGameplayInput;
     public Routine? routineEndPosCal;
 
-    public void Init(Creature creature) => this.creature = creature;
+    /// <summary>The merge input is the gameplay scene's; a pooled creature finds it there.</summary>
+    public void Init(Creature creature)
+    {
+        this.creature = creature;
+        mergeGameplayInput ??= GameplayContext.Instance?.gameplayModeManager?.mergeGameplayMode?.input;
+    }
 
     public void OnMergingStart()
     {
@@ -46,13 +52,10 @@ public sealed class CreatureMergeAnimation : Component
         while (true)
         {
             var anim = positionAnimationMerging!;
-            var picked = PickedCreature();
+            var picked = mergeGameplayInput?.creaturePicked;
             var to = picked is null ? Vector3.Zero : picked.GetPos() - anim.start;
             anim.end = to.LengthSquared() > 1e-12f ? anim.start + 0.2f * Vector3.Normalize(to) : anim.start;
             yield return null;
         }
     }
-
-    /// <summary>The creature being dragged; the merge input joins here.</summary>
-    private static Creature? PickedCreature() => null;
 }

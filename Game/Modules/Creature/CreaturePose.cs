@@ -191,12 +191,14 @@ public sealed class CreaturePose : Component, IAnimatorPose
         TypeRun(t, MathF.Sin(t * MathF.Tau));
     }
 
-    /// <summary>A barrel roll high in the air with fast wings.</summary>
+    /// <summary>Bobs high in the air with fast wings and twirls once a pass, paws up.</summary>
     private void FlyCheer(float t)
     {
-        Move(rig, y: 0.22f + 0.1f * MathF.Sin(t * MathF.PI));
-        Turn(rig, z: 360f * Smooth(t));
+        Move(rig, y: 0.22f + 0.12f * MathF.Sin(t * MathF.PI));
+        Turn(rig, y: 360f * Smooth(t));
         Flap(t, 4f, 30f);
+        Turn(pawL, x: -60f);
+        Turn(pawR, x: -60f);
     }
 
     // --- what each visual type adds -----------------------------------------------------------------

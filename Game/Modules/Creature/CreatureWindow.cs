@@ -64,7 +64,9 @@ public sealed class CreatureWindow : Component
     /// <summary>The window rose: the buy button offers the new creature and lower ones of the category leave the board.</summary>
     public void OnCreateCreatureUpdate(CreatureWindowData data)
     {
-        // The merge screen's buy button of the category shows the new creature here once the merge screen exists.
+        var context = MainContext.Instance?.gameplayContext;
+        var button = EngineObject.Alive(context) ? context!.gameplayModeManager?.mergeGameplayMode.view.GetCreateCreatureButton(data.catagory) : null;
+        button?.UpdateCreature(data.creatureIdCreate);
         var levelGenerator = owner!.GetLevelGenerator();
         if (levelGenerator is null) return;
         var record = owner.playerData.value;

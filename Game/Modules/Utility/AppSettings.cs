@@ -23,6 +23,8 @@ public sealed class AppSettings : IValidatedAsset
         v.Require(supportMail.Contains('@'), nameof(supportMail), "must be a mail address");
         foreach (var (name, url) in new[] { (nameof(storePageUrl), storePageUrl), (nameof(developerPageUrl), developerPageUrl), (nameof(webPageUrl), webPageUrl), (nameof(privacyPolicyUrl), privacyPolicyUrl), (nameof(termsOfServiceUrl), termsOfServiceUrl) })
         {
+            // The developer page may be left out: the settings then hide its entry.
+            if (name == nameof(developerPageUrl) && url.Length == 0) continue;
             v.Require(Uri.TryCreate(url, UriKind.Absolute, out var u) && (u.Scheme == Uri.UriSchemeHttps || u.Scheme == Uri.UriSchemeHttp), name, "must be an http(s) address");
         }
     }

@@ -3,7 +3,7 @@ using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 
-/// <summary>The gameplay scene: the light, the board and the context.</summary>
+/// <summary>The gameplay scene: the light, the board, the gameplay modes with their screens, the coin counter, toasts and the context.</summary>
 public static class GameplayScene
 {
     public static void Build(Scene scene)
@@ -19,6 +19,11 @@ public static class GameplayScene
         // Toasts stand above every screen and popup.
         var toastCanvas = UiKit.Canvas("Toast Canvas", sortingOrder: 50);
         var toastView = ToastSetup.Build(toastCanvas.Transform);
+        var coinView = CoinCounterSetup.Build(UiKit.Canvas("Gameplay Canvas").Transform);
+        var modes = GameplayModesSetup.Build();
+        board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
+
+        var gameplayView = GameplayHud.Build();
 
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
         new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
@@ -27,9 +32,11 @@ public static class GameplayScene
             c.creatureViewManager = creatureViews;
             c.levelGenerator = board.levelGenerator;
             c.teamManager = board.teamManager;
-            c.gameplayModeManager = new BoardBuildAtStart(board.levelGenerator);
+            c.gameplayModeManager = modes;
             c.animationPool = animationPool;
+            c.coinViewGameplay = coinView;
             c.toastView = toastView;
+            c.gameplayView = gameplayView;
         });
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Localization;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
@@ -23,11 +24,13 @@ public static class ToastSetup
             var group = go.AddComponent<CanvasGroup>();
             UiKit.Panel(go, radius: 40f);
             var label = UiKit.ChildLabel(go.Transform, "", 44f, inset: 20f);
+            var localized = label.GameObject.AddComponent<LocalizedLabel>(l => l.target = label);
             var fadeIn = go.AddComponent<CanvasGroupAlphaAnimation>(a => { a.target = group; a.start = 0; a.end = 1; a.time = 0.2f; });
             var fadeOut = go.AddComponent<CanvasGroupAlphaAnimation>(a => { a.target = group; a.start = 1; a.end = 0; a.time = 0.3f; });
             go.AddComponent<ToastItemView>(t =>
             {
                 t.text = label;
+                t.localizeStringEvent = localized;
                 t.time = 2f;
                 t.animationIn = fadeIn;
                 t.animationOut = fadeOut;
@@ -42,18 +45,18 @@ public static class ToastSetup
             v.pool.parent = column.Transform;
             v.pool.initSize = 3;
             v.colors = UiKit.ToastColors;
-            v.toastMergeHint = "Drop a creature on its twin to merge them!";
-            v.toastNoSpace = "No space left on the board";
-            v.toastMergeFailMaxLevel = "This creature is already at its top level";
-            v.toastNoCoin = "Not enough coins";
-            v.toastNoInternet = "No internet connection";
-            v.toastNoAd = "No video available right now";
-            v.toastUnlockAt = "Unlocks at level {0}";
-            v.toastRateUs = "Thank you for your rating!";
-            v.toastSignInEndSuccess = "Signed in";
-            v.toastSignInEndFail = "Sign-in failed";
-            v.toastSignInRequired = "Please sign in first";
-            v.toastSomethingWentWrong = "Something went wrong";
+            v.toastMergeHint = new("toast.merge-hint");
+            v.toastNoSpace = new("toast.no-space");
+            v.toastMergeFailMaxLevel = new("toast.merge-fail-max-level");
+            v.toastNoCoin = new("toast.no-coin");
+            v.toastNoInternet = new("toast.no-internet");
+            v.toastNoAd = new("toast.no-ad");
+            v.toastUnlockAt = new("toast.unlock-at");
+            v.toastRateUs = new("toast.rate-us");
+            v.toastSignInEndSuccess = new("toast.sign-in-success");
+            v.toastSignInEndFail = new("toast.sign-in-fail");
+            v.toastSignInRequired = new("toast.sign-in-required");
+            v.toastSomethingWentWrong = new("toast.something-went-wrong");
         });
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Localization;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
@@ -80,6 +81,7 @@ public static class LoadingScreenBuilder
             t.Bold = false;
             t.Color = new Color(1, 1, 1, 0.8f);
         });
+        takingLong.AddComponent<LocalizedLabel>(l => l.text = new LocalizedString("loading.taking-long"));
         takingLong.SetActive(false);
 
         return canvasGo.AddComponent<InitializationView>(v =>

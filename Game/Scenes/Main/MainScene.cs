@@ -13,7 +13,7 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         // The view manager and the build configuration exist before Initialization shows the loading screen.
-        new GameObject("ViewManager").AddComponent<ViewManager>();
+        var viewManager = new GameObject("ViewManager").AddComponent<ViewManager>();
         BuildConfigScene.Build();
 
         new GameObject("TweenControl").AddComponent<TweenControl>();
@@ -21,6 +21,11 @@ public static class MainScene
         new GameObject("AutomationSystem").AddComponent<AutomationSystem>();
         // The clock stands first in the start-up list: participants after it read the game tick.
         var clock = new GameObject("Clock").AddComponent<Clock>();
+        // Localization comes next: every participant after it may build localized texts.
+        var localization = FrameworkSystems.BuildLocalization();
+        var audio = FrameworkSystems.BuildAudio();
+        FrameworkSystems.BuildInternet();
+        SystemViewsScene.Build(viewManager);
 
         var camGo = new GameObject("Main Camera");
         camGo.Transform.Position = new Vector3(0, 10.5f, -9.5f);
@@ -34,6 +39,7 @@ public static class MainScene
         var contextGo = new GameObject("MainContext");
         var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
         var (levelManager, creatureManager) = CoreManagersScene.Build();
+        var coinSystem = CoinSystemScene.Build();
         contextGo.AddComponent<MainContext>(m =>
         {
             m.cam = cam;
@@ -48,7 +54,7 @@ public static class MainScene
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            i.initablesStatic = [clock, gameManager, levelManager, creatureManager, loader];
+            i.initablesStatic = [clock, localization, audio, gameManager, levelManager, creatureManager, coinSystem, loader];
         });
     }
 }

@@ -98,6 +98,7 @@ public class BoardStartUpTests
     [InlineData("Levels/LevelData 3.json", "", "Data/Levels/LevelData 3.json")]
     [InlineData("Levels/LevelData 9.json", "creatures", "Data/Levels/LevelData 9.json")]
     [InlineData("Levels/LevelData 12.json", "levelNo", "Data/Levels/LevelData 12.json")]
+    [InlineData("Coin/CoinSystemScene.json", "defaultCoin.coin", "Data/Coin/CoinSystemScene.json")]
     public void Broken_data_stops_start_up_with_a_message_naming_the_file_and_field(string file, string field, string named)
     {
         using var folder = new TempFolder();
@@ -129,6 +130,7 @@ public class BoardStartUpTests
             case "CreatureManagerData.json": json["creatures"]![0]!["hp"] = 0; break;
             case "CreatureManagerScene.json": json["windowRows"]!.AsArray().RemoveAt(1); break;
             case "LevelData 12.json": json["levelNo"] = 13; break;
+            case "CoinSystemScene.json": json["defaultCoin"]!["coin"] = -5; break;
             default: json["creatures"]!.AsArray().Clear(); break;
         }
         File.WriteAllText(path, json.ToJsonString());

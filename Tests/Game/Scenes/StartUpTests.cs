@@ -24,9 +24,22 @@ public class StartUpTests
         Assert.NotNull(tw.World.Rendering.MainCamera);
         var steps = tw.Logs.Entries.Where(e => e.Message.StartsWith("Init ", StringComparison.Ordinal)).Select(e => e.Message).ToList();
         Assert.Equal(
-            ["Init 1/5: Clock on 'Clock'", "Init 2/5: GameManager on 'GameManager'", "Init 3/5: LevelManager on 'LevelManager'",
-             "Init 4/5: CreatureManager on 'CreatureManager'", "Init 5/5: InitSceneLoader on 'InitSceneLoader'"],
-            steps.Take(5));
+            [
+                "Init 1/8: Clock on 'Clock'",
+                "Init 2/8: LocalizationManager on 'LocalizationManager'",
+                "Init 3/8: AudioManager on 'AudioManager'",
+                "Init 4/8: GameManager on 'GameManager'",
+                "Init 5/8: LevelManager on 'LevelManager'",
+                "Init 6/8: CreatureManager on 'CreatureManager'",
+                "Init 7/8: CoinSystem on 'CoinSystem'",
+                "Init 8/8: InitSceneLoader on 'InitSceneLoader'",
+                "Init 9/13: (empty entry)",
+                "Init 10/13: CreatureViewManager on 'CreatureViews'",
+                "Init 11/13: LevelGenerator on 'LevelGenerator'",
+                "Init 12/13: GameplayModeManager on 'GameplayModeManager'",
+                "Init 13/13: AnimationPool on 'AnimationPool'",
+            ],
+            steps);
         Assert.Contains(tw.Logs.Entries, e => e.Message == "OnInitComplete");
         tw.AssertNoErrors();
     }

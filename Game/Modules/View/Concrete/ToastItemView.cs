@@ -1,5 +1,6 @@
 using System.Collections;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Localization;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
@@ -8,6 +9,9 @@ namespace Sorvanta;
 public class ToastItemView : Component, IAnimationListner
 {
     public TextLabel text = null!;
+
+    /// <summary>Drives <see cref="text"/> for a localized message; its reference is cleared for a plain one.</summary>
+    public LocalizedLabel? localizeStringEvent;
     public float time = 2f;
     public AnimationBase animationIn = null!;
     public AnimationBase animationOut = null!;
@@ -15,11 +19,24 @@ public class ToastItemView : Component, IAnimationListner
 
     private Routine? waitRoutine;
 
-    // Connection point: the localized form of Show (pointing the localized text component at the message) comes with localization.
+    public void Show(ObjectPool<ToastItemView> pool, LocalizedString val, Color color)
+    {
+        if (localizeStringEvent is not null) localizeStringEvent.SetText(val);
+        else text.Text = val.GetLocalizedString();
+        Present(pool, color);
+    }
+
     public void Show(ObjectPool<ToastItemView> pool, string val, Color color)
     {
-        this.pool = pool;
+        // Cleared first, so a language change does not bring back the message this item showed before.
+        localizeStringEvent?.SetText(new LocalizedString());
         text.Text = val;
+        Present(pool, color);
+    }
+
+    private void Present(ObjectPool<ToastItemView> pool, Color color)
+    {
+        this.pool = pool;
         text.Color = color;
         // First child, so the newest toast comes first in the container's layout.
         Transform.SetAsFirstSibling();

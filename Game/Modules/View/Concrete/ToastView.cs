@@ -1,5 +1,5 @@
-using System.Globalization;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Localization;
 
 namespace Sorvanta;
 
@@ -14,40 +14,36 @@ public class ToastView : Component
     /// <summary>Text colour per toast type, in the type's order.</summary>
     public Color[] colors = [];
 
-    // The message texts are scene data. Connection point: they become localized strings when localization lands.
-    public string toastMergeHint = "";
-    public string toastNoSpace = "";
-    public string toastMergeFailMaxLevel = "";
-    public string toastNoCoin = "";
-    public string toastNoInternet = "";
-    public string toastNoAd = "";
-    public string toastUnlockAt = "";
-    public string toastRateUs = "";
-    public string toastSignInEndSuccess = "";
-    public string toastSignInEndFail = "";
-    public string toastSignInRequired = "";
-    public string toastSomethingWentWrong = "";
+    // The message texts are scene data: entries of the string tables.
+    public LocalizedString toastMergeHint = new();
+    public LocalizedString toastNoSpace = new();
+    public LocalizedString toastMergeFailMaxLevel = new();
+    public LocalizedString toastNoCoin = new();
+    public LocalizedString toastNoInternet = new();
+    public LocalizedString toastNoAd = new();
+    public LocalizedString toastUnlockAt = new();
+    public LocalizedString toastRateUs = new();
+    public LocalizedString toastSignInEndSuccess = new();
+    public LocalizedString toastSignInEndFail = new();
+    public LocalizedString toastSignInRequired = new();
+    public LocalizedString toastSomethingWentWrong = new();
 
     protected override void Awake() => pool.Init();
 
+    /// <summary>A message of the string tables; a toast on screen follows a language change.</summary>
+    public void ShowView(LocalizedString message, ToastType type)
+    {
+        if (pool.Create() is { } item) item.Show(pool, message, GetColor(type));
+    }
+
+    /// <summary>A plain text, shown as it is.</summary>
     public void ShowView(string message, ToastType type)
     {
         if (pool.Create() is { } item) item.Show(pool, message, GetColor(type));
     }
 
-    /// <summary>The unlock-at message with the level number in its placeholder.</summary>
-    public string GetToastUnlockAt(int unlockAt)
-    {
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, toastUnlockAt, unlockAt);
-        }
-        catch (FormatException)
-        {
-            Log.Error($"The toast text \"{toastUnlockAt}\" is not a valid format for the unlock level.");
-            return toastUnlockAt;
-        }
-    }
+    /// <summary>A copy of the unlock-at message whose argument is the level number, so its placeholder shows it.</summary>
+    public LocalizedString GetToastUnlockAt(int unlockAt) => new(toastUnlockAt.key, unlockAt);
 
     public Color GetColor(ToastType type)
     {

@@ -28,19 +28,20 @@ public class GameplayContextTests
                 c.creatureViewManager = views = new GameObject("views").AddComponent<CreatureViewManager>();
                 // An empty board: its start-up makes no tiles and needs nothing else.
                 c.levelGenerator = levelGenerator = new GameObject("board").AddComponent<LevelGenerator>();
-                c.gameplayModeManager = new Named("modes", j);
+                // No gameplay modes: their participant entry stays empty.
                 c.animationPool = effects = new GameObject("effects").AddComponent<AnimationPool>();
             }));
         var loader = new GameObject("loader").AddComponent<InitSceneLoader>();
         var init = new GameObject("init").AddComponent<Sorvanta.Initialization>(i => i.initablesStatic = [loader]);
         GameObject.DontDestroyOnLoad(loader.GameObject);
 
-        tw.StepUntil(() => j.Count == 2 && GameplayContext.Instance.isTutorialOn && init.progressData.IsComplete(), 60);
+        tw.StepUntil(() => j.Count == 1 && GameplayContext.Instance.isTutorialOn && init.progressData.IsComplete(), 60);
         tw.Step(2);
 
-        Assert.Equal(["camera", "modes"], j);
+        Assert.Equal(["camera"], j);
         Assert.Same(views, init.initables[2]);
         Assert.Same(levelGenerator, init.initables[3]);
+        Assert.Null(init.initables[4]);
         Assert.Same(effects, init.initables[5]);
         Assert.Same(GameplayContext.Instance, MainContext.Instance.gameplayContext);
         Assert.Same(GameplayContext.Instance, init.completeListner);

@@ -106,18 +106,21 @@ public class LoadingViewTests
     public void The_simple_overlay_shows_its_message_unmanaged_and_the_plain_hide_removes_it()
     {
         using var f = new ViewFixture();
+        f.Tw.InitializeLocalization();
         var go = new GameObject("simple");
-        var label = GameObject.CreateUI("message", go.Transform).AddComponent<TextLabel>();
+        var labelGo = GameObject.CreateUI("message", go.Transform);
+        var label = labelGo.AddComponent<TextLabel>();
+        var localized = labelGo.AddComponent<Sorvanta.Engine.Localization.LocalizedLabel>();
         var view = go.AddComponent<SimpleLoadingView>(v =>
         {
-            v.localizeStringEvent = label;
-            v.localizedStringDefault = "Loading";
-            v.localizedStringGamesServiceSignIn = "Signing in";
+            v.localizeStringEvent = localized;
+            v.localizedStringDefault = new("loading.default");
+            v.localizedStringGamesServiceSignIn = new("loading.games-service-sign-in");
         });
         view.ShowView();
-        Assert.Equal("Loading", label.Text);
+        Assert.Equal("Loading...", label.Text);
         view.ShowView(view.localizedStringGamesServiceSignIn);
-        Assert.Equal("Signing in", label.Text);
+        Assert.Equal("Signing in...", label.Text);
         Assert.Equal([view], f.Manager.unmanagedViews);
         view.HideView();
         Assert.Empty(f.Manager.unmanagedViews);

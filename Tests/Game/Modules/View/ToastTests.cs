@@ -40,7 +40,7 @@ public class ToastTests
                 v.pool.parent = Container;
                 v.pool.initSize = initSize;
                 v.colors = Colors;
-                v.toastUnlockAt = "Unlocks at level {0}";
+                v.toastUnlockAt = new("toast.unlock-at");
             });
         }
 
@@ -96,7 +96,9 @@ public class ToastTests
     public void The_unlock_message_carries_the_level_and_a_missing_colour_is_reported()
     {
         using var f = new Fixture();
-        Assert.Equal("Unlocks at level 7", f.Toasts.GetToastUnlockAt(7));
+        f.Tw.InitializeLocalization();
+        Assert.Equal("Unlocks at level 7", f.Toasts.GetToastUnlockAt(7).GetLocalizedString());
+        Assert.Equal("Unlocks at level {0}", f.Toasts.toastUnlockAt.GetLocalizedString());
         f.Toasts.colors = [Color.White];
         Assert.Equal(Color.White, f.Toasts.GetColor(ToastType.Info));
         Assert.Contains(f.Tw.Logs.Entries, e => e.Message.Contains("no colour for the toast type Info"));

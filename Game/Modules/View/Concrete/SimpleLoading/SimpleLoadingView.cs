@@ -1,20 +1,19 @@
-using Sorvanta.Engine.UI;
+using Sorvanta.Engine.Localization;
 
 namespace Sorvanta;
 
 /// <summary>An unmanaged overlay with a message, shown while an SDK works; hidden by the plain hide.</summary>
 public class SimpleLoadingView : View
 {
-    // Connection point: these become the localized text component and localized strings when localization lands.
-    public TextLabel? localizeStringEvent;
-    public string localizedStringDefault = "";
-    public string localizedStringGamesServiceSignIn = "";
+    public LocalizedLabel? localizeStringEvent;
+    public LocalizedString localizedStringDefault = new();
+    public LocalizedString localizedStringGamesServiceSignIn = new();
 
     public override void ShowView() => ShowView(localizedStringDefault);
 
-    public void ShowView(string localizedString)
+    public void ShowView(LocalizedString localizedString)
     {
-        if (localizeStringEvent is not null) localizeStringEvent.Text = localizedString;
+        localizeStringEvent?.SetText(localizedString);
         managedByViewManager = false;
         base.ShowView();
     }

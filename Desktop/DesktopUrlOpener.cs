@@ -1,0 +1,44 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Sorvanta.Engine;
+using Sorvanta.Engine.Diagnostics;
+
+namespace Sorvanta.Desktop;
+
+/// <summary>
+/// Hands web and mail addresses to the desktop's opener (xdg-open; open on macOS). The address is
+/// one argument of the program, never a shell command line, and is checked again here.
+/// </summary>
+internal sealed class DesktopUrlOpener(Logger log) : IUrlOpener
+{
+    public void Open(Uri address)
+    {
+        if (StartInfoFor(address) is not { } start)
+        {
+            log.Warning($"The link '{address}' was not opened: this system has no known link opener, or the address is not http, https or mailto.");
+            return;
+        }
+        try
+        {
+            // Not waited for: the browser or mail program lives on its own.
+            using var _ = Process.Start(start);
+        }
+        catch (Win32Exception e)
+        {
+            log.Warning($"The link '{address}' was not opened: {start.FileName} could not be started ({e.Message}).");
+        }
+    }
+
+    /// <summary>How the opener is started for <paramref name="address"/>; none for a refused address or an unknown system.</summary>
+    public static ProcessStartInfo? StartInfoFor(Uri address)
+    {
+        if (!UrlPolicy.TryParse(address.OriginalString, out var checkedAddress)) return null;
+        string? program = OperatingSystem.IsMacOS() ? "open"
+            : OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD() ? "xdg-open"
+            : null;
+        if (program is null) return null;
+        var start = new ProcessStartInfo(program) { UseShellExecute = false };
+        start.ArgumentList.Add(checkedAddress.AbsoluteUri);
+        return start;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Sorvanta.Engine.Audio;
+
+public enum Waveform { Sine, Triangle, Square, Saw }

@@ -1,0 +1,7 @@
+namespace Sorvanta;
+
+/// <summary>The saved coin balance.</summary>
+public sealed class CoinPlayerData
+{
+    public long coin;
+}

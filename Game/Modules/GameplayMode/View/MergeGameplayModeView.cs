@@ -1,0 +1,96 @@
+using System.Globalization;
+using Sorvanta.Engine;
+using Sorvanta.Engine.UI;
+
+namespace Sorvanta;
+
+/// <summary>
+/// The merge screen: level label, difficulty badge, buy buttons and fight button. Shown and hidden
+/// directly by merge mode (not a view of the stack); its top and bottom parts animate in separately,
+/// the bottom part at most once per showing.
+/// </summary>
+public sealed class MergeGameplayModeView : Component, IAnimationListner
+{
+    /// <summary>The merge mode's UI blockers switch its interactable flag.</summary>
+    public CanvasGroup cg = null!;
+
+    /// <summary>The level texts; they become localized strings with the level as argument when localization lands.</summary>
+    public List<TextLabel> localizeStringEventLevel = [];
+    public string levelFormat = "Level {0}";
+
+    // Easy and Normal share the Normal badge.
+    public GameObject? goNormal;
+    public GameObject? goHard;
+    public GameObject? goVeryHard;
+    public GameObject? goSuperHard;
+    public List<CreateCreatureButton> listCreateCreatureButton = [];
+
+    /// <summary>Hidden and shown by the tutorial.</summary>
+    public GameObject? goFight;
+    public AnimationBase animInTop = null!;
+    public AnimationBase animInBtm = null!;
+    public AnimationBase animOut = null!;
+    public bool isAnimInBtmPlayed;
+
+    public void ShowView()
+    {
+        var levelData = MainContext.Instance.levelManager?.levelData;
+        int levelNo = levelData?.levelNo ?? 0;
+        foreach (var text in localizeStringEventLevel) text.Text = string.Format(CultureInfo.InvariantCulture, levelFormat, levelNo);
+        var difficulty = levelData?.difficultyType ?? LevelDifficultyType.Easy;
+        goNormal?.SetActive(difficulty is LevelDifficultyType.Easy or LevelDifficultyType.Normal);
+        goHard?.SetActive(difficulty == LevelDifficultyType.Hard);
+        goVeryHard?.SetActive(difficulty == LevelDifficultyType.VeryHard);
+        goSuperHard?.SetActive(difficulty == LevelDifficultyType.SuperHard);
+        // The shop button and the games-service sign-in buttons are initialised here once they exist.
+        InitButtons();
+
+        // A hide still running (the same mode activated again) must not hide the screen just shown.
+        animOut.StopIfPlaying();
+        animOut.SetToFirstFrame();
+        GameObject.SetActive(true);
+        animInTop.SetToFirstFrame();
+        animInBtm.SetToFirstFrame();
+        isAnimInBtmPlayed = false;
+    }
+
+    /// <summary>Plays the out-animation; the screen hides when it has played.</summary>
+    public void HideView()
+    {
+        if (!GameObject.ActiveInHierarchy) return;
+        animOut.Play(this);
+    }
+
+    public void PlayAnimInTop() => animInTop.Play();
+
+    /// <summary>Once per showing; later calls wait for the next <see cref="ShowView"/>.</summary>
+    public void PlayAnimInBtm()
+    {
+        if (isAnimInBtmPlayed) return;
+        isAnimInBtmPlayed = true;
+        animInBtm.Play();
+        // The "PopupTransition" sound plays here once audio exists.
+    }
+
+    public CreateCreatureButton? GetCreateCreatureButton(CreatureCatagory catagory) => listCreateCreatureButton.Find(b => b.catagory == catagory);
+
+    public void InitButtons()
+    {
+        foreach (var b in listCreateCreatureButton) b.InitView();
+        foreach (var b in listCreateCreatureButton) b.SetActive();
+    }
+
+    /// <summary>The fight button: only with a creature on the saved board and no drag in progress.</summary>
+    public void OnStartFightClick()
+    {
+        var modes = GameplayContext.Instance.gameplayModeManager;
+        var board = MainContext.Instance.creatureManager?.playerData.value;
+        if (modes is null || board is null || board.creatures.Count == 0 || modes.mergeGameplayMode.input.IsDragging()) return;
+        modes.ActivateFightingSimulation();
+    }
+
+    public void OnAnimationPlayed(AnimationBase sender)
+    {
+        if (sender == animOut) GameObject.SetActive(false);
+    }
+}

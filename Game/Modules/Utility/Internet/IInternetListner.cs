@@ -1,0 +1,6 @@
+namespace Sorvanta;
+
+public interface IInternetListner
+{
+    void OnInternetStateChange(bool isOn);
+}

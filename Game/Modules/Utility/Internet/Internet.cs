@@ -1,0 +1,38 @@
+using Sorvanta.Engine;
+using Sorvanta.Platform;
+
+namespace Sorvanta;
+
+/// <summary>
+/// Reads the network reachability once per frame and tells the listeners whenever it changes, also
+/// between two online kinds. Offline until the first frame's reading.
+/// </summary>
+public sealed class Internet : Component
+{
+    public static Internet Instance { get; private set; } = null!;
+
+    public InternetEvent internetEvent = new();
+    public NetworkReachability networkReachability;
+    public NetworkReachability lastNetworkReachability;
+
+    /// <summary>Where the reachability comes from (scene data).</summary>
+    public IReachabilityProbe? probe;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        GameObject.DontDestroyOnLoad(GameObject);
+        if (probe is null) Log.Error("Internet has no reachability probe; the game stays offline.");
+    }
+
+    public bool IsOn() => networkReachability != NetworkReachability.NotReachable;
+
+    protected override void Update()
+    {
+        var r = probe?.Current ?? NetworkReachability.NotReachable;
+        networkReachability = r;
+        if (r == lastNetworkReachability) return;
+        lastNetworkReachability = r;
+        internetEvent.NotifyOnInternetStateChange(r != NetworkReachability.NotReachable);
+    }
+}

@@ -1,0 +1,24 @@
+using Sorvanta.Engine;
+
+namespace Sorvanta;
+
+/// <summary>The button that opens the settings; its badge counts the social links not visited yet.</summary>
+public sealed class SettingsButtonView : Component
+{
+    public Warning? warning;
+
+    /// <summary>Connection point to the social links: the number of links not visited yet, once they exist.</summary>
+    public Func<int>? unvisitedSocialLinks;
+
+    protected override void OnEnable() => SetVisitWarning();
+
+    public void SetVisitWarning()
+    {
+        if (warning is null) return;
+        int count = unvisitedSocialLinks?.Invoke() ?? 0;
+        if (count <= 0) warning.Hide();
+        else warning.ShowNegative(count);
+    }
+
+    public void OnClick() => ViewManager.Instance.GetView<SettingsView>()?.ShowView();
+}

@@ -1,0 +1,42 @@
+using Sorvanta.Engine;
+
+namespace Sorvanta;
+
+/// <summary>The settings popup: sound switches, language, and the links to the store, the developer page, the policies and support.</summary>
+public sealed class SettingsView : AnimationView
+{
+    /// <summary>Connection point to the ad privacy-options button: asks it to decide its own visibility (its OnShow) once ads exist.</summary>
+    public Action? adPrivacyOptionsButton;
+
+    /// <summary>The developer-page entry; hidden when that link is not set.</summary>
+    public GameObject? goStoreDev;
+
+    private static AppSettings Settings => World.Current.Assets.Load<AppSettings>(AppSettings.AssetName);
+
+    protected override void OnEnable()
+    {
+        adPrivacyOptionsButton?.Invoke();
+        if (string.IsNullOrEmpty(GetUrlStoreDev())) goStoreDev?.SetActive(false);
+    }
+
+    public string GetUrlStoreDev() => Settings.developerPageUrl;
+
+    public void OnRateUsClick()
+    {
+        Open(Constants.UrlPlayStore);
+        if (Alive(GameplayContext.Instance) && GameplayContext.Instance.toastView is { } toasts)
+            toasts.ShowView(toasts.toastRateUs, ToastType.Positive);
+    }
+
+    public void OnPlayStoreClick() => Open(Constants.UrlPlayStore);
+
+    public void OnPlayStoreDevClick() => Open(GetUrlStoreDev());
+
+    public void OnPrivacyPolicyClick() => Open(Settings.privacyPolicyUrl);
+
+    public void OnTermsOfServiceClick() => Open(Settings.termsOfServiceUrl);
+
+    public void OnHelpAndSupportClick() => Open(Constants.UrlHelpAndSupport);
+
+    private void Open(string url) => World.Application.OpenURL(url);
+}

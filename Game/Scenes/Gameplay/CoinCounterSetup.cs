@@ -1,0 +1,49 @@
+using System.Numerics;
+using Sorvanta.Engine;
+using Sorvanta.Engine.UI;
+
+namespace Sorvanta;
+
+/// <summary>The gameplay coin counter: a pill at the top left with a coin and the balance, shown in both modes.</summary>
+public static class CoinCounterSetup
+{
+    public static readonly Color CoinColor = Color.FromHex("#FFC83D");
+    public static readonly Color CoinEdge = Color.FromHex("#C98A12");
+
+    public static CoinView Build(Transform canvas)
+    {
+        var pill = UiKit.Rect("Coin Counter", canvas, new Vector2(0, 1), new Vector2(40, -40), new Vector2(340, 104));
+        UiKit.Panel(pill, radius: 52f).RaycastTarget = false;
+        var coin = Coin(pill.Transform, new Vector2(0, 0.5f), new Vector2(14, 0), 80f);
+        var amount = UiKit.Rect("Amount", pill.Transform, new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(210, 80), new Vector2(0, 0.5f));
+        var label = UiKit.Label(amount, "0", 60f, UiKit.TextColor, TextAlignment.Left);
+        return pill.AddComponent<CoinView>(v =>
+        {
+            v.textCoin = label;
+            v.transformHitPosition = coin.Transform;
+            v.transformHitScaleAnimTarget = pill.Transform;
+        });
+    }
+
+    /// <summary>A coin drawn as a gold disc with a darker rim and a lighter face.</summary>
+    public static GameObject Coin(Transform parent, Vector2 anchor, Vector2 position, float size)
+    {
+        var disc = UiKit.Rect("Coin", parent, anchor, position, new Vector2(size, size), anchor);
+        disc.AddComponent<Image>(i =>
+        {
+            i.Shape = ImageShape.Ellipse;
+            i.Color = CoinColor;
+            i.OutlineColor = CoinEdge;
+            i.OutlineWidth = size * 0.08f;
+            i.RaycastTarget = false;
+        });
+        var face = UiKit.Rect("Face", disc.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 0.5f, size * 0.5f), new Vector2(0.5f, 0.5f));
+        face.AddComponent<Image>(i =>
+        {
+            i.Shape = ImageShape.Ellipse;
+            i.Color = Color.FromHex("#FFE08A");
+            i.RaycastTarget = false;
+        });
+        return disc;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Sorvanta.Platform;
+
+/// <summary>The device's current network reachability; cheap enough to read every frame, main thread only.</summary>
+public interface IReachabilityProbe
+{
+    NetworkReachability Current { get; }
+}

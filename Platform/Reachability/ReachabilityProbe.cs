@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using Sorvanta.Engine;
+
+namespace Sorvanta.Platform;
+
+/// <summary>
+/// Reads the machine's network interfaces. Asking the system takes a while, so the answer is kept
+/// for <see cref="RefreshInterval"/> of real time and read from memory in between; only the
+/// interfaces are looked at, no traffic is sent.
+/// </summary>
+public sealed class ReachabilityProbe : IReachabilityProbe
+{
+    /// <summary>Environment variable that starts the probe offline ("1" or "true"), for trying offline paths on a developer machine.</summary>
+    public const string SimulateOfflineVariable = "SORVANTA_SIMULATE_OFFLINE";
+
+    private readonly Func<IEnumerable<InterfaceSnapshot>> readInterfaces;
+    private readonly Func<TimeSpan> now;
+    private NetworkReachability cached;
+    private TimeSpan? readAt;
+    private bool warned;
+
+    public ReachabilityProbe() : this(ReadSystemInterfaces, StopwatchNow())
+    {
+        var value = Environment.GetEnvironmentVariable(SimulateOfflineVariable);
+        SimulateOffline = value is "1" || string.Equals(value, "true", StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <param name="readInterfaces">The interfaces of the machine at the moment of the call.</param>
+    /// <param name="now">A steady clock, to space the reads.</param>
+    public ReachabilityProbe(Func<IEnumerable<InterfaceSnapshot>> readInterfaces, Func<TimeSpan> now)
+    {
+        this.readInterfaces = readInterfaces;
+        this.now = now;
+    }
+
+    public TimeSpan RefreshInterval { get; set; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>Developer override: while set the device reads as not reachable, whatever its interfaces say.</summary>
+    public bool SimulateOffline { get; set; }
+
+    public NetworkReachability Current
+    {
+        get
+        {
+            if (SimulateOffline) return NetworkReachability.NotReachable;
+            var t = now();
+            if (readAt is { } last && t - last < RefreshInterval) return cached;
+            readAt = t;
+            cached = Read();
+            return cached;
+        }
+    }
+
+    private NetworkReachability Read()
+    {
+        try
+        {
+            return InterfaceSnapshot.Classify(readInterfaces());
+        }
+        catch (Exception e) when (e is NetworkInformationException or PlatformNotSupportedException or IOException or UnauthorizedAccessException)
+        {
+            // A machine whose interfaces cannot be listed plays offline; saying so once is enough.
+            if (!warned) Log.Warning($"The network interfaces could not be read ({e.Message}); the game treats the device as offline.");
+            warned = true;
+            return NetworkReachability.NotReachable;
+        }
+    }
+
+    private static IEnumerable<InterfaceSnapshot> ReadSystemInterfaces() =>
+        NetworkInterface.GetAllNetworkInterfaces().Select(InterfaceSnapshot.Of).ToArray();
+
+    private static Func<TimeSpan> StopwatchNow()
+    {
+        var watch = Stopwatch.StartNew();
+        return () => watch.Elapsed;
+    }
+}
