@@ -77,19 +77,22 @@ public sealed class Creature : Component, IAnimationListner
     public void PlayAddAnimation()
     {
         animationAdd?.Play();
-        // The add effect and the "CreatureSpawn" sound join here with the effects pool and the audio manager.
+        // The add effect joins here with the effects pool.
+        CreatureSfx.Audio?.PlaySFXCreatureSpawn();
     }
 
     public void PlayMergeAnimation()
     {
         animationMerge?.Play();
-        // The merge effect and the "CreatureMerge" sound join here with the effects pool and the audio manager.
+        // The merge effect joins here with the effects pool.
+        CreatureSfx.Audio?.PlaySFXCreatureMerge();
     }
 
     public void PlayEggAnimation()
     {
         visual?.anim?.Play(CreatureStateNames.Egg, 0f);
-        // The egg effect and the "EggReward" sound join here with the effects pool and the audio manager.
+        // The egg effect joins here with the effects pool.
+        CreatureSfx.Audio?.PlaySFXEggReward();
     }
 
     /// <summary>Glides back onto its tile's world position.</summary>

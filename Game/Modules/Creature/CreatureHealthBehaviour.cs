@@ -33,7 +33,8 @@ public sealed class CreatureHealthBehaviour : Component
         if (creature.team?.type == TeamType.Enemy)
         {
             creature.team.teamManager?.fightMode?.AddCoinEarned(GetCoinEarning(damage));
-            // The floating coin text (effects pool) and the "CoinEarn" sound join here with their systems.
+            // The floating coin text joins here with the effects pool.
+            CreatureSfx.Audio?.PlaySFXCoinEarn();
         }
         if (currentHealth <= 0) OnDead();
     }
@@ -55,8 +56,8 @@ public sealed class CreatureHealthBehaviour : Component
     {
         if (creature is null) return;
         creature.OnDead();
-        // Player creature: the "CreatureDeath" sound; enemy creature: kill quest progress (all kills, then its category).
-        // Both join here with the audio manager and the daily quests.
+        if (creature.team?.type == TeamType.Player) CreatureSfx.Audio?.PlaySFXCreatureDeath();
+        // An enemy's death adds kill quest progress (all kills, then its category) here once daily quests exist.
     }
 
     private static bool InfiniteHealth() =>

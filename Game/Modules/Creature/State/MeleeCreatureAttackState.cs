@@ -22,7 +22,7 @@ public sealed class MeleeCreatureAttackState : CreatureAttackStateBase
         if (World.Time.Time > attackAt)
         {
             Anim?.Play(Rng.Range(0, 2) == 0 ? stateNameHashAttackPawL : stateNameHashAttackPawR, 0f);
-            // The "CreatureAttackMelee" sound (played 0.4 s late by the audio manager) joins here.
+            CreatureSfx.Audio?.PlaySFXCreatureAttackMelee();
             attackAt = NextAttackAt();
         }
     }

@@ -19,7 +19,7 @@ public sealed class RangeCreatureAttackState : CreatureAttackStateBase
         if (World.Time.Time > attackAt)
         {
             Anim?.Play(stateNameHashFlyAttackFireBall, 0f);
-            // The "CreatureAttackRangeFireball" sound (at most once per 0.1 s) joins here with the audio manager.
+            CreatureSfx.Audio?.PlaySFXCreatureAttackRangeFireball();
             attackAt = NextAttackAt();
         }
     }

@@ -22,7 +22,17 @@ public class FightModeTests
         Assert.Same(fight, w.Modes.current);
         Assert.All(w.Board.listTile.Where(t => t.HasCreature()), t => Assert.IsType<CreatureIdleState>(t.creature!.stateMachine!.currentState));
 
-        w.Tw.StepUntil(() => w.Context.teamManager!.GetWinnerTeam() is not null, 64 * 60);
+        var heard = new HashSet<string>();
+        w.Tw.StepUntil(() =>
+        {
+            foreach (var sfx in AudioManager.Instance.poolSfx.parent!.Children)
+            {
+                if (sfx.GameObject.ActiveSelf && sfx.GameObject.GetComponent<Sorvanta.Engine.Audio.AudioSource>()?.Clip is { } clip) heard.Add(clip.Name);
+            }
+            return w.Context.teamManager!.GetWinnerTeam() is not null;
+        }, 64 * 60);
+        Assert.Contains("CreatureAttackMelee", heard);
+        Assert.Contains("CoinEarn", heard);
         Assert.Same(w.Context.teamManager!.playerTeam, w.Context.teamManager.GetWinnerTeam());
         Assert.Equal(enemyHp, fight.coinEarned);
         Assert.Equal((balance + enemyHp).ToCoinString(), w.Context.coinViewGameplay!.textCoin.Text);
