@@ -27,6 +27,7 @@ internal sealed class CanvasRenderer(UIFonts fonts)
             }
             if (item.Graphic is Image image) DrawImage(image, item, screenHeight);
             else if (item.Graphic is TextLabel label) DrawLabel(label, item, screenHeight);
+            else if (item.Graphic is RawImage raw) DrawRawImage(raw, item, screenHeight);
         }
         if (clip is not null) SetClip(null, screenHeight);
         Rlgl.DrawRenderBatchActive();
@@ -48,18 +49,46 @@ internal sealed class CanvasRenderer(UIFonts fonts)
 
     private static void DrawImage(Image image, UIDrawItem item, int screenHeight)
     {
-        float radius = image.CornerRadius * item.Scale;
+        float radius = image.DrawnCornerRadius * item.Scale;
         if (item.Color.A > 0)
         {
-            var fill = ShapeGeometry.Fill(image.Shape, item.ScreenRect, radius, image.FillMethod, image.FillOrigin, image.FillAmount);
+            var fill = ShapeGeometry.Fill(image.DrawnShape, item.ScreenRect, radius, image.FillMethod, image.FillOrigin, image.FillAmount);
             DrawTriangles(fill, item.Color.ToRaylib(), screenHeight);
         }
         if (item.IsShadow) return;
         var outline = Faded(image.OutlineColor, image.Color, item.Color);
         if (image.OutlineWidth > 0 && outline.A > 0)
         {
-            var ring = ShapeGeometry.Ring(image.Shape, item.ScreenRect, radius, image.OutlineWidth * item.Scale);
+            var ring = ShapeGeometry.Ring(image.DrawnShape, item.ScreenRect, radius, image.OutlineWidth * item.Scale);
             DrawTriangles(ring, outline.ToRaylib(), screenHeight);
+        }
+    }
+
+    /// <summary>The checker texture: the base colour, then each second cell that the texture rect shows, clipped to the element.</summary>
+    private static void DrawRawImage(RawImage raw, UIDrawItem item, int screenHeight)
+    {
+        var r = item.ScreenRect;
+        if (item.Color.A > 0) DrawTriangles(ShapeGeometry.Fill(ImageShape.Rectangle, r, 0, FillMethod.None, 0, 1), item.Color.ToRaylib(), screenHeight);
+        var uv = raw.UvRect;
+        int cells = Math.Max(1, raw.PatternCells);
+        float cellsX = MathF.Abs(uv.Width) * cells, cellsY = MathF.Abs(uv.Height) * cells;
+        var pattern = raw.PatternColor;
+        pattern.A *= raw.Color.A > 1e-4f ? item.Color.A / raw.Color.A : 1f;
+        // A texture rect that shows thousands of cells is drawn as its base colour only.
+        if (pattern.A <= 0 || cellsX <= 0 || cellsY <= 0 || cellsX * cellsY > 4096 || r.Width <= 0 || r.Height <= 0) return;
+        float u0 = MathF.Min(uv.X, uv.X + uv.Width) * cells, v0 = MathF.Min(uv.Y, uv.Y + uv.Height) * cells;
+        for (int iy = (int)MathF.Floor(v0); iy < v0 + cellsY; iy++)
+        {
+            for (int ix = (int)MathF.Floor(u0); ix < u0 + cellsX; ix++)
+            {
+                if (((ix + iy) & 1) == 0) continue;
+                float x0 = Math.Max(ix, u0), x1 = Math.Min(ix + 1, u0 + cellsX);
+                float y0 = Math.Max(iy, v0), y1 = Math.Min(iy + 1, v0 + cellsY);
+                if (x1 <= x0 || y1 <= y0) continue;
+                var cell = new Rect(r.X + (x0 - u0) / cellsX * r.Width, r.Y + (y0 - v0) / cellsY * r.Height,
+                    (x1 - x0) / cellsX * r.Width, (y1 - y0) / cellsY * r.Height);
+                DrawTriangles(ShapeGeometry.Fill(ImageShape.Rectangle, cell, 0, FillMethod.None, 0, 1), pattern.ToRaylib(), screenHeight);
+            }
         }
     }
 

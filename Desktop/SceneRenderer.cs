@@ -35,8 +35,8 @@ internal sealed class SceneRenderer : IDisposable
         shader.SetLights(rendering.AmbientLight, rendering.Lights);
         DrawOpaqueAndCollectTransparent(rendering, camera);
         DrawTransparent();
-        DrawParticles(rendering, camera);
         DrawSprites(rendering, camera);
+        DrawParticles(rendering, camera);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
@@ -100,10 +100,12 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         foreach (var sprite in ordered)
         {
-            if (sprite.Color.A <= 0f) continue;
-            shader.SetSurface(sprite.Color, 1f);
-            var model = Matrix4x4.CreateScale(sprite.Size.X, sprite.Size.Y, 1f) * sprite.Transform.LocalToWorldMatrix;
-            Raylib.DrawMesh(meshes.GetSprite(sprite.Shape), shader.Material, model.ToRaylib());
+            var color = sprite.DrawnColor;
+            if (color.A <= 0f) continue;
+            shader.SetSurface(color, 1f);
+            var (center, size) = sprite.DrawnArea;
+            var model = Matrix4x4.CreateScale(size.X, size.Y, 1f) * Matrix4x4.CreateTranslation(center.X, center.Y, 0f) * sprite.Transform.LocalToWorldMatrix;
+            Raylib.DrawMesh(meshes.GetSprite(sprite.DrawnShape), shader.Material, model.ToRaylib());
         }
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();

@@ -36,6 +36,9 @@ public abstract class Collider : Component
 
     /// <summary>Distance along a normalised ray to the first hit, or null.</summary>
     internal abstract RaycastHit? Raycast(Ray ray, float maxDistance);
+
+    /// <summary>Where a sphere of <paramref name="radius"/> moved along a normalised ray first touches this collider, or null.</summary>
+    internal abstract RaycastHit? SphereCast(Ray ray, float radius, float maxDistance);
 }
 
 /// <summary>An axis-aligned box in the object's local space (so it turns and scales with it).</summary>
@@ -78,6 +81,9 @@ public sealed class BoxCollider : Collider
         var normal = localNormal == Vector3.Zero ? -ray.Direction : Vector3.Normalize(Transform.TransformDirection(localNormal));
         return new RaycastHit(this, worldHit, normal, distance);
     }
+
+    internal override RaycastHit? SphereCast(Ray ray, float radius, float maxDistance) =>
+        SweptSphere.AgainstBox(this, ray, radius, maxDistance, SweptSphere.Box.Of(Transform, Center, Size));
 
     private static float Component(Vector3 v, int i) => i == 0 ? v.X : i == 1 ? v.Y : v.Z;
 
@@ -122,6 +128,9 @@ public sealed class SphereCollider : Collider
         var p = ray.GetPoint(t);
         return new RaycastHit(this, p, Vector3.Normalize(p - c), t);
     }
+
+    internal override RaycastHit? SphereCast(Ray ray, float radius, float maxDistance) =>
+        SweptSphere.AgainstSphere(this, ray, radius, maxDistance, WorldCenter, WorldRadius);
 }
 
 /// <summary>Ray queries against the enabled colliders of one world.</summary>
@@ -157,6 +166,33 @@ public sealed class PhysicsWorld
         foreach (var c in colliders)
         {
             if (m.Contains(c.GameObject.Layer) && c.Raycast(r, maxDistance) is { } h) hits.Add(h);
+        }
+        hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        return hits;
+    }
+
+    /// <summary>
+    /// The first collider that a sphere of <paramref name="radius"/>, moved from the ray's origin
+    /// along it for at most <paramref name="maxDistance"/>, touches. Colliders that already overlap
+    /// the sphere at the origin are hit at distance 0.
+    /// </summary>
+    public bool SphereCast(Ray ray, float radius, out RaycastHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null)
+    {
+        var hits = SphereCastAll(ray, radius, maxDistance, mask);
+        hit = hits.Count > 0 ? hits[0] : default;
+        return hits.Count > 0;
+    }
+
+    /// <summary>Every collider the moving sphere touches, nearest first; none for a negative or undefined distance or radius.</summary>
+    public List<RaycastHit> SphereCastAll(Ray ray, float radius, float maxDistance = float.PositiveInfinity, LayerMask? mask = null)
+    {
+        var hits = new List<RaycastHit>();
+        if (!(maxDistance >= 0f) || !(radius >= 0f) || ray.Direction.LengthSquared() < 1e-12f) return hits;
+        var m = mask ?? LayerMask.Everything;
+        var r = ray with { Direction = Vector3.Normalize(ray.Direction) };
+        foreach (var c in colliders)
+        {
+            if (m.Contains(c.GameObject.Layer) && c.SphereCast(r, radius, maxDistance) is { } h) hits.Add(h);
         }
         hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
         return hits;

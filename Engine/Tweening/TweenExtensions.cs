@@ -10,6 +10,15 @@ public static class TweenExtensions
     public static Tween MoveTo(this Transform t, Vector3 end, float duration) =>
         Tweens.To(() => t.Position, v => t.Position = v, end, duration).SetTarget(t);
 
+    /// <summary>Moves the world position from where it is through the waypoints.</summary>
+    public static PathTween PathTo(this Transform t, IReadOnlyList<Vector3> waypoints, float duration,
+        PathType pathType = PathType.CatmullRom, PathMode pathMode = PathMode.Full3D, int resolution = 10)
+    {
+        var tween = Tweens.Path(() => t.Position, v => t.Position = v, waypoints, duration, pathType, pathMode, resolution);
+        tween.SetTarget(t);
+        return tween;
+    }
+
     public static Tween LocalMoveTo(this Transform t, Vector3 end, float duration) =>
         Tweens.To(() => t.LocalPosition, v => t.LocalPosition = v, end, duration).SetTarget(t);
 

@@ -24,6 +24,11 @@ public static class Tweens
         Engine.Add(new ValueTween<Color>(getter, setter, end, duration, static (a, b, t) =>
             new Color(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t)));
 
+    /// <summary>Through <paramref name="waypoints"/>, starting where the getter is when the tween begins.</summary>
+    public static PathTween Path(Func<Vector3> getter, Action<Vector3> setter, IReadOnlyList<Vector3> waypoints, float duration,
+        PathType pathType = PathType.CatmullRom, PathMode pathMode = PathMode.Full3D, int resolution = 10) =>
+        Engine.Add(new PathTween(getter, setter, waypoints, duration, pathType, pathMode, resolution));
+
     public static Sequence Sequence() => Engine.Add(new Sequence());
 
     /// <summary>Calls back after <paramref name="delay"/> seconds, of real time unless <paramref name="ignoreTimeScale"/> is false.</summary>

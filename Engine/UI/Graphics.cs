@@ -17,12 +17,22 @@ public enum ImageShape { Rectangle, RoundedRectangle, Ellipse }
 
 public enum FillMethod { None, Horizontal, Vertical, Radial360 }
 
-/// <summary>A filled shape; fill amount cuts it from <see cref="FillOrigin"/> (left/bottom/top for radial when 0).</summary>
+/// <summary>
+/// A filled shape; fill amount cuts it from <see cref="FillOrigin"/> (left/bottom/top for radial when 0).
+/// With a <see cref="Sprite"/> the sprite's shape is drawn in its area, tinted by <see cref="Graphic.Color"/>.
+/// </summary>
 public sealed class Image : Graphic
 {
     private float fillAmount = 1f;
 
     public ImageShape Shape { get; set; } = ImageShape.Rectangle;
+
+    public Rendering.Sprite? Sprite { get; set; }
+
+    /// <summary>The shape drawn: the sprite's when one is set.</summary>
+    public ImageShape DrawnShape => Sprite?.shape ?? Shape;
+
+    public float DrawnCornerRadius => Sprite?.cornerRadius ?? CornerRadius;
 
     /// <summary>Corner radius of a rounded rectangle, in canvas units.</summary>
     public float CornerRadius { get; set; } = 24f;

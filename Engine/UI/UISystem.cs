@@ -287,7 +287,13 @@ public sealed class UISystem
                     if (!b.IsInteractableNow) color *= b.DisabledTint;
                     else if (b.IsPressed) color *= b.PressedTint;
                 }
-                into.Add(new UIDrawItem(g, canvas, screen, color, scale * mapScale.Y, clip));
+                var drawn = screen;
+                if (g is Image { Sprite: { } sprite })
+                {
+                    color *= sprite.color;
+                    drawn = sprite.AreaOf(screen);
+                }
+                into.Add(new UIDrawItem(g, canvas, drawn, color, scale * mapScale.Y, clip));
             }
             // A mask clips what lies below it, not its own graphics.
             if (go.GetComponent<RectMask>() is { Enabled: true }) clip = clip is { } outer ? Rect.Intersect(outer, screen) : screen;

@@ -11,7 +11,7 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
     public static GameplayContext Instance { get; private set; } = null!;
 
     // The gameplay-scene managers that join the start-up sequence, in this order.
-    public IInitableBase? cameraManager;
+    public CameraManager? cameraManager;
     public CreatureViewManager? creatureViewManager;
     public LevelGenerator? levelGenerator;
     public GameplayModeManager? gameplayModeManager;

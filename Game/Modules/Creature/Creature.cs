@@ -8,7 +8,7 @@ namespace Sorvanta;
 /// model, its health view, its health and fight states, and the small animations of merge mode and of
 /// the fight's end. Pools reuse creatures, so <see cref="Init"/> sets every field again.
 /// </summary>
-public sealed class Creature : Component, IAnimationListner
+public sealed class Creature : Component, IAnimationListner, ICameraTarget
 {
     public CreatureHealthBehaviour? health;
     public CreatureStateMachine? stateMachine;
@@ -169,6 +169,15 @@ public sealed class Creature : Component, IAnimationListner
     {
         if (sender == animationPostDeathSequence) GameObject.SetActive(false);
     }
+
+    CreatureCatagory ICameraTarget.CameraCatagory => data.catagory;
+
+    long ICameraTarget.CameraMaxHealth => health?.maxHealth ?? 0;
+
+    long ICameraTarget.CameraCurrentHealth => health?.currentHealth ?? 0;
+
+    ICameraTarget? ICameraTarget.CameraRangeAttackee =>
+        stateMachine is { } m && m.currentState == m.rangeAttack ? m.rangeAttack?.attackee : null;
 
     private void StopAnimations()
     {

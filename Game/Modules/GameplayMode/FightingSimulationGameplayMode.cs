@@ -20,7 +20,7 @@ public sealed class FightingSimulationGameplayMode : GameplayModeBase, IFightMod
         startCoin = CoinSystem.Instance.GetCoin();
         coinEarned = 0;
         gameplayContext.teamManager?.OnFightingSimulationActivated();
-        // The camera manager takes its fight pose here once it exists.
+        gameplayContext.cameraManager?.OnFightModeActive();
         view.ShowView();
         // The level-start analytics event is sent here once analytics exist.
     }
@@ -47,14 +47,14 @@ public sealed class FightingSimulationGameplayMode : GameplayModeBase, IFightMod
     public void OnPlayerTeamWin()
     {
         gameplayContext.animationPool?.PlayGameplayConfetties();
-        // The camera's win pose joins here with the camera manager.
+        gameplayContext.cameraManager?.OnPlayerTeamWin();
         StartRoutine(ShowResult());
     }
 
     /// <summary>From the enemy team's win.</summary>
     public void OnEnemyTeamWin()
     {
-        // The camera's lose pose joins here with the camera manager.
+        gameplayContext.cameraManager?.OnPlayerTeamLose();
         StartRoutine(ShowResult());
     }
 

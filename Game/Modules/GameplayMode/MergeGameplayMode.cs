@@ -20,7 +20,7 @@ public sealed class MergeGameplayMode : GameplayModeBase
     public override void ActivateMode()
     {
         base.ActivateMode();
-        // The camera manager takes its merge pose here once it exists.
+        gameplayContext.cameraManager?.OnMergeModeActive();
         view.ShowView();
         gameplayContext.levelGenerator?.Generate();
         // Whatever gameplay blockers are registered: a mode switch starts the board afresh.
@@ -39,7 +39,7 @@ public sealed class MergeGameplayMode : GameplayModeBase
     /// <summary>When start-up's harness has completed and when a result view has closed.</summary>
     public void OnFocus()
     {
-        // The camera manager takes its merge focus pose here once it exists.
+        gameplayContext.cameraManager?.OnMergeModeFocus();
         view.PlayAnimInTop();
         gameplayContext.StartTutorial();
     }

@@ -6,7 +6,7 @@ namespace Sorvanta;
 /// The two sides of the gameplay scene and the winner check; reached through <see cref="GameplayContext.teamManager"/>.
 /// A fight lasts from <see cref="OnFightingSimulationActivated"/> to the check that finds a winner.
 /// </summary>
-public sealed class TeamManager : Component
+public sealed class TeamManager : Component, ICameraTargetSource
 {
     public TeamBase? playerTeam;
     public TeamBase? enemyTeam;
@@ -52,4 +52,10 @@ public sealed class TeamManager : Component
         if (enemyTeam?.IsWin() == true) return enemyTeam;
         return null;
     }
+
+    IReadOnlyList<ICameraTarget> ICameraTargetSource.GetAliveCreatures(TeamType team) => Team(team)?.aliveCreatures ?? [];
+
+    ICameraTarget? ICameraTargetSource.GetLastDead(TeamType team) => Team(team)?.lastDead;
+
+    private TeamBase? Team(TeamType team) => team == TeamType.Player ? playerTeam : enemyTeam;
 }

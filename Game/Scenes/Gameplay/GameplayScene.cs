@@ -3,7 +3,7 @@ using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 
-/// <summary>The gameplay scene: the light, the board, the gameplay modes with their screens, the coin counter, toasts and the context.</summary>
+/// <summary>The gameplay scene: the light, the board, the camera poses, the gameplay modes with their screens, the coin counter, toasts and the context.</summary>
 public static class GameplayScene
 {
     public static void Build(Scene scene)
@@ -25,9 +25,13 @@ public static class GameplayScene
 
         var gameplayView = GameplayHud.Build();
 
+        var cameraManager = CameraScene.Build();
+        cameraManager.targetSource = board.teamManager;
+
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
         new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
         {
+            c.cameraManager = cameraManager;
             c.gameplayManager = gameplayManager;
             c.creatureViewManager = creatureViews;
             c.levelGenerator = board.levelGenerator;

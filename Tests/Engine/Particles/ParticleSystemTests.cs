@@ -127,4 +127,26 @@ public class ParticleSystemTests
         int theirs = reference.World.Random.Range(0, 1_000_000);
         Assert.Equal(theirs, mine);
     }
+
+    [Fact]
+    public void Stop_ends_the_emission_clear_removes_the_flight_and_a_burst_is_born_where_the_system_stands_in_its_start_colour()
+    {
+        using var tw = new TestWorld();
+        var ps = Make(p => { p.Looping = true; p.EmissionRate = 60f; p.StartLifetime = new Vector2(2f, 2f); });
+        ps.Simulate(1f);
+        Assert.InRange(ps.ParticleCount, 59, 61);
+        ps.Stop();
+        tw.Step(10);
+        Assert.InRange(ps.ParticleCount, 59, 61);
+        ps.Stop(clear: true);
+        Assert.False(ps.HasLife);
+
+        var start = new Vector3(1, 2, 3);
+        ps.Transform.Position = start;
+        ps.Bursts.Add(new ParticleBurst(0f, 1));
+        ps.ColorOverLifetime = Gradient.Between(Color.White, Color.Clear);
+        ps.Play();
+        Assert.Equal(start, ps.WorldPosition(ps.Particles[0]));
+        Assert.Equal(Color.White, ps.ColorOf(ps.Particles[0]));
+    }
 }

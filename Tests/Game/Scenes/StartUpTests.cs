@@ -33,7 +33,7 @@ public class StartUpTests
                 "Init 6/8: CreatureManager on 'CreatureManager'",
                 "Init 7/8: CoinSystem on 'CoinSystem'",
                 "Init 8/8: InitSceneLoader on 'InitSceneLoader'",
-                "Init 9/13: (empty entry)",
+                "Init 9/13: CameraManager on 'CameraManager'",
                 "Init 10/13: CreatureViewManager on 'CreatureViews'",
                 "Init 11/13: LevelGenerator on 'LevelGenerator'",
                 "Init 12/13: GameplayModeManager on 'GameplayModeManager'",

@@ -6,9 +6,12 @@ namespace Sorvanta.Tests.Game.Modules.Initialization;
 
 public class GameplayContextTests
 {
-    private sealed class Named(string name, List<string> journal) : IInitable
+    /// <summary>A camera manager that only writes down its start-up turn.</summary>
+    private sealed class RecordingCameraManager : CameraManager, IInitable
     {
-        public void Init() => journal.Add(name);
+        public List<string> journal = [];
+
+        void IInitable.Init() => journal.Add("camera");
     }
 
     [Fact]
@@ -24,7 +27,7 @@ public class GameplayContextTests
         tw.World.Scenes.Register("Gameplay", _ =>
             new GameObject("ctx").AddComponent<GameplayContext>(c =>
             {
-                c.cameraManager = new Named("camera", j);
+                c.cameraManager = new GameObject("camera").AddComponent<RecordingCameraManager>(m => m.journal = j);
                 c.creatureViewManager = views = new GameObject("views").AddComponent<CreatureViewManager>();
                 // An empty board: its start-up makes no tiles and needs nothing else.
                 c.levelGenerator = levelGenerator = new GameObject("board").AddComponent<LevelGenerator>();

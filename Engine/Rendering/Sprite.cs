@@ -1,0 +1,38 @@
+using System.Numerics;
+using Sorvanta.Engine.UI;
+
+namespace Sorvanta.Engine.Rendering;
+
+/// <summary>
+/// A picture drawn by code: a shape in a colour, placed in part of the element that shows it. There is
+/// no bitmap art, so a sprite sheet's frames are sprites of this kind. Fields are data (they load from
+/// JSON): <see cref="areaMin"/>/<see cref="areaMax"/> are fractions of the element's rectangle, and
+/// the element's own colour tints <see cref="color"/>.
+/// </summary>
+public sealed class Sprite
+{
+    public string name = "";
+    public ImageShape shape = ImageShape.Rectangle;
+    public Color color = Color.White;
+
+    /// <summary>Corner radius of a rounded rectangle, in canvas units (world units on a sprite renderer).</summary>
+    public float cornerRadius = 24f;
+    public Vector2 areaMin = Vector2.Zero;
+    public Vector2 areaMax = Vector2.One;
+
+    public Sprite() { }
+
+    public Sprite(string name, ImageShape shape, Color color)
+    {
+        this.name = name;
+        this.shape = shape;
+        this.color = color;
+    }
+
+    /// <summary>The part of <paramref name="rect"/> the shape fills.</summary>
+    public Rect AreaOf(Rect rect) => Rect.FromMinMax(
+        rect.Min + rect.Size * areaMin,
+        rect.Min + rect.Size * Vector2.Max(areaMin, areaMax));
+
+    public override string ToString() => name.Length > 0 ? name : $"{shape} {color}";
+}

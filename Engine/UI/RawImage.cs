@@ -1,0 +1,14 @@
+namespace Sorvanta.Engine.UI;
+
+/// <summary>
+/// A rectangle showing a texture drawn by code: a checker of <see cref="Graphic.Color"/> and
+/// <see cref="PatternColor"/> with <see cref="PatternCells"/> cells a side per repeat. The texture is
+/// read through <see cref="UvRect"/> (texture coordinates; the texture repeats outside 0..1), so a
+/// small rect shows a few cells large and moving its origin scrolls the pattern.
+/// </summary>
+public sealed class RawImage : Graphic
+{
+    public Rect UvRect { get; set; } = new(0, 0, 1, 1);
+    public Color PatternColor { get; set; } = new(1, 1, 1, 0.5f);
+    public int PatternCells { get; set; } = 2;
+}
