@@ -138,4 +138,30 @@ public class TeamTests
 
     private static int Active(FightWorld fw) =>
         fw.Projectiles.parent!.Children.Count(t => t.GameObject.ActiveSelf && t.GameObject.GetComponent<RangeCreatureAttackObject>()!.isRunning);
+
+    [Fact]
+    public void The_fight_camera_reads_each_sides_living_creatures_its_last_casualty_and_whom_a_caster_shoots()
+    {
+        using var fw = new FightWorld();
+        var caster = fw.Put(CreatureId.Range1, 2);
+        var walker = fw.Put(CreatureId.Melee1, 3);
+        var foe = fw.Put(CreatureId.Melee10, 22);
+        var weak = fw.Put(CreatureId.Melee1, 24);
+        fw.Start();
+        fw.StepUntilState<RangeCreatureAttackState>(caster);
+        fw.Tw.Step();
+        ICameraTargetSource sides = fw.Bw.Teams;
+        Assert.Equal([caster, walker], sides.GetAliveCreatures(TeamType.Player));
+        ICameraTarget target = caster;
+        Assert.Same(foe, target.CameraRangeAttackee);
+        Assert.Null(((ICameraTarget)walker).CameraRangeAttackee);
+        Assert.Equal(CreatureCatagory.Range, target.CameraCatagory);
+
+        weak.health!.Damage(long.MaxValue);
+        Assert.Same(weak, sides.GetLastDead(TeamType.Enemy));
+        Assert.Equal(0, ((ICameraTarget)weak).CameraCurrentHealth);
+        Assert.Equal(weak.data.hp, ((ICameraTarget)weak).CameraMaxHealth);
+        Assert.Equal([foe], sides.GetAliveCreatures(TeamType.Enemy));
+        Assert.Null(sides.GetLastDead(TeamType.Player));
+    }
 }
