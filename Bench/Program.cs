@@ -7,6 +7,7 @@ public static class Program
     {
         var which = args.Length > 0 ? args[0] : "all";
         if (which is "all" or "tick") TickBench.Run();
+        if (which is "all" or "fight") FightBench.Run();
         return 0;
     }
 }

@@ -142,7 +142,9 @@ internal sealed class DesktopHost : IDisposable
         int width = World.Screen.Width, height = World.Screen.Height;
         Raylib.BeginDrawing();
         scene!.Draw(World.Rendering, width, height);
-        canvas!.Draw(World.UI.DrawList, height);
+        // Bars and labels over creatures sit between the 3D scene and the screens.
+        canvas!.Draw(World.UI.WorldDrawList, height);
+        canvas.Draw(World.UI.DrawList, height);
         if (capture && options.ScreenshotPath is { } path && !screenshotTaken)
         {
             Screenshot.Save(path);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Particles;
 using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta.Desktop;
@@ -110,28 +111,44 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    /// <summary>Particles as unlit discs that face the camera, drawn over the sprites without writing depth.</summary>
+    /// <summary>
+    /// Particles after the scene's surfaces: spheres lit like any mesh, billboards flat in their own
+    /// colour facing the camera; neither writes depth, so overlapping particles blend.
+    /// </summary>
     private void DrawParticles(RenderRegistry rendering, Engine.Rendering.Camera camera)
     {
         if (rendering.Particles.Count == 0) return;
         var facing = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
-        shader.SetLights(Engine.Color.Black, []);
-        Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        var disc = meshes.GetSprite(Engine.UI.ImageShape.Ellipse);
+        Rlgl.DisableBackfaceCulling();
         foreach (var system in rendering.Particles)
         {
-            foreach (var p in system.Particles)
+            if (system.ParticleCount == 0) continue;
+            bool billboard = system.RenderMode != ParticleRenderMode.Sphere;
+            if (billboard) shader.SetLights(Engine.Color.Black, []);
+            else shader.SetLights(rendering.AmbientLight, rendering.Lights);
+            var mesh = system.RenderMode switch
+            {
+                ParticleRenderMode.Billboard => meshes.GetSprite(Engine.UI.ImageShape.Rectangle),
+                ParticleRenderMode.Disc => meshes.GetSprite(Engine.UI.ImageShape.Ellipse),
+                _ => meshes.Get(PrimitiveType.Sphere),
+            };
+            foreach (ref readonly var p in system.Particles)
             {
                 var color = system.ColorOf(p);
                 if (color.A <= 0f) continue;
-                shader.SetSurface(color, 1f);
-                var model = Matrix4x4.CreateScale(system.startSize) * facing * Matrix4x4.CreateTranslation(p.Position);
-                Raylib.DrawMesh(disc, shader.Material, model.ToRaylib());
+                float size = system.SizeOf(p);
+                var at = Matrix4x4.CreateTranslation(system.WorldPosition(p));
+                var model = billboard
+                    ? Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationZ(p.rotation * MathUtil.Deg2Rad) * facing * at
+                    : Matrix4x4.CreateScale(size) * at;
+                shader.SetSurface(color, billboard ? 1f : 0f);
+                Raylib.DrawMesh(mesh, shader.Material, model.ToRaylib());
             }
         }
-        Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        shader.SetLights(rendering.AmbientLight, rendering.Lights);
     }
 
     public void Dispose()

@@ -46,14 +46,14 @@ public sealed class Light : Component
     protected override void OnDisable() => World.Rendering.Lights.Remove(this);
 }
 
-/// <summary>What the host draws: enabled renderers, cameras and lights, and the scene's ambience.</summary>
+/// <summary>What the host draws: enabled renderers, particle systems, cameras and lights, and the scene's ambience.</summary>
 public sealed class RenderRegistry
 {
     public List<MeshRenderer> Renderers { get; } = [];
     public List<SpriteRenderer> Sprites { get; } = [];
-    public List<ParticleSystem> Particles { get; } = [];
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
+    public List<Particles.ParticleSystem> Particles { get; } = [];
 
     /// <summary>Enabled virtual cameras in the order they were enabled.</summary>
     public List<VirtualCamera> VirtualCameras { get; } = [];

@@ -20,6 +20,8 @@ public sealed class UISystem
     private readonly World world;
     private readonly List<Canvas> canvases = [];
     private readonly List<UIDrawItem> drawList = [];
+    private readonly List<UIDrawItem> worldDrawList = [];
+    private readonly List<(Canvas canvas, float depth)> worldCanvases = [];
     private readonly Dictionary<int, Press> presses = [];
     private readonly HashSet<int> pointersOverUI = [];
     private int canvasOrderSeed;
@@ -44,6 +46,13 @@ public sealed class UISystem
 
     /// <summary>Screen-space graphics back to front, as of the last layout step.</summary>
     public IReadOnlyList<UIDrawItem> DrawList => drawList;
+
+    /// <summary>
+    /// Graphics of world-space canvases as their cameras see them, as of the last layout step: canvases
+    /// far to near, each in hierarchy order. The host draws them over the 3D scene and under the screen
+    /// canvases; the pointer never hits them.
+    /// </summary>
+    public IReadOnlyList<UIDrawItem> WorldDrawList => worldDrawList;
 
     public IReadOnlyList<Canvas> Canvases => canvases;
 
@@ -194,26 +203,71 @@ public sealed class UISystem
         }
     }
 
-    /// <summary>Frame step 9: resolves every screen-space graphic's rect and colour for drawing and hit tests.</summary>
+    /// <summary>Frame step 9: resolves every canvas graphic's screen rect and colour for drawing and hit tests.</summary>
     internal void Layout()
     {
         drawList.Clear();
         var roots = canvases.Where(c => c.IsRoot && c.RenderMode == CanvasRenderMode.ScreenSpace)
             .OrderBy(c => c.SortingOrder).ThenBy(c => canvasOrder[c]).ToList();
-        foreach (var canvas in roots) Collect(canvas, canvas.Transform, 1f, null);
+        foreach (var canvas in roots)
+        {
+            float scale = canvas.ScaleFactor;
+            Collect(drawList, canvas, canvas.Transform, 1f, null, r => (new Rect(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale), scale));
+        }
+        LayoutWorld();
     }
 
-    private void Collect(Canvas canvas, Transform t, float alpha, Rect? clip)
+    /// <summary>
+    /// A world-space canvas is drawn facing its camera: each graphic's rect centre is carried through the
+    /// canvas's transform into the world and projected; its size follows the canvas's world scale at that depth.
+    /// </summary>
+    private void LayoutWorld()
+    {
+        worldDrawList.Clear();
+        worldCanvases.Clear();
+        foreach (var c in canvases)
+        {
+            if (!c.IsRoot || c.RenderMode != CanvasRenderMode.WorldSpace) continue;
+            var cam = c.WorldCamera is { IsActiveAndEnabled: true } own ? own : world.Rendering.MainCamera;
+            if (cam is null) continue;
+            float depth = cam.WorldToViewportPoint(c.Transform.Position).Z;
+            if (depth > cam.NearClip) worldCanvases.Add((c, depth));
+        }
+        // Far to near, so nearer bars cover farther ones; ties keep the order the canvases were made in.
+        worldCanvases.Sort((a, b) => a.depth != b.depth ? b.depth.CompareTo(a.depth) : canvasOrder[a.canvas].CompareTo(canvasOrder[b.canvas]));
+        foreach (var (canvas, _) in worldCanvases)
+        {
+            var cam = canvas.WorldCamera is { IsActiveAndEnabled: true } own ? own : world.Rendering.MainCamera!;
+            var rt = (RectTransform)canvas.Transform;
+            var pivotOffset = canvas.CanvasSize * rt.Pivot;
+            float unit = MathF.Abs(canvas.Transform.LossyScale.Y);
+            var camPos = cam.Transform.Position;
+            var camUp = cam.Transform.Up;
+            Collect(worldDrawList, canvas, canvas.Transform, 1f, null, r =>
+            {
+                var local = r.Center - pivotOffset;
+                var at = canvas.Transform.TransformPoint(new System.Numerics.Vector3(local.X, local.Y, 0f));
+                var p = cam.WorldToScreenPoint(at);
+                if (p.Z <= cam.NearClip) return null;
+                // Pixels per world unit at this depth: one unit along the camera's up, projected.
+                float ppu = cam.WorldToScreenPoint(at + camUp).Y - p.Y;
+                float s = ppu * unit;
+                var size = r.Size * s;
+                return (new Rect(p.X - size.X / 2, p.Y - size.Y / 2, size.X, size.Y), s);
+            });
+        }
+    }
+
+    /// <param name="place">Canvas rect to screen rect and screen pixels per canvas unit; null leaves the graphic out.</param>
+    private void Collect(List<UIDrawItem> into, Canvas canvas, Transform t, float alpha, Rect? clip, Func<Rect, (Rect screen, float scale)?> place)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
         if (go.GetComponent<CanvasGroup>() is { } group) alpha *= group.Alpha;
         if (alpha <= 0f) return;
-        if (t is RectTransform rt)
+        if (t is RectTransform rt && place(rt.CanvasRect) is { } placed)
         {
-            float scale = canvas.ScaleFactor;
-            var rect = rt.CanvasRect;
-            var screen = new Rect(rect.X * scale, rect.Y * scale, rect.Width * scale, rect.Height * scale);
+            var (screen, scale) = placed;
             var (_, mapScale) = rt.CanvasMapping;
             var shadow = go.GetComponent<Shadow>();
             foreach (var c in go.Components)
@@ -226,7 +280,7 @@ public sealed class UISystem
                     var offset = shadow.EffectDistance * mapScale * scale;
                     var shade = shadow.EffectColor;
                     shade.A *= color.A;
-                    drawList.Add(new UIDrawItem(g, canvas, screen with { X = screen.X + offset.X, Y = screen.Y + offset.Y }, shade, scale * mapScale.Y, clip, IsShadow: true));
+                    into.Add(new UIDrawItem(g, canvas, screen with { X = screen.X + offset.X, Y = screen.Y + offset.Y }, shade, scale * mapScale.Y, clip, IsShadow: true));
                 }
                 if (go.GetComponentInParent<Button>() is { } b && (b.TargetGraphic ?? go.GetComponent<Graphic>()) == g)
                 {
@@ -239,11 +293,11 @@ public sealed class UISystem
                     color *= sprite.color;
                     drawn = sprite.AreaOf(screen);
                 }
-                drawList.Add(new UIDrawItem(g, canvas, drawn, color, scale * mapScale.Y, clip));
+                into.Add(new UIDrawItem(g, canvas, drawn, color, scale * mapScale.Y, clip));
             }
             // A mask clips what lies below it, not its own graphics.
             if (go.GetComponent<RectMask>() is { Enabled: true }) clip = clip is { } outer ? Rect.Intersect(outer, screen) : screen;
         }
-        foreach (var child in t.Children) Collect(canvas, child, alpha, clip);
+        foreach (var child in t.Children) Collect(into, canvas, child, alpha, clip, place);
     }
 }

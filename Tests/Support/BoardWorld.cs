@@ -34,8 +34,12 @@ public sealed class BoardWorld : IDisposable
         configureBoard?.Invoke(board);
         Board = board;
         Teams = teams;
+        Views = CreatureSetup.BuildViewManager(4);
+        Effects = FightSetup.BuildAnimationPool();
         new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
         {
+            c.creatureViewManager = Views;
+            c.animationPool = Effects;
             c.levelGenerator = board;
             c.teamManager = teams;
         });
@@ -50,6 +54,8 @@ public sealed class BoardWorld : IDisposable
     public CreatureManager Creatures { get; }
     public LevelGenerator Board { get; }
     public TeamManager Teams { get; }
+    public CreatureViewManager Views { get; }
+    public AnimationPool Effects { get; }
     public Sorvanta.Initialization Init { get; }
     public CreatureManagerPlayerData Record => Creatures.playerData.value;
     public string? SavedBoard => World.Prefs.HasKey(Creatures.playerData.key) ? World.Prefs.GetString(Creatures.playerData.key) : null;

@@ -10,8 +10,8 @@ public static class SmallCatalogue
             creatures = [.. Entries(CreatureCatagory.Melee, CreatureId.Melee1, melee), .. Entries(CreatureCatagory.Range, CreatureId.Range1, range)],
             listCreatureCatagory =
             [
-                new CreatureCatagoryData { catagory = CreatureCatagory.Melee, unitRadius = 0.5f },
-                new CreatureCatagoryData { catagory = CreatureCatagory.Range, unitRadius = 0.5f },
+                new CreatureCatagoryData { catagory = CreatureCatagory.Melee, unitRadius = 0.5f, runtimeAnimatorController = "Melee" },
+                new CreatureCatagoryData { catagory = CreatureCatagory.Range, unitRadius = 0.5f, runtimeAnimatorController = "Range" },
             ],
             createCost = prices ?? [10, 20, 40],
         };

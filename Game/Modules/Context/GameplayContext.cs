@@ -12,10 +12,10 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
 
     // The gameplay-scene managers that join the start-up sequence, in this order.
     public CameraManager? cameraManager;
-    public IInitableBase? creatureViewManager;
+    public CreatureViewManager? creatureViewManager;
     public LevelGenerator? levelGenerator;
     public GameplayModeManager? gameplayModeManager;
-    public IInitableBase? animationPool;
+    public AnimationPool? animationPool;
     public GameplayManager? gameplayManager;
     public TeamManager? teamManager;
     public CoinView? coinViewGameplay;

@@ -4,29 +4,41 @@ using Sorvanta.Engine;
 namespace Sorvanta;
 
 /// <summary>
-/// One creature standing on a board tile, pooled and made from its catalogue entry. Here it is placed,
-/// turned to face the other side and given a body from its visual pool; health, fight states and the
-/// merge-mode animations belong to the creature actor and join it there.
+/// One creature standing on a board tile: a pooled object made from its catalogue entry. It owns its
+/// model, its health view, its health and fight states, and the small animations of merge mode and of
+/// the fight's end. Pools reuse creatures, so <see cref="Init"/> sets every field again.
 /// </summary>
-public sealed class Creature : Component
+public sealed class Creature : Component, IAnimationListner, ICameraTarget
 {
+    public CreatureHealthBehaviour? health;
+    public CreatureStateMachine? stateMachine;
+    public ScaleAnimation? animationAdd;
+    public CreatureMergeAnimation? mergeAnimation;
+    public CreatureDragAnimation? animationDrag;
+    public PositionAnimationGloble? animationResetToTile;
+    public ScaleAnimation? animationMerge;
+    public SequenceAnimation? animationPostDeathSequence;
+    public PositionAnimation? animationPostDeath;
     public CreatureData data = null!;
     public Tile? tile;
     public TeamBase? team;
     public CreatureVisual? visual;
+    public CreatureView? view;
     public ObjectPool<Creature>? pool;
 
-    /// <summary>Called by <see cref="Tile.Create"/>; every field is set again, since the object is reused.</summary>
+    /// <summary>Called by <see cref="Tile.Create"/>.</summary>
     public void Init(CreatureData data, Tile tile, ObjectPool<Creature> pool)
     {
         this.data = data;
         this.tile = tile;
         this.pool = pool;
         team = tile.team;
+        StopAnimations();
         Transform.LocalPosition = tile.Transform.LocalPosition;
         // The two sides face each other.
         Transform.LocalRotation = team?.type == TeamType.Enemy ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) : Quaternion.Identity;
         Transform.LocalScale = Vector3.One;
+
         visual = null;
         var pools = GameplayContext.Instance.levelGenerator?.poolCreatureVisual;
         int type = (int)data.visualType;
@@ -39,23 +51,141 @@ public sealed class Creature : Component
         {
             Log.Warning($"There is no model pool for visual type {data.visualType}; {data.id} has no body.");
         }
+
+        view = null;
+        if (GameplayContext.Instance.creatureViewManager is { } views)
+        {
+            view = views.pool.Create();
+            view.Init(this, views.pool);
+        }
+        // The blob shadow joins here with the effects pool: it follows visual.refShadow at data.scale.
+        health?.Init(this);
+        mergeAnimation?.Init(this);
         GameObject.SetActive(true);
+        stateMachine?.Init(this);
     }
 
     public Vector3 GetPos() => Transform.Position;
 
-    /// <summary>Puts the creature back on its tile (at once; the return animation comes with the creature actor).</summary>
-    public void ResetToTilePos()
+    /// <summary>Each frame: the fight state, then the health view (which follows the creature).</summary>
+    protected override void Update()
     {
-        if (tile is not null) Transform.Position = tile.Transform.Position;
+        stateMachine?.UpdateCustom();
+        view?.LateUpdateCustom();
     }
 
-    /// <summary>The body goes back to its pool, then the creature to its own.</summary>
+    public void PlayAddAnimation()
+    {
+        animationAdd?.Play();
+        // The add effect joins here with the effects pool.
+        CreatureSfx.Audio?.PlaySFXCreatureSpawn();
+    }
+
+    public void PlayMergeAnimation()
+    {
+        animationMerge?.Play();
+        // The merge effect joins here with the effects pool.
+        CreatureSfx.Audio?.PlaySFXCreatureMerge();
+    }
+
+    public void PlayEggAnimation()
+    {
+        visual?.anim?.Play(CreatureStateNames.Egg, 0f);
+        // The egg effect joins here with the effects pool.
+        CreatureSfx.Audio?.PlaySFXEggReward();
+    }
+
+    /// <summary>Glides back onto its tile's world position.</summary>
+    public void ResetToTilePos()
+    {
+        if (tile is null) return;
+        if (animationResetToTile is null)
+        {
+            Transform.Position = tile.Transform.Position;
+            return;
+        }
+        animationResetToTile.start = Transform.Position;
+        animationResetToTile.end = tile.Transform.Position;
+        animationResetToTile.Play();
+    }
+
+    /// <summary>Turns toward <paramref name="to"/> about the world's up, 10 × the frame's share of the way.</summary>
+    public void LookAtSmooth(Creature to)
+    {
+        var d = to.GetPos() - GetPos();
+        if (d.Length() <= 0.00001f) return;
+        var target = MathUtil.LookRotation(Vector3.Normalize(d), Vector3.UnitY);
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, target, Math.Clamp(10f * World.Time.DeltaTime, 0f, 1f));
+    }
+
+    public void StartFighting()
+    {
+        stateMachine?.StartFighting();
+        view?.StartFighting();
+    }
+
+    /// <summary>The death state, the bar's fade, then the team's loss (which runs the winner check).</summary>
+    public void OnDead()
+    {
+        stateMachine?.OnDead();
+        view?.OnDead();
+        team?.OnCreatureDead(this);
+    }
+
+    /// <summary>From the death clip's end: sinks one unit, then the object switches off (it stays on its tile until the rebuild).</summary>
+    public void PlayPostDeathAnimation()
+    {
+        if (animationPostDeathSequence is null || animationPostDeath is null)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+        animationPostDeath.start = Transform.LocalPosition;
+        animationPostDeath.end = Transform.LocalPosition + new Vector3(0, -1, 0);
+        animationPostDeathSequence.Play(this);
+    }
+
+    public void OnWin()
+    {
+        health?.OnWin();
+        stateMachine?.OnWin();
+        view?.OnWin();
+    }
+
+    /// <summary>Back to scale 1; the states end; the model, the view and the creature go back to their pools.</summary>
     public void Delete()
     {
+        StopAnimations();
         Transform.LocalScale = Vector3.One;
+        stateMachine?.Delete();
         visual?.Delete();
         visual = null;
+        view?.Delete();
+        view = null;
         pool?.Delete(this);
+    }
+
+    public void OnAnimationPlayed(AnimationBase sender)
+    {
+        if (sender == animationPostDeathSequence) GameObject.SetActive(false);
+    }
+
+    CreatureCatagory ICameraTarget.CameraCatagory => data.catagory;
+
+    long ICameraTarget.CameraMaxHealth => health?.maxHealth ?? 0;
+
+    long ICameraTarget.CameraCurrentHealth => health?.currentHealth ?? 0;
+
+    ICameraTarget? ICameraTarget.CameraRangeAttackee =>
+        stateMachine is { } m && m.currentState == m.rangeAttack ? m.rangeAttack?.attackee : null;
+
+    private void StopAnimations()
+    {
+        animationAdd?.StopIfPlaying();
+        animationMerge?.StopIfPlaying();
+        animationResetToTile?.StopIfPlaying();
+        animationPostDeathSequence?.StopIfPlaying();
+        animationDrag?.StopIfPlaying();
+        mergeAnimation?.OnMergingEnd();
     }
 }

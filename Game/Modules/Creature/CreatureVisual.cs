@@ -1,30 +1,49 @@
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Animation;
 using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 
 /// <summary>
-/// The model of a creature, pooled per visual type. Until the creature models exist it is a
-/// placeholder body: a standing capsule for melee, a hovering sphere for range, blue shades for
-/// the player's side and red-orange shades for the enemy's, scaled by the creature's scale.
+/// The 3D model of a creature, built from primitives and pooled per <see cref="CreatureVisualType"/>.
+/// Entry 1 of <see cref="listRenderer"/> carries the creature's material; the other skin parts share it,
+/// so one colour per creature covers the whole body.
 /// </summary>
 public sealed class CreatureVisual : Component
 {
     public const float PlayerCleaturePosOffsetZ = -0.35f;
 
-    public static readonly Color PlayerMelee = Color.FromHex("#2F6FD6");
-    public static readonly Color PlayerRange = Color.FromHex("#3FC4E0");
-    public static readonly Color EnemyMelee = Color.FromHex("#D63A30");
-    public static readonly Color EnemyRange = Color.FromHex("#F0922A");
+    /// <summary>The layer of models drawn by interface cameras (the buy buttons' previews).</summary>
+    public const int UILayer = 5;
 
-    /// <summary>The placeholder body (set up with the model).</summary>
-    public MeshRenderer? body;
+    public List<MeshRenderer> listRenderer = [];
+
+    /// <summary>Renderers that wear the creature's material besides entry 1 (head, ears, paws ...).</summary>
+    public List<MeshRenderer> listSkin = [];
+    public Animator? anim;
+    public CreatureAnimationEvent? animationEvent;
+
+    /// <summary>Where projectiles leave.</summary>
+    public Transform? transformAttack;
+
+    /// <summary>Where projectiles hit.</summary>
+    public Transform? transformDamage;
+    public Transform? transformHead;
+    public Transform? refShadow;
     public Creature? creature;
 
     /// <summary>Body radius for melee reach: the category's unit radius times the creature's scale.</summary>
     public float radius;
     public ObjectPool<CreatureVisual>? pool;
+
+    /// <summary>The category controllers (an asset the model refers to).</summary>
+    public CreatureAnimatorData? controllers;
+
+    /// <summary>The parts the poses move, and the category and level dress.</summary>
+    public CreaturePose? pose;
+
+    private Material? material;
 
     public void Init(Creature creature, ObjectPool<CreatureVisual> pool)
     {
@@ -32,41 +51,65 @@ public sealed class CreatureVisual : Component
         this.pool = pool;
         var data = creature.data;
         Transform.SetParent(creature.Transform, worldPositionStays: false);
+        Dress(data);
+        animationEvent?.Init(creature);
         Transform.LocalPosition = GetLocalPos();
         Transform.LocalRotation = Quaternion.Identity;
         Transform.LocalScale = new Vector3(data.scale);
-        var row = MainContext.Instance.creatureManager?.data.GetCreatureCatagoryData(data.catagory);
-        radius = (row?.unitRadius ?? 0.5f) * data.scale;
-        ShapeBody(data.catagory == CreatureCatagory.Range, creature.team?.type == TeamType.Enemy);
+        radius = (CatagoryData(data)?.unitRadius ?? 0.5f) * data.scale;
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>A preview for the buy buttons: dressed the same way, on the interface layer, with no creature.</summary>
+    public void InitForUI(CreatureData creatureData)
+    {
+        creature = null;
+        Dress(creatureData);
+        animationEvent?.Init(null);
+        foreach (var r in GetComponentsInChildren<MeshRenderer>(includeInactive: true)) r.GameObject.Layer = UILayer;
         GameObject.SetActive(true);
     }
 
     /// <summary>Range creatures fly a little higher; player creatures stand a little toward the camera.</summary>
     public Vector3 GetLocalPos()
     {
-        var c = creature!;
-        float y = c.data.catagory == CreatureCatagory.Range ? 0.2f : 0f;
-        if (c.team is null)
+        float y = creature?.data.catagory == CreatureCatagory.Range ? 0.2f : 0f;
+        if (creature?.team is not { } team)
         {
             Log.Warning("Team is null.");
             return new Vector3(0, y, 0);
         }
-        return new Vector3(0, y, c.team.type == TeamType.Player ? PlayerCleaturePosOffsetZ : 0f);
+        return new Vector3(0, y, team.type == TeamType.Player ? PlayerCleaturePosOffsetZ : 0f);
     }
 
     public void Delete()
     {
-        Transform.SetParent(pool?.parent, worldPositionStays: false);
+        if (anim is not null) anim.Controller = null;
+        animationEvent?.Init(null);
         creature = null;
+        Transform.SetParent(pool?.parent, worldPositionStays: false);
         pool?.Delete(this);
     }
 
-    private void ShapeBody(bool range, bool enemy)
+    /// <summary>Authoring aid: every renderer below the model, inactive ones included, in hierarchy order.</summary>
+    public void SetListRenderer() => listRenderer = GetComponentsInChildren<MeshRenderer>(includeInactive: true);
+
+    private void Dress(CreatureData data)
     {
-        if (body is null) return;
-        body.Mesh = range ? PrimitiveType.Sphere : PrimitiveType.Capsule;
-        body.Transform.LocalPosition = range ? new Vector3(0, 0.35f, 0) : new Vector3(0, 0.4f, 0);
-        body.Transform.LocalScale = range ? new Vector3(0.6f) : new Vector3(0.55f, 0.4f, 0.55f);
-        body.Material = new Material(enemy ? (range ? EnemyRange : EnemyMelee) : (range ? PlayerRange : PlayerMelee));
+        material ??= new Material(data.material);
+        material.Color = data.material;
+        if (listRenderer.Count > 1) listRenderer[1].Material = material;
+        foreach (var r in listSkin) r.Material = material;
+        var row = CatagoryData(data);
+        var controller = row is null ? null : controllers?.Get(row.runtimeAnimatorController);
+        if (anim is not null)
+        {
+            if (controller is null) Log.Warning($"There is no animation controller for {data.catagory} creatures; {data.id} stands still.");
+            anim.Controller = controller;
+        }
+        pose?.Dress(data.catagory, data.level);
     }
+
+    private static CreatureCatagoryData? CatagoryData(CreatureData data) =>
+        MainContext.Instance?.creatureManager?.data.GetCreatureCatagoryData(data.catagory);
 }

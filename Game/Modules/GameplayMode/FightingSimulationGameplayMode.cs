@@ -1,3 +1,6 @@
+using System.Collections;
+using Sorvanta.Engine;
+
 namespace Sorvanta;
 
 /// <summary>
@@ -5,7 +8,7 @@ namespace Sorvanta;
 /// fight screen. The balance does not change during the fight; the coins earned are shown on the
 /// gameplay coin counter and paid by the result views.
 /// </summary>
-public sealed class FightingSimulationGameplayMode : GameplayModeBase
+public sealed class FightingSimulationGameplayMode : GameplayModeBase, IFightModeLink
 {
     public FightingSimulationGameplayModeView view = null!;
     public long startCoin;
@@ -17,7 +20,7 @@ public sealed class FightingSimulationGameplayMode : GameplayModeBase
         startCoin = CoinSystem.Instance.GetCoin();
         coinEarned = 0;
         gameplayContext.teamManager?.OnFightingSimulationActivated();
-        // The camera manager takes its fight pose here once it exists.
+        gameplayContext.cameraManager?.OnFightModeActive();
         view.ShowView();
         // The level-start analytics event is sent here once analytics exist.
     }
@@ -37,17 +40,38 @@ public sealed class FightingSimulationGameplayMode : GameplayModeBase
         gameplayContext.coinViewGameplay?.UpdateCoin(GetCoin());
     }
 
+    /// <summary>Seconds of scaled time between the winner and the result.</summary>
+    public const float ResultDelay = 3f;
+
     /// <summary>From the player team's win.</summary>
     public void OnPlayerTeamWin()
     {
-        // Confetti, the camera's win pose and, 3 s of scaled time later, the level success view join
-        // here with the effects pool, the camera manager and the result views.
+        gameplayContext.animationPool?.PlayGameplayConfetties();
+        gameplayContext.cameraManager?.OnPlayerTeamWin();
+        StartRoutine(ShowResult());
     }
 
     /// <summary>From the enemy team's win.</summary>
     public void OnEnemyTeamWin()
     {
-        // The camera's lose pose and, 3 s of scaled time later, the level fail view join here with
-        // the camera manager and the result views.
+        gameplayContext.cameraManager?.OnPlayerTeamLose();
+        StartRoutine(ShowResult());
+    }
+
+    /// <summary>
+    /// 3 s after the winner the level success or fail view shows, once the result views exist; until
+    /// then merge mode comes back at once, with the board rebuilt from the saved board, and takes focus
+    /// as it does when a result view closes. The coins earned are paid by the result views, so until
+    /// then the counter goes back to the balance.
+    /// </summary>
+    private IEnumerator ShowResult()
+    {
+        yield return Wait.Seconds(ResultDelay);
+        var modes = gameplayContext.gameplayModeManager;
+        if (modes is null || modes.current != this) yield break;
+        modes.ActivateMerge();
+        // The counter showed the balance plus the coins earned; unpaid, they leave it again.
+        gameplayContext.coinViewGameplay?.UpdateCoin(CoinSystem.Instance.GetCoin());
+        modes.mergeGameplayMode.OnFocus();
     }
 }

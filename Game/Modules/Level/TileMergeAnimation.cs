@@ -3,9 +3,9 @@ using Sorvanta.Engine;
 namespace Sorvanta;
 
 /// <summary>
-/// The merge cues of a tile: the short "can merge" flash and the "would merge here" marker. The
-/// flash and loop animations, and the creature's lean toward its twin, join with the animation
-/// toolkit and the creature actor; until then the flash is an animation of no length.
+/// The merge cues of a tile: the short "can merge" flash and the "would merge here" marker, during
+/// which the tile's creature leans toward its dragged twin. The flash and loop animations join with
+/// the animation toolkit; until then the flash is an animation of no length.
 /// </summary>
 public sealed class TileMergeAnimation : Component
 {
@@ -21,9 +21,17 @@ public sealed class TileMergeAnimation : Component
         OnMergablePlayed();
     }
 
-    public void OnMergingStart() => goMerging?.SetActive(true);
+    public void OnMergingStart()
+    {
+        goMerging?.SetActive(true);
+        tile?.creature?.mergeAnimation?.OnMergingStart();
+    }
 
-    public void OnMergingEnd() => goMerging?.SetActive(false);
+    public void OnMergingEnd()
+    {
+        goMerging?.SetActive(false);
+        tile?.creature?.mergeAnimation?.OnMergingEnd();
+    }
 
     public void OnMergableEnd() { }
 

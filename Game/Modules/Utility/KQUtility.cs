@@ -88,4 +88,11 @@ public static class KQUtility
         Log($"[{context}] {format}", args);
 
     public static Color SetAlpha(Color color, float alpha) => color.WithAlpha(alpha);
+
+    /// <summary>True when layer 0's current state has that name hash and has not yet reached the end of its first pass.</summary>
+    public static bool IsRunning(Engine.Animation.Animator animator, int stateNameHash)
+    {
+        var info = animator.GetCurrentAnimatorStateInfo(0);
+        return info.shortNameHash == stateNameHash && info.normalizedTime < 1f;
+    }
 }

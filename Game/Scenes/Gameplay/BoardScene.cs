@@ -34,6 +34,7 @@ public static class BoardScene
 
         var board = new GameObject("Board");
         var models = new GameObject("Models", board.Transform);
+        var animators = CreatureSetup.LoadAnimators(MainContext.Instance?.creatureManager?.data);
         var levelGenerator = new GameObject("LevelGenerator").AddComponent<LevelGenerator>(g =>
         {
             g.width = LevelData.BoardWidth;
@@ -44,13 +45,13 @@ public static class BoardScene
             // Creatures share the tiles' parent, so a tile's local position is a creature's too.
             g.poolCreature = new ObjectPool<Creature>
             {
-                template = new Template("Creature", p => new GameObject("Creature", p).AddComponent<Creature>().GameObject),
+                template = CreatureSetup.CreatureTemplate(),
                 parent = board.Transform,
                 initSize = LevelData.BoardWidth * LevelData.BoardHeight,
             };
             g.poolCreatureVisual = [.. Enum.GetValues<CreatureVisualType>().Select(type => new ObjectPool<CreatureVisual>
             {
-                template = new Template(type.ToString(), p => BuildModel(type, p)),
+                template = CreatureModels.Template(type, animators),
                 parent = models.Transform,
                 initSize = 14,
             })];
@@ -103,15 +104,6 @@ public static class BoardScene
         go.Transform.LocalScale = new Vector3(0.9f, 0.01f, 0.9f);
         go.AddComponent<MeshRenderer>(r => r.Material = new Material(color));
         go.SetActive(false);
-        return go;
-    }
-
-    /// <summary>A model of one visual type: a root and the placeholder body it shapes per creature.</summary>
-    private static GameObject BuildModel(CreatureVisualType type, Transform? parent)
-    {
-        var go = new GameObject(type.ToString(), parent);
-        var body = new GameObject("Body", go.Transform).AddComponent<MeshRenderer>();
-        go.AddComponent<CreatureVisual>(v => v.body = body);
         return go;
     }
 

@@ -13,25 +13,31 @@ public static class GameplayScene
         lightGo.AddComponent<Light>(l => l.Intensity = 1.1f);
 
         var board = BoardScene.Build();
+        var creatureViews = CreatureSetup.BuildViewManager(LevelData.BoardWidth * LevelData.BoardHeight);
+        var animationPool = FightSetup.BuildAnimationPool();
 
         // Toasts stand above every screen and popup.
         var toastCanvas = UiKit.Canvas("Toast Canvas", sortingOrder: 50);
         var toastView = ToastSetup.Build(toastCanvas.Transform);
         var coinView = CoinCounterSetup.Build(UiKit.Canvas("Gameplay Canvas").Transform);
         var modes = GameplayModesSetup.Build();
+        board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
 
         var gameplayView = GameplayHud.Build();
 
         var cameraManager = CameraScene.Build();
+        cameraManager.targetSource = board.teamManager;
 
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
         new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
         {
             c.cameraManager = cameraManager;
             c.gameplayManager = gameplayManager;
+            c.creatureViewManager = creatureViews;
             c.levelGenerator = board.levelGenerator;
             c.teamManager = board.teamManager;
             c.gameplayModeManager = modes;
+            c.animationPool = animationPool;
             c.coinViewGameplay = coinView;
             c.toastView = toastView;
             c.gameplayView = gameplayView;

@@ -34,10 +34,10 @@ public class StartUpTests
                 "Init 7/8: CoinSystem on 'CoinSystem'",
                 "Init 8/8: InitSceneLoader on 'InitSceneLoader'",
                 "Init 9/13: CameraManager on 'CameraManager'",
-                "Init 10/13: (empty entry)",
+                "Init 10/13: CreatureViewManager on 'CreatureViews'",
                 "Init 11/13: LevelGenerator on 'LevelGenerator'",
                 "Init 12/13: GameplayModeManager on 'GameplayModeManager'",
-                "Init 13/13: (empty entry)",
+                "Init 13/13: AnimationPool on 'AnimationPool'",
             ],
             steps);
         Assert.Contains(tw.Logs.Entries, e => e.Message == "OnInitComplete");

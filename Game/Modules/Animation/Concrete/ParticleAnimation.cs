@@ -1,6 +1,6 @@
 using System.Collections;
 using Sorvanta.Engine;
-using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.Particles;
 
 namespace Sorvanta;
 

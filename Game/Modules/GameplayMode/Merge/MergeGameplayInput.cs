@@ -113,8 +113,7 @@ public sealed class MergeGameplayInput : Component
             tileHighlighted = target;
         }
 
-        // The creature's drag animation takes this over once the creature actor has it.
-        if (creaturePicked is not null) creaturePicked.Transform.Position = new Vector3(hit.Point.X, 0f, hit.Point.Z);
+        creaturePicked?.animationDrag?.Play(hit.Point);
     }
 
     private void Drop()
@@ -145,6 +144,7 @@ public sealed class MergeGameplayInput : Component
         foreach (var tile in TargetsOf(mergeHandler)) tile.mergeAnimation?.OnMergingEnd();
         foreach (var tile in listMergable) tile.mergeAnimation?.OnMergableEnd();
         listMergable.Clear();
+        creaturePicked?.animationDrag?.StopIfPlaying();
     }
 
     private void HideHighlight()

@@ -31,7 +31,7 @@ public abstract class MergeHandlerBase
         foreach (var t in sources) t.Delete();
         record.AddCreature(next.id, to.index);
         var creature = to.Create(next);
-        // The new creature's merge animation plays here once the creature actor has it.
+        creature.PlayMergeAnimation();
         handledSuccessfully = true;
         return creature;
     }

@@ -79,8 +79,7 @@ public sealed class CreateCreatureButton : Component, ICoinListner, ICreatureLis
     /// <summary>Saves the board, counts the purchase and tells the purchase listeners.</summary>
     public void CreateCreature()
     {
-        manager?.CreateCreature(catagory, true, true, true);
-        // The new creature's add animation plays here once the creature actor has it.
+        manager?.CreateCreature(catagory, true, true, true)?.PlayAddAnimation();
         DailyQuestSystemCalls();
     }
 

@@ -5,7 +5,7 @@ using Sorvanta.Engine.UI;
 namespace Sorvanta;
 
 /// <summary>
-/// A buy button's drawing of a creature's placeholder body, in the player's colours: a standing
+/// A buy button's drawing of a creature's body in the creature's own colour: a standing
 /// capsule for melee, a hovering sphere for range. Its parts are sized in model units (the root
 /// is scaled up to canvas units), with the feet at the root's origin.
 /// </summary>
@@ -34,7 +34,7 @@ public sealed class CreatureUIVisual : Component
             body.CornerRadius = 0.275f;
             rt.AnchoredPosition = new Vector2(0, 0.4f);
         }
-        var color = range ? CreatureVisual.PlayerRange : CreatureVisual.PlayerMelee;
+        var color = data.material;
         body.Color = color;
         body.OutlineColor = new Color(color.R * 0.55f, color.G * 0.55f, color.B * 0.55f);
         shine.RectTransform.AnchoredPosition = new Vector2(-0.12f, range ? 0.68f : 0.62f);

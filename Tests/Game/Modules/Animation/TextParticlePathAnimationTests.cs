@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Particles;
 using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.Tweening;
 using Sorvanta.Engine.UI;
@@ -51,18 +52,19 @@ public class TextParticlePathAnimationTests
     {
         using var tw = new TestWorld();
         var go = new GameObject("fx");
-        var ps = go.AddComponent<ParticleSystem>(p => p.burst = 2);
+        var ps = go.AddComponent<ParticleSystem>(p => p.Bursts.Add(new ParticleBurst(0f, 2)));
         var a = go.AddComponent<ParticleAnimation>(p => { p.Reset(); p.callPlay = true; });
         var journal = new List<string>();
         a.Play(new RecordingListener("L", journal));
         Assert.Single(journal);
-        Assert.True(ps.IsEmitting);
+        Assert.True(ps.IsPlaying);
+        Assert.Equal(2, ps.ParticleCount);
 
         a.time = 0.5f;
         a.callPlay = false;
         ps.Stop(clear: true);
         a.Play(new RecordingListener("M", journal));
-        Assert.False(ps.IsRunning);
+        Assert.False(ps.HasLife);
         tw.Step(31);
         Assert.Single(journal);
         tw.Step();

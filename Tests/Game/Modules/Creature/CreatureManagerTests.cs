@@ -78,6 +78,8 @@ public class CreatureManagerTests
         Assert.Same(range, bw.Tile(0).creature);
         Assert.Same(melee, bw.Tile(6).creature);
         Assert.Same(bw.Tile(6), melee.tile);
+        // Each glides onto its new tile.
+        bw.Tw.Step(12);
         Assert.Equal(bw.Tile(6).Transform.Position, melee.GetPos());
         Assert.Equal(bw.Tile(0).Transform.Position, range.GetPos());
     }
@@ -92,6 +94,7 @@ public class CreatureManagerTests
         bw.Creatures.MoveCreature(bw.Tile(1), bw.Tile(12));
         Assert.False(bw.Tile(1).HasCreature());
         Assert.Same(melee, bw.Tile(12).creature);
+        bw.Tw.Step(12);
         Assert.Equal(bw.Tile(12).Transform.Position, melee.GetPos());
         Assert.Equal(["Melee2@12", "Range1@3"], bw.Record.creatures.Select(c => c.ToString()));
         Assert.Equal(Json.Serialize(bw.Record), bw.SavedBoard);

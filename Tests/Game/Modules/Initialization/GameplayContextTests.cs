@@ -6,11 +6,6 @@ namespace Sorvanta.Tests.Game.Modules.Initialization;
 
 public class GameplayContextTests
 {
-    private sealed class Named(string name, List<string> journal) : IInitable
-    {
-        public void Init() => journal.Add(name);
-    }
-
     /// <summary>A camera manager that only writes down its start-up turn.</summary>
     private sealed class RecordingCameraManager : CameraManager, IInitable
     {
@@ -25,28 +20,32 @@ public class GameplayContextTests
         using var tw = new TestWorld();
         var j = new List<string>();
         LevelGenerator? levelGenerator = null;
+        CreatureViewManager? views = null;
+        AnimationPool? effects = null;
         new GameObject("sim").AddComponent<GameSimulation>();
         new GameObject("main").AddComponent<MainContext>();
         tw.World.Scenes.Register("Gameplay", _ =>
             new GameObject("ctx").AddComponent<GameplayContext>(c =>
             {
                 c.cameraManager = new GameObject("camera").AddComponent<RecordingCameraManager>(m => m.journal = j);
-                c.creatureViewManager = new Named("creatureView", j);
+                c.creatureViewManager = views = new GameObject("views").AddComponent<CreatureViewManager>();
                 // An empty board: its start-up makes no tiles and needs nothing else.
                 c.levelGenerator = levelGenerator = new GameObject("board").AddComponent<LevelGenerator>();
                 // No gameplay modes: their participant entry stays empty.
-                c.animationPool = new Named("effects", j);
+                c.animationPool = effects = new GameObject("effects").AddComponent<AnimationPool>();
             }));
         var loader = new GameObject("loader").AddComponent<InitSceneLoader>();
         var init = new GameObject("init").AddComponent<Sorvanta.Initialization>(i => i.initablesStatic = [loader]);
         GameObject.DontDestroyOnLoad(loader.GameObject);
 
-        tw.StepUntil(() => j.Count == 3 && GameplayContext.Instance.isTutorialOn && init.progressData.IsComplete(), 60);
+        tw.StepUntil(() => j.Count == 1 && GameplayContext.Instance.isTutorialOn && init.progressData.IsComplete(), 60);
         tw.Step(2);
 
-        Assert.Equal(["camera", "creatureView", "effects"], j);
+        Assert.Equal(["camera"], j);
+        Assert.Same(views, init.initables[2]);
         Assert.Same(levelGenerator, init.initables[3]);
         Assert.Null(init.initables[4]);
+        Assert.Same(effects, init.initables[5]);
         Assert.Same(GameplayContext.Instance, MainContext.Instance.gameplayContext);
         Assert.Same(GameplayContext.Instance, init.completeListner);
         Assert.True(GameplayContext.Instance.isTutorialOn);

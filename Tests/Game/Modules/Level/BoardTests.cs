@@ -106,7 +106,7 @@ public class BoardTests
     }
 
     [Fact]
-    public void Creatures_face_the_other_side_and_their_bodies_tell_melee_from_range_and_side_from_side()
+    public void Creatures_face_the_other_side_wear_their_colour_and_range_creatures_hover_with_wings()
     {
         var prefs = BoardWorld.WithSavedBoard(TwoCreatures);
         using var bw = new BoardWorld(prefs: prefs);
@@ -119,15 +119,16 @@ public class BoardTests
         Assert.Equal(bw.Tile(21).Transform.Position, enemyMelee.GetPos());
         Assert.Equal(Quaternion.Identity, playerMelee.Transform.Rotation);
         Assert.True(Vector3.Dot(enemyMelee.Transform.Forward, -Vector3.UnitZ) > 0.999f);
-        Assert.Equal(PrimitiveType.Capsule, playerMelee.visual!.body!.Mesh);
-        Assert.Equal(PrimitiveType.Sphere, enemyRange.visual!.body!.Mesh);
-        Assert.Equal(CreatureVisual.PlayerMelee, playerMelee.visual.body.Material.Color);
-        Assert.Equal(CreatureVisual.EnemyMelee, enemyMelee.visual!.body!.Material.Color);
+        Assert.Equal(playerMelee.data.material, playerMelee.visual!.listRenderer[1].Material.Color);
+        Assert.Equal(enemyMelee.data.material, enemyMelee.visual!.listRenderer[1].Material.Color);
+        Assert.NotEqual(playerMelee.data.material, enemyMelee.data.material);
+        Assert.True(enemyRange.visual!.pose!.wingL!.GameObject.ActiveSelf);
+        Assert.False(playerMelee.visual.pose!.wingL!.GameObject.ActiveSelf);
         Assert.Equal(new Vector3(0, 0, CreatureVisual.PlayerCleaturePosOffsetZ), playerMelee.visual.Transform.LocalPosition);
         Assert.Equal(new Vector3(0, 0.2f, 0), enemyRange.visual.Transform.LocalPosition);
         Assert.Equal(new Vector3(1.5f), enemyMelee.visual.Transform.LocalScale);
         Assert.Equal(0.75f, enemyMelee.visual.radius, 5);
-        Assert.Contains(playerMelee.visual.body, bw.World.Rendering.Renderers);
+        Assert.Contains(playerMelee.visual.listRenderer[1], bw.World.Rendering.Renderers);
     }
 
     [Fact]

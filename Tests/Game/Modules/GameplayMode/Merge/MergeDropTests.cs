@@ -37,6 +37,8 @@ public class MergeDropTests
         w.World.Prefs.DeleteKey(w.Creatures.playerData.key);
 
         w.Drag(from, drop == OffBoard ? new Vector2(540, 1860) : w.ScreenOf(drop));
+        // Creatures glide onto their tiles.
+        w.Tw.Step(12);
 
         Assert.Equal(Sorted(after), w.BoardText);
         // The board shows the record, every creature standing on its own tile.

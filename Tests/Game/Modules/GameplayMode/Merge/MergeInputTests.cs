@@ -23,7 +23,8 @@ public class MergeInputTests
         Assert.Same(dragged, w.Input.creaturePicked);
 
         w.Finger(1, w.ScreenOf(1), true);
-        w.Finger(0, w.ScreenOf(7), true);
+        // The dragged creature closes in on the finger over a few frames.
+        for (int i = 0; i < 30; i++) w.Finger(0, w.ScreenOf(7), true);
         Assert.Same(w.Tile(0), w.Input.tilePicked);
         Assert.Equal(w.Tile(7).Transform.Position.X, dragged.Transform.Position.X, 2);
         Assert.Equal(w.Tile(1).Transform.Position, other.Transform.Position);
@@ -79,12 +80,13 @@ public class MergeInputTests
         view.GameObject.SetActive(false);
 
         w.Finger(0, w.ScreenOf(0), true);
-        w.Finger(0, w.ScreenOf(6), true);
+        for (int i = 0; i < 30; i++) w.Finger(0, w.ScreenOf(6), true);
         var before = creature.Transform.Position;
         view.ShowView();
         w.Finger(0, w.ScreenOf(8), true);
         w.Finger(0, w.ScreenOf(9), true);
-        Assert.Equal(before, creature.Transform.Position);
+        // Still closing in on tile 6, the last place the finger was seen, not on 8 or 9.
+        Assert.True(System.Numerics.Vector3.Distance(before, creature.Transform.Position) < 0.01f);
         Assert.False(w.Tile(8).highlight!.goHighlight!.ActiveSelf);
         Assert.True(w.Input.IsDragging());
         Assert.Equal(["Melee1@0"], w.BoardText);
@@ -114,6 +116,7 @@ public class MergeInputTests
         w.Tw.Step();
 
         w.Finger(0, w.ScreenOf(4), true);
+        w.Tw.Step(12);
 
         Assert.Equal(w.Tile(0).Transform.Position, first.Transform.Position);
         Assert.False(w.Tile(3).mergeAnimation!.goMerging!.ActiveSelf);
@@ -178,6 +181,7 @@ public class MergeInputTests
 
         Assert.False(w.Input.IsDragging());
         Assert.Null(w.Input.creaturePicked);
+        w.Tw.Step(12);
         Assert.Equal(w.Tile(0).Transform.Position, creature.Transform.Position);
         Assert.False(w.AnyCueShowing);
         Assert.Empty(w.Input.listMergable);

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using Sorvanta.Engine;
+
+namespace Sorvanta.Bench;
+
+/// <summary>
+/// Whole headless fights (fixed 1/64 s frames, no window): how many fights run per second of wall
+/// time, and how many seconds of fight (game time) pass per second of wall time. Each side of a fight
+/// is the same team, the level's enemies mirrored onto the player half, so both outcomes happen.
+/// </summary>
+public static class FightBench
+{
+    private const float Frame = 1f / 64f;
+
+    private sealed class Outcome : IFightModeLink
+    {
+        public string? winner;
+
+        public void AddCoinEarned(long val) { }
+
+        public void OnPlayerTeamWin() => winner = "player";
+
+        public void OnEnemyTeamWin() => winner = "enemy";
+    }
+
+    public static void Run()
+    {
+        using var world = new World(new WorldOptions { Random = new SeededRandom(7) });
+        var (levels, creatures, board, teams) = Build(world);
+        var outcome = new Outcome();
+        teams.fightMode = outcome;
+
+        Console.WriteLine("fight, headless, 1/64 s frames:");
+        foreach (int level in new[] { 50, 150, 300, 500, 0 })
+        {
+            var enemies = level == 0 ? FullHalf() : levels.data.GetLevelData(level).creatures;
+            levels.levelData = new LevelData { levelNo = Math.Max(1, level), creatures = enemies };
+            creatures.playerData.value.creatures = [.. enemies.Select(Mirror)];
+            int fights = level == 0 ? 40 : 200;
+            // Warm the pools and the code paths first.
+            for (int i = 0; i < 3; i++) Fight(world, board, teams, outcome);
+            double gameSeconds = 0, wall = 0;
+            int playerWins = 0;
+            for (int i = 0; i < fights; i++)
+            {
+                var (game, real) = Fight(world, board, teams, outcome);
+                gameSeconds += game;
+                wall += real;
+                if (outcome.winner == "player") playerWins++;
+            }
+            string name = level == 0 ? "full board, 20 v 20" : $"level {level}, {enemies.Count} v {enemies.Count}";
+            Console.WriteLine($"  {name,-22} {fights / wall,8:0.0} fights per wall second; {gameSeconds / fights,5:0.0} s per fight; " +
+                $"{gameSeconds / wall,8:0} fight seconds per wall second ({playerWins}/{fights} won by the player)");
+        }
+    }
+
+    /// <summary>
+    /// Rebuilds the board as merge mode does and fights to a winner: the fight's game seconds and the
+    /// wall seconds it took. The last effects then finish outside the measurement.
+    /// </summary>
+    private static (double game, double wall) Fight(World world, LevelGenerator board, TeamManager teams, Outcome outcome)
+    {
+        outcome.winner = null;
+        board.Generate();
+        double from = world.Time.TimeAsDouble;
+        var sw = Stopwatch.StartNew();
+        teams.OnFightingSimulationActivated();
+        for (int i = 0; i < 64 * 600 && outcome.winner is null; i++) world.Tick(Frame);
+        sw.Stop();
+        double seconds = world.Time.TimeAsDouble - from;
+        for (int i = 0; i < 64 * 2; i++) world.Tick(Frame);
+        return (seconds, sw.Elapsed.TotalSeconds);
+    }
+
+    private static CreatureTileData Mirror(CreatureTileData enemy)
+    {
+        int column = enemy.tileIndex % LevelData.BoardWidth, row = enemy.tileIndex / LevelData.BoardWidth;
+        return new CreatureTileData { id = enemy.id, tileIndex = column + (LevelData.BoardHeight - 1 - row) * LevelData.BoardWidth };
+    }
+
+    /// <summary>Every enemy tile: melee in the two rows nearest the middle, range behind them.</summary>
+    private static List<CreatureTileData> FullHalf()
+    {
+        var list = new List<CreatureTileData>();
+        int first = LevelData.BoardWidth * LevelData.BoardHeight / 2;
+        for (int i = first; i < LevelData.BoardWidth * LevelData.BoardHeight; i++)
+            list.Add(new CreatureTileData { id = i < first + 2 * LevelData.BoardWidth ? CreatureId.Melee5 : CreatureId.Range5, tileIndex = i });
+        return list;
+    }
+
+    /// <summary>The managers and the gameplay board as the scenes make them, started up.</summary>
+    private static (LevelManager, CreatureManager, LevelGenerator, TeamManager) Build(World world)
+    {
+        new GameObject("GameSimulation").AddComponent<GameSimulation>();
+        var (levels, creatures) = CoreManagersScene.Build();
+        new GameObject("MainContext").AddComponent<MainContext>(m =>
+        {
+            m.levelManager = levels;
+            m.creatureManager = creatures;
+        });
+        var init = new GameObject("Initialization").AddComponent<Initialization>(i => i.initablesStatic = [levels, creatures]);
+        var (board, teams) = BoardScene.Build();
+        var views = CreatureSetup.BuildViewManager(LevelData.BoardWidth * LevelData.BoardHeight);
+        var effects = FightSetup.BuildAnimationPool();
+        new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
+        {
+            c.creatureViewManager = views;
+            c.animationPool = effects;
+            c.levelGenerator = board;
+            c.teamManager = teams;
+        });
+        for (int i = 0; i < 100 && !init.progressData.IsComplete(); i++) world.Tick(Frame);
+        return (levels, creatures, board, teams);
+    }
+}

@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Numerics;
+using Sorvanta.Engine;
+using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.Tweening;
+using Sorvanta.Engine.UI;
+
+namespace Sorvanta;
+
+/// <summary>
+/// The pooled world-space canvas over a creature: its level label in merge mode, its health bar in a
+/// fight. It follows the creature from the creature's per-frame step and faces the way the camera looks.
+/// </summary>
+public sealed class CreatureView : Component
+{
+    private const float FadeTime = 0.35f;
+    private const float BarTime = 0.3f;
+    private const int HitFlashes = 2;
+
+    public GameObject? goHealth;
+    public Image? imageFillHealth;
+    public CanvasGroup? cgHealth;
+    public Slider? sliderHealth;
+    public Image? imageFlashHealth;
+    public GameObject? goLevel;
+    public TextLabel? textLevel;
+    public Creature? creature;
+    public ObjectPool<CreatureView>? pool;
+    public Transform? transformCam;
+    public Vector3 offset;
+    public Tween? tweenCgHealth;
+    public Sequence? sequenceHealth;
+
+    private Tween? tweenLevel;
+
+    public void Init(Creature creature, ObjectPool<CreatureView> pool)
+    {
+        this.creature = creature;
+        this.pool = pool;
+        KillTweens();
+        var data = creature.data;
+        bool enemy = creature.team?.type == TeamType.Enemy;
+        float up = data.catagory == CreatureCatagory.Range ? 1.5f : 1f;
+        offset = new Vector3(0f, up * data.scale, (enemy ? -0.2f : 0.2f) * data.scale);
+        transformCam = (MainContext.Instance?.cam ?? Camera.Main)?.Transform;
+
+        var manager = GameplayContext.Instance?.creatureViewManager;
+        if (imageFillHealth is not null && manager is not null) imageFillHealth.Color = enemy ? manager.spriteFillEnemy : manager.spriteFillPlayer;
+        if (cgHealth is not null) cgHealth.Alpha = 0f;
+        sliderHealth?.SetValueWithoutNotify(1f);
+        SetFlash(0f);
+        goHealth?.SetActive(false);
+        if (textLevel is not null)
+        {
+            textLevel.Text = data.level.ToString(CultureInfo.InvariantCulture);
+            textLevel.Color = enemy ? new Color(1f, 0f, 0f) : Color.White;
+            textLevel.Transform.LocalScale = new Vector3(data.scale);
+        }
+        goLevel?.SetActive(true);
+        LateUpdateCustom();
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>Above the creature by the offset (times its x scale), turned the way the camera looks, scaled like the creature.</summary>
+    public void LateUpdateCustom()
+    {
+        if (creature is null) return;
+        var scale = creature.Transform.LocalScale;
+        Transform.Position = creature.GetPos() + offset * scale.X;
+        if (transformCam is not null) Transform.LookAt(Transform.Position + transformCam.Forward, transformCam.Up);
+        Transform.LocalScale = scale;
+    }
+
+    public void StartFighting()
+    {
+        goHealth?.SetActive(true);
+        tweenCgHealth?.Kill();
+        if (cgHealth is not null) tweenCgHealth = cgHealth.FadeTo(1f, FadeTime).SetEase(Ease.OutQuint);
+        tweenLevel?.Kill();
+        if (textLevel is not null) tweenLevel = textLevel.FadeTo(0f, FadeTime).SetEase(Ease.OutQuint).OnComplete(() => goLevel?.SetActive(false));
+        else goLevel?.SetActive(false);
+    }
+
+    /// <summary>The bar moves to <paramref name="normalizeHealth"/> while its flash overlay blinks.</summary>
+    public void SetHealth(float normalizeHealth)
+    {
+        sequenceHealth?.Kill();
+        SetFlash(0f);
+        if (sliderHealth is null) return;
+        var slider = sliderHealth;
+        var seq = Tweens.Sequence();
+        seq.Append(Tweens.To(() => slider.Value, v => slider.Value = v, normalizeHealth, BarTime).SetEase(Ease.OutCubic));
+        seq.Join(Tweens.To(() => 0f, p => SetFlash(Flash(p, HitFlashes)), 1f, BarTime));
+        seq.SetTarget(this);
+        sequenceHealth = seq;
+    }
+
+    public void OnDead()
+    {
+        tweenCgHealth?.Kill();
+        if (cgHealth is not null) tweenCgHealth = cgHealth.FadeTo(0f, FadeTime).SetEase(Ease.OutQuint);
+    }
+
+    public void OnWin()
+    {
+        if (cgHealth is not null) tweenCgHealth = cgHealth.FadeTo(0f, FadeTime).SetEase(Ease.OutQuint).SetDelay(1f);
+    }
+
+    public void Delete()
+    {
+        KillTweens();
+        creature = null;
+        pool?.Delete(this);
+    }
+
+    /// <summary>
+    /// A flash ease: the way from 0 to 1 is run <paramref name="flashes"/> times, back and forth, so an
+    /// even count ends where it began.
+    /// </summary>
+    public static float Flash(float progress, int flashes)
+    {
+        float x = Math.Clamp(progress, 0f, 1f) * flashes;
+        int leg = Math.Min((int)x, flashes - 1);
+        float f = x - leg;
+        return leg % 2 == 0 ? f : 1f - f;
+    }
+
+    private void SetFlash(float alpha)
+    {
+        if (imageFlashHealth is not null) imageFlashHealth.Color = imageFlashHealth.Color.WithAlpha(alpha);
+    }
+
+    private void KillTweens()
+    {
+        sequenceHealth?.Kill();
+        tweenCgHealth?.Kill();
+        tweenLevel?.Kill();
+        sequenceHealth = null;
+        tweenCgHealth = null;
+        tweenLevel = null;
+    }
+}

@@ -1,0 +1,60 @@
+using Sorvanta.Engine;
+using Sorvanta.Tests.Support;
+using Xunit;
+
+namespace Sorvanta.Tests.Game.Modules.GameplayMode;
+
+/// <summary>The fight as the game runs it: from the fight button to merge mode's return.</summary>
+public class FightModeTests
+{
+    [Fact]
+    public void The_fight_button_starts_a_fight_whose_coins_show_on_the_counter_and_3_s_after_the_win_merge_mode_returns_with_the_saved_board()
+    {
+        using var w = new MergeWorld();
+        w.Put(CreatureId.Melee2, 2);
+        w.Put(CreatureId.Melee1, 1);
+        string saved = w.SavedBoard!;
+        long balance = w.Coins.GetCoin();
+        long enemyHp = w.Levels.levelData!.creatures.Sum(c => w.Creatures.data.GetCreatureData(c.id)!.hp);
+        var fight = w.Modes.fightingSimulationGameplayMode;
+
+        w.Screen.OnStartFightClick();
+        Assert.Same(fight, w.Modes.current);
+        Assert.All(w.Board.listTile.Where(t => t.HasCreature()), t => Assert.IsType<CreatureIdleState>(t.creature!.stateMachine!.currentState));
+
+        var heard = new HashSet<string>();
+        w.Tw.StepUntil(() =>
+        {
+            foreach (var sfx in AudioManager.Instance.poolSfx.parent!.Children)
+            {
+                if (sfx.GameObject.ActiveSelf && sfx.GameObject.GetComponent<Sorvanta.Engine.Audio.AudioSource>()?.Clip is { } clip) heard.Add(clip.Name);
+            }
+            return w.Context.teamManager!.GetWinnerTeam() is not null;
+        }, 64 * 60);
+        Assert.Contains("CreatureAttackMelee", heard);
+        Assert.Contains("CoinEarn", heard);
+        Assert.Same(w.Context.teamManager!.playerTeam, w.Context.teamManager.GetWinnerTeam());
+        Assert.Equal(enemyHp, fight.coinEarned);
+        Assert.Equal((balance + enemyHp).ToCoinString(), w.Context.coinViewGameplay!.textCoin.Text);
+        // The fight pays nothing itself: the result views do.
+        Assert.Equal(balance, w.Coins.GetCoin());
+        Assert.True(w.Context.animationPool!.listConfetti.TrueForAll(p => p.IsPlaying));
+
+        w.Tw.StepSeconds(2.9f);
+        Assert.Same(fight, w.Modes.current);
+        w.Tw.StepSeconds(0.2f);
+        Assert.True(w.Modes.IsMerge());
+        Assert.Equal(saved, w.SavedBoard);
+        foreach (var p in w.Record.creatures)
+        {
+            var c = w.Tile(p.tileIndex).creature!;
+            Assert.Equal(p.id, c.data.id);
+            Assert.True(c.GameObject.ActiveSelf);
+            Assert.Equal(c.data.hp, c.health!.currentHealth);
+            Assert.IsType<CreatureIdleState>(c.stateMachine!.currentState);
+            Assert.Equal(w.Tile(p.tileIndex).Transform.Position, c.GetPos());
+        }
+        Assert.All(w.Levels.levelData.creatures, e => Assert.True(w.Tile(e.tileIndex).creature!.health!.IsAlive()));
+        w.Tw.AssertNoErrors();
+    }
+}
