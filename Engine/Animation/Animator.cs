@@ -36,6 +36,9 @@ public sealed class Animator : Component
     /// <summary>Multiplies the clip speed of every state.</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>Whether clip events reach the receivers; off, the clips still play and pose.</summary>
+    public bool FireEvents { get; set; } = true;
+
     /// <summary>A stable 32-bit hash of a state name (FNV-1a over its UTF-16 code units), the same in every run.</summary>
     public static int StringToHash(string name)
     {
@@ -93,7 +96,7 @@ public sealed class Animator : Component
         float now = prev + deltaTime * Speed / s.length;
         normalizedTime = now;
         int entry = entries;
-        FireEvents(s, prev, now, entry);
+        if (FireEvents) RaiseEvents(s, prev, now, entry);
         // An event may have played another state; that one is posed already.
         if (entries != entry) return;
         if (!s.loop && now >= 1f && !string.IsNullOrEmpty(s.next) && controller?.GetState(s.next) is { } following)
@@ -120,7 +123,7 @@ public sealed class Animator : Component
         Pose.ApplyPose(this, GetCurrentAnimatorStateInfo(0));
     }
 
-    private void FireEvents(AnimatorStateData s, float prev, float now, int entry)
+    private void RaiseEvents(AnimatorStateData s, float prev, float now, int entry)
     {
         if (s.events.Count == 0) return;
         if (!s.loop)

@@ -18,6 +18,7 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
     public AnimationPool? animationPool;
     public GameplayManager? gameplayManager;
     public TeamManager? teamManager;
+    public WorldSpaceToCanvasSpace? worldSpaceToCanvasSpace;
     public CoinView? coinViewGameplay;
     public ToastView? toastView;
     public GameplayView? gameplayView;

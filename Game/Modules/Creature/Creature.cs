@@ -12,6 +12,7 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
 {
     public CreatureHealthBehaviour? health;
     public CreatureStateMachine? stateMachine;
+    public BlobShadowSimple? blobShadow;
     public ScaleAnimation? animationAdd;
     public CreatureMergeAnimation? mergeAnimation;
     public CreatureDragAnimation? animationDrag;
@@ -58,7 +59,11 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
             view = views.pool.Create();
             view.Init(this, views.pool);
         }
-        // The blob shadow joins here with the effects pool: it follows visual.refShadow at data.scale.
+        if (blobShadow is not null)
+        {
+            blobShadow.target = visual?.refShadow;
+            blobShadow.sizeMultiplier = data.scale;
+        }
         health?.Init(this);
         mergeAnimation?.Init(this);
         GameObject.SetActive(true);
@@ -67,31 +72,34 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
 
     public Vector3 GetPos() => Transform.Position;
 
-    /// <summary>Each frame: the fight state, then the health view (which follows the creature).</summary>
+    private static AnimationPool? Effects => GameplayContext.Instance?.animationPool is { IsAlive: true } pool ? pool : null;
+
+    /// <summary>Each frame: the fight state, then the shadow and the health view (which follow the creature).</summary>
     protected override void Update()
     {
         stateMachine?.UpdateCustom();
+        blobShadow?.UpdateCustom();
         view?.LateUpdateCustom();
     }
 
     public void PlayAddAnimation()
     {
         animationAdd?.Play();
-        // The add effect joins here with the effects pool.
+        Effects?.PlayCreatureAddFx(GetPos());
         CreatureSfx.Audio?.PlaySFXCreatureSpawn();
     }
 
     public void PlayMergeAnimation()
     {
         animationMerge?.Play();
-        // The merge effect joins here with the effects pool.
+        Effects?.PlayCreatureMergeFx(GetPos());
         CreatureSfx.Audio?.PlaySFXCreatureMerge();
     }
 
     public void PlayEggAnimation()
     {
         visual?.anim?.Play(CreatureStateNames.Egg, 0f);
-        // The egg effect joins here with the effects pool.
+        Effects?.PlayEggFx(GetPos());
         CreatureSfx.Audio?.PlaySFXEggReward();
     }
 

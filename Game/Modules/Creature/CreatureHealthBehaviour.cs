@@ -33,7 +33,8 @@ public sealed class CreatureHealthBehaviour : Component
         if (creature.team?.type == TeamType.Enemy)
         {
             creature.team.teamManager?.fightMode?.AddCoinEarned(GetCoinEarning(damage));
-            // The floating coin text joins here with the effects pool.
+            var at = creature.view is { } view ? view.Transform.Position : creature.GetPos();
+            if (GameplayContext.Instance?.animationPool is { IsAlive: true } effects) effects.PlayDmgCoinAnim(at, damage);
             CreatureSfx.Audio?.PlaySFXCoinEarn();
         }
         if (currentHealth <= 0) OnDead();

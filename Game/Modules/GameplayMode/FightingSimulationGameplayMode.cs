@@ -48,29 +48,34 @@ public sealed class FightingSimulationGameplayMode : GameplayModeBase, IFightMod
     {
         gameplayContext.animationPool?.PlayGameplayConfetties();
         gameplayContext.cameraManager?.OnPlayerTeamWin();
-        StartRoutine(ShowResult());
+        StartRoutine(ShowResult<LevelSuccessView>());
     }
 
     /// <summary>From the enemy team's win.</summary>
     public void OnEnemyTeamWin()
     {
         gameplayContext.cameraManager?.OnPlayerTeamLose();
-        StartRoutine(ShowResult());
+        StartRoutine(ShowResult<LevelFailView>());
     }
 
     /// <summary>
-    /// 3 s after the winner the level success or fail view shows, once the result views exist; until
-    /// then merge mode comes back at once, with the board rebuilt from the saved board, and takes focus
-    /// as it does when a result view closes. The coins earned are paid by the result views, so until
-    /// then the counter goes back to the balance.
+    /// 3 s of scaled time after the winner, the result view is armed and shown; it pays the coins
+    /// earned and takes the game back to merge mode. A scene without that view must not leave the
+    /// game in the fight: merge mode comes back at once, unpaid.
     /// </summary>
-    private IEnumerator ShowResult()
+    private IEnumerator ShowResult<T>() where T : LevelResultView
     {
         yield return Wait.Seconds(ResultDelay);
         var modes = gameplayContext.gameplayModeManager;
         if (modes is null || modes.current != this) yield break;
+        if (ViewManager.Instance.GetView<T>() is { } view)
+        {
+            view.SetData();
+            view.ShowView();
+            yield break;
+        }
+        Log.Error($"There is no {typeof(T).Name} to show the fight's result; merge mode comes back without paying the coins earned.");
         modes.ActivateMerge();
-        // The counter showed the balance plus the coins earned; unpaid, they leave it again.
         gameplayContext.coinViewGameplay?.UpdateCoin(CoinSystem.Instance.GetCoin());
         modes.mergeGameplayMode.OnFocus();
     }

@@ -50,8 +50,7 @@ public sealed class EggRewardData : ConfiguredRewardData
     private static IEnumerator PlayEggAnimationWhenNoView(Creature creature, Tile tile, CreatureId id)
     {
         while (ViewManager.Instance.IsAnyViewActive()) yield return null;
-        if (!IsStillOn(creature, tile, id)) yield break;
-        // Connection point: the creature actor's egg animation (Creature.PlayEggAnimation) plays here once the actor lands.
+        if (IsStillOn(creature, tile, id)) creature.PlayEggAnimation();
     }
 
     /// <summary>The same creature, still active, still on that tile: a pooled object may since stand elsewhere or be someone else.</summary>

@@ -47,6 +47,7 @@ public abstract class RewardData : IValidatedAsset
     /// <summary>Coins paid by a reward fly from where it was pressed to the gameplay coin counter.</summary>
     protected static void PlayCoinFlight(long coinAdded, long prevCoin, long coin, Vector3 fromPos)
     {
-        // Connection point: the effects pool's coin flight (GameplayContext.animationPool.coinAddAnimation) plays here once the pool lands.
+        var flight = GameplayContext.Instance?.animationPool?.coinAddAnimation;
+        if (EngineObject.Alive(flight)) flight!.Play(coinAdded, prevCoin, coin, fromPos);
     }
 }

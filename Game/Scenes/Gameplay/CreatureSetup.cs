@@ -87,6 +87,7 @@ public static class CreatureSetup
         {
             c.health = health;
             c.stateMachine = machine;
+            c.blobShadow = EffectsSetup.BuildBlobShadow(t);
             c.animationAdd = add;
             c.mergeAnimation = mergeAnimation;
             c.animationDrag = drag;

@@ -41,7 +41,7 @@ public static class FightSetup
         var projectiles = new GameObject("Projectiles", root.Transform);
         return root.AddComponent<AnimationPool>(a =>
         {
-            a.listConfetti = confetti;
+            a.gameplayConfetties = confetti;
             a.poolRangeCreatureAttackObject = new ObjectPool<RangeCreatureAttackObject>
             {
                 template = new Template("Fireball", BuildFireball),

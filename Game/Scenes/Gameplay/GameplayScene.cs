@@ -15,11 +15,14 @@ public static class GameplayScene
         var board = BoardScene.Build();
         var creatureViews = CreatureSetup.BuildViewManager(LevelData.BoardWidth * LevelData.BoardHeight);
         var animationPool = FightSetup.BuildAnimationPool();
+        var canvasPositions = EffectsSetup.AddTo(animationPool);
 
         // Toasts stand above every screen and popup.
         var toastCanvas = UiKit.Canvas("Toast Canvas", sortingOrder: 50);
         var toastView = ToastSetup.Build(toastCanvas.Transform);
-        var coinView = CoinCounterSetup.Build(UiKit.Canvas("Gameplay Canvas").Transform);
+        // The counter stands above the result screens: coins fly to it while they show.
+        var coinView = CoinCounterSetup.Build(UiKit.Canvas("Gameplay Canvas", sortingOrder: 30).Transform);
+        ResultViewsSetup.Build();
         var modes = GameplayModesSetup.Build();
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
 
@@ -38,6 +41,7 @@ public static class GameplayScene
             c.teamManager = board.teamManager;
             c.gameplayModeManager = modes;
             c.animationPool = animationPool;
+            c.worldSpaceToCanvasSpace = canvasPositions;
             c.coinViewGameplay = coinView;
             c.toastView = toastView;
             c.gameplayView = gameplayView;

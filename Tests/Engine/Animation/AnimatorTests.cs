@@ -66,6 +66,23 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void With_events_off_a_clip_still_plays_poses_and_hands_over_but_tells_no_receiver()
+    {
+        using var tw = new TestWorld();
+        var (anim, journal) = Make();
+        anim.FireEvents = false;
+        anim.Play("Attack");
+        tw.Step(16);
+        Assert.Empty(journal.Calls);
+        Assert.True(anim.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        Assert.Equal(("Idle", 0f), journal.Poses[^1]);
+
+        anim.FireEvents = true;
+        tw.Step(16);
+        Assert.Equal(["Step@32"], journal.Calls);
+    }
+
+    [Fact]
     public void A_looping_clip_fires_its_event_once_a_pass_and_counts_its_passes()
     {
         using var tw = new TestWorld();

@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Animation;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
@@ -14,6 +15,9 @@ public abstract class LevelResultView : AnimationView
     public TextLabel[] textCoins = [];
     public IDoubleCoinButton? doubleCoinButton;
     public ILevelResultServices? services;
+
+    /// <summary>The screen's character.</summary>
+    public Animator? anim;
     public bool canExecute;
     public bool canActivateMergeMode;
     public bool canHideView;
@@ -45,8 +49,10 @@ public abstract class LevelResultView : AnimationView
     /// <summary>The result work, synchronously, in its fixed order.</summary>
     protected abstract void Execute();
 
-    /// <summary>The character's idle on a show again.</summary>
-    protected virtual void PlayIdle() { }
+    public const string IdleState = "Idle";
+
+    /// <summary>The character's idle from its start, on a show again.</summary>
+    private void PlayIdle() => anim?.Play(IdleState, 0f);
 
     public override void OnAnimationInComplete()
     {

@@ -4,7 +4,7 @@ using Sorvanta.Engine.UI;
 using Sorvanta.Tests.Support;
 using Xunit;
 
-namespace Sorvanta.Tests.Game.Modules.AnimationPool;
+namespace Sorvanta.Tests.Game.Modules.AnimationPoolTests;
 
 public class CoinAddAnimationTests
 {

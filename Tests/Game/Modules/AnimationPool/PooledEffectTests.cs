@@ -5,7 +5,7 @@ using Sorvanta.Engine.UI;
 using Sorvanta.Tests.Support;
 using Xunit;
 
-namespace Sorvanta.Tests.Game.Modules.AnimationPool;
+namespace Sorvanta.Tests.Game.Modules.AnimationPoolTests;
 
 public class PooledEffectTests
 {

@@ -8,7 +8,7 @@ namespace Sorvanta.Tests.Game.Modules.GameplayMode;
 public class FightModeTests
 {
     [Fact]
-    public void The_fight_button_starts_a_fight_whose_coins_show_on_the_counter_and_3_s_after_the_win_merge_mode_returns_with_the_saved_board()
+    public void The_fight_button_starts_a_fight_whose_coins_show_on_the_counter_and_after_the_win_the_success_view_pays_and_brings_back_merge_mode_with_the_saved_board()
     {
         using var w = new MergeWorld();
         w.Put(CreatureId.Melee2, 2);
@@ -38,11 +38,15 @@ public class FightModeTests
         Assert.Equal((balance + enemyHp).ToCoinString(), w.Context.coinViewGameplay!.textCoin.Text);
         // The fight pays nothing itself: the result views do.
         Assert.Equal(balance, w.Coins.GetCoin());
-        Assert.True(w.Context.animationPool!.listConfetti.TrueForAll(p => p.IsPlaying));
+        Assert.True(w.Context.animationPool!.gameplayConfetties.TrueForAll(p => p.IsPlaying));
 
         w.Tw.StepSeconds(2.9f);
         Assert.Same(fight, w.Modes.current);
         w.Tw.StepSeconds(0.2f);
+        // The success view pays, and merge mode comes back once its in-animation has played.
+        Assert.True(ViewManager.Instance.IsViewInStack(ViewManager.Instance.GetView<LevelSuccessView>()!));
+        Assert.Equal(balance + enemyHp, w.Coins.GetCoin());
+        w.Tw.StepSeconds(0.3f);
         Assert.True(w.Modes.IsMerge());
         Assert.Equal(saved, w.SavedBoard);
         foreach (var p in w.Record.creatures)
