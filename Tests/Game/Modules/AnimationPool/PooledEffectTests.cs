@@ -231,4 +231,15 @@ public class PooledEffectTests
         Assert.Equal(Vector3.Zero, shadow.Transform.Position);
         Assert.Equal(Vector3.Zero, shadow.Transform.LocalScale);
     }
+
+    [Fact]
+    public void The_confetti_sound_plays_also_when_there_is_no_confetti()
+    {
+        using var audio = new Sorvanta.Tests.Game.Modules.Audio.AudioFixture();
+        var pool = new GameObject("AnimationPool").AddComponent<Sorvanta.AnimationPool>();
+
+        pool.PlayGameplayConfetties();
+
+        Assert.Contains(audio.StepAndTakeStarted(), p => p.Clip.Name == "Confetti2");
+    }
 }
