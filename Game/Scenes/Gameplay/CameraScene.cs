@@ -47,19 +47,19 @@ public static class CameraScene
             m.poseFightNormal = Fixed(root, "Pose Fight Normal", new Vector3(0, 11.2f, -10f), new Vector3(0, 0, 0.5f));
             m.listPosePlayerMeleeFight =
             [
-                PlayerMelee(root, "Pose Player Melee Wide", radius: 4.8f, height: 3.2f, speed: 8f),
-                PlayerMelee(root, "Pose Player Melee Close", radius: 3.6f, height: 2.2f, speed: 12f),
+                PlayerMelee(root, "Pose Player Melee Wide", radius: 7.6f, height: 5.4f, speed: 8f),
+                PlayerMelee(root, "Pose Player Melee Close", radius: 6.2f, height: 4.4f, speed: 12f),
             ];
             m.listPoseEnemyMeleeFight =
             [
-                Follow<CameraPoseEnemyMeleeFight>(root, "Pose Enemy Melee Right", new Vector3(2.6f, 3.4f, 4.2f)),
-                Follow<CameraPoseEnemyMeleeFight>(root, "Pose Enemy Melee Left", new Vector3(-3f, 4f, 3.6f)),
+                Follow<CameraPoseEnemyMeleeFight>(root, "Pose Enemy Melee Right", new Vector3(4.2f, 5.6f, 6.6f)),
+                Follow<CameraPoseEnemyMeleeFight>(root, "Pose Enemy Melee Left", new Vector3(-4.6f, 6.2f, 5.8f)),
             ];
             m.listPosePlayerRangeFight = [PlayerRange(root, "Pose Player Range")];
             m.listPoseWin =
             [
-                Win(root, "Pose Win Front", new Vector3(0, 2f, 4f)),
-                Win(root, "Pose Win Side", new Vector3(2.4f, 2.6f, 3.6f)),
+                Win(root, "Pose Win Front", new Vector3(0, 3f, 5.8f)),
+                Win(root, "Pose Win Side", new Vector3(3.4f, 3.8f, 5.2f)),
             ];
             m.listPoseLose = [Lose(root, "Pose Lose")];
         });
@@ -113,7 +113,7 @@ public static class CameraScene
     /// <summary>Behind the shooter, aiming at its target; with no target it keeps looking down the board.</summary>
     private static CameraPose PlayerRange(GameObject root, string name)
     {
-        var pose = Follow<CameraPosePlayerRangeFight>(root, name, new Vector3(-1.6f, 2.8f, -3.4f));
+        var pose = Follow<CameraPosePlayerRangeFight>(root, name, new Vector3(-2.4f, 4.6f, -5.4f));
         pose.virtualCamera.customLookAtTarget = true;
         pose.virtualCamera.Transform.EulerAngles = new Vector3(28, 12, 0);
         return pose;
