@@ -78,6 +78,27 @@ public static class MathUtil
         return len <= maxDistance || len < 1e-9f ? target : current + d / len * maxDistance;
     }
 
+    /// <summary>
+    /// A critically damped spring from <paramref name="current"/> towards <paramref name="target"/>
+    /// with no speed limit; it never passes the target (landing on it stops the velocity).
+    /// </summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
+    {
+        float omega = 2f / MathF.Max(0.0001f, smoothTime);
+        float x = omega * dt;
+        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        float change = current - target;
+        float temp = (velocity + omega * change) * dt;
+        velocity = (velocity - omega * temp) * decay;
+        float result = target + (change + temp) * decay;
+        if (target - current > 0f == result > target)
+        {
+            result = target;
+            velocity = 0f;
+        }
+        return result;
+    }
+
     public static float Angle(Quaternion a, Quaternion b)
     {
         float dot = MathF.Min(MathF.Abs(Quaternion.Dot(Quaternion.Normalize(a), Quaternion.Normalize(b))), 1f);

@@ -120,7 +120,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
                 float o = Get(offset, axis);
                 if (MovementType == ScrollMovementType.Elastic && o != 0f)
                 {
-                    p = SmoothDamp(p, p + o, ref v, Math.Max(Elasticity, 1e-4f), dt);
+                    p = MathUtil.SmoothDamp(p, p + o, ref v, Math.Max(Elasticity, 1e-4f), dt);
                     if (MathF.Abs(v) < 1f) v = 0f;
                 }
                 else if (Inertia)
@@ -179,24 +179,6 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>The part of an overstretch that shows: it grows ever slower and never reaches the view's size.</summary>
     private static float RubberDelta(float overStretch, float viewSize) =>
         viewSize <= 0f ? 0f : (1f - 1f / (MathF.Abs(overStretch) * 0.55f / viewSize + 1f)) * viewSize * MathF.Sign(overStretch);
-
-    /// <summary>A critically damped spring towards <paramref name="target"/> that does not overshoot it.</summary>
-    private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
-    {
-        float omega = 2f / smoothTime;
-        float x = omega * dt;
-        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        float change = current - target;
-        float temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * decay;
-        float result = target + (change + temp) * decay;
-        if (target - current > 0f == result > target)
-        {
-            result = target;
-            velocity = 0f;
-        }
-        return result;
-    }
 
     private void SetContentPosition(Vector2 position)
     {

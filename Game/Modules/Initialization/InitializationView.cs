@@ -57,7 +57,7 @@ public sealed class InitializationView : AnimationView
     public void SetProgress(float p)
     {
         if (p > viewProgressTarget) viewProgressTarget = p;
-        viewProgress = SmoothDamp(viewProgress, viewProgressTarget, ref currentVelocity, smoothTime, Time.DeltaTime);
+        viewProgress = MathUtil.SmoothDamp(viewProgress, viewProgressTarget, ref currentVelocity, smoothTime, Time.DeltaTime);
         ShowValue();
     }
 
@@ -73,25 +73,6 @@ public sealed class InitializationView : AnimationView
         float percent = progress * 100f;
         int shown = (int)MathF.Round(percent, MidpointRounding.ToEven);
         return string.Format(CultureInfo.InvariantCulture, "{0}%", shown);
-    }
-
-    /// <summary>Critically damped spring toward the target; never overshoots.</summary>
-    public static float SmoothDamp(float value, float target, ref float velocity, float smoothTime, float dt)
-    {
-        float s = MathF.Max(0.0001f, smoothTime);
-        float w = 2f / s;
-        float x = w * dt;
-        float k = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        float c = value - target;
-        float t = (velocity + w * c) * dt;
-        velocity = (velocity - w * t) * k;
-        float result = target + (c + t) * k;
-        if (target - value > 0f == result > target)
-        {
-            result = target;
-            velocity = 0f;
-        }
-        return result;
     }
 
     private void ShowValue()

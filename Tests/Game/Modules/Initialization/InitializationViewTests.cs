@@ -60,7 +60,7 @@ public class InitializationViewTests
         var values = new List<float>();
         for (int i = 0; i < 200; i++)
         {
-            v = InitializationView.SmoothDamp(v, 1f, ref vel, 0.3f, 1f / 64f);
+            v = MathUtil.SmoothDamp(v, 1f, ref vel, 0.3f, 1f / 64f);
             values.Add(v);
         }
         Assert.All(values, x => Assert.InRange(x, 0f, 1f));
