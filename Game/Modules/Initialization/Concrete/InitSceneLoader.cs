@@ -13,13 +13,6 @@ public sealed class InitSceneLoader : Component, IInitableRoutine
     public IEnumerator Init()
     {
         var op = World.Scenes.LoadSceneAsync(scene.ToString(), LoadSceneMode.Single);
-        while (true)
-        {
-            bool done = op.IsDone;
-            yield return null;
-            if (done) break;
-        }
-        yield return null;
-        yield return null;
+        yield return SceneLoadWait.UntilSettled(op);
     }
 }

@@ -29,13 +29,6 @@ public class LoadingSceneLoader : Component, ILoadingRoutine
             yield break;
         }
         var operation = World.Scenes.LoadSceneAsync(scene.ToString());
-        while (true)
-        {
-            bool done = operation.IsDone;
-            yield return null;
-            if (done) break;
-        }
-        yield return null;
-        yield return null;
+        yield return SceneLoadWait.UntilSettled(operation);
     }
 }
