@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Sorvanta.Engine;
+using Sorvanta.Platform;
 
 namespace Sorvanta.Bench;
 
@@ -25,8 +26,10 @@ public static class FightBench
 
     public static void Run()
     {
-        using var world = new World(new WorldOptions { Random = new SeededRandom(7) });
-        var (levels, creatures, board, teams) = Build(world);
+        using var root = new GameRoot(new WorldOptions { Random = new SeededRandom(7) },
+            new GameServices { Reachability = new ScriptedReachability(), BuildType = BuildConfigType.Prod });
+        var world = root.World;
+        var (levels, creatures, board, teams) = Start(root);
         var outcome = new Outcome();
         teams.fightMode = outcome;
 
@@ -88,28 +91,13 @@ public static class FightBench
         return list;
     }
 
-    /// <summary>The managers and the gameplay board as the scenes make them, started up.</summary>
-    private static (LevelManager, CreatureManager, LevelGenerator, TeamManager) Build(World world)
+    /// <summary>The game started into merge mode: its managers, board and teams.</summary>
+    private static (LevelManager, CreatureManager, LevelGenerator, TeamManager) Start(GameRoot game)
     {
-        new GameObject("GameSimulation").AddComponent<GameSimulation>();
-        var (levels, creatures) = CoreManagersScene.Build();
-        new GameObject("MainContext").AddComponent<MainContext>(m =>
-        {
-            m.levelManager = levels;
-            m.creatureManager = creatures;
-        });
-        var init = new GameObject("Initialization").AddComponent<Initialization>(i => i.initablesStatic = [levels, creatures]);
-        var (board, teams) = BoardScene.Build();
-        var views = CreatureSetup.BuildViewManager(LevelData.BoardWidth * LevelData.BoardHeight);
-        var effects = FightSetup.BuildAnimationPool();
-        new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
-        {
-            c.creatureViewManager = views;
-            c.animationPool = effects;
-            c.levelGenerator = board;
-            c.teamManager = teams;
-        });
-        for (int i = 0; i < 100 && !init.progressData.IsComplete(); i++) world.Tick(Frame);
-        return (levels, creatures, board, teams);
+        game.Start();
+        for (int i = 0; i < 600 && !(GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Initialization.Instance.progressData.IsComplete()); i++)
+            game.World.Tick(Frame);
+        var context = GameplayContext.Instance;
+        return (MainContext.Instance.levelManager!, MainContext.Instance.creatureManager!, context.levelGenerator!, context.teamManager!);
     }
 }

@@ -4,6 +4,7 @@ using Raylib_cs;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
+using Sorvanta.Platform;
 
 namespace Sorvanta.Desktop;
 
@@ -20,7 +21,7 @@ internal sealed class DesktopHost : IDisposable
     private SceneRenderer? scene;
     private CanvasRenderer? canvas;
     private RaylibAudio? audio;
-    private World? world;
+    private GameRoot? game;
     private int appliedFrameRate = -1;
     private bool screenshotTaken;
 
@@ -30,7 +31,7 @@ internal sealed class DesktopHost : IDisposable
         this.log = log;
     }
 
-    private World World => world!;
+    private World World => game!.World;
 
     public static DesktopHost Start(HostOptions options, Logger log)
     {
@@ -51,20 +52,21 @@ internal sealed class DesktopHost : IDisposable
             host.fonts = FontLoader.Load(log);
             host.scene = new SceneRenderer();
             host.canvas = new CanvasRenderer(host.fonts);
-            host.world = new World(new WorldOptions
+            host.game = new GameRoot(new WorldOptions
             {
                 Log = log,
                 Prefs = new SqlitePrefsStore(Path.Combine(dataDir, DataFolder.PrefsFileName), log),
                 ScreenWidth = Raylib.GetRenderWidth(),
                 ScreenHeight = Raylib.GetRenderHeight(),
-            });
-            host.world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
-            host.world.Clipboard = new RaylibClipboard();
-            host.world.Application.UrlOpener = new DesktopUrlOpener(log);
-            host.world.Localization.PreferredLanguage = CultureInfo.CurrentUICulture.Name;
-            host.world.Application.Version = GameVersion();
+            }, GameServices.From(ReadServiceSettings(dataDir, log)));
+            var world = host.game.World;
+            world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
+            world.Clipboard = new RaylibClipboard();
+            world.Application.UrlOpener = new DesktopUrlOpener(log);
+            world.Localization.PreferredLanguage = CultureInfo.CurrentUICulture.Name;
+            world.Application.Version = GameVersion();
             host.audio = RaylibAudio.Open(log);
-            GameScenes.Start(host.world);
+            host.game.Start();
             return host;
         }
         catch
@@ -74,10 +76,17 @@ internal sealed class DesktopHost : IDisposable
         }
     }
 
+    /// <summary>The stand-ins' outcomes from services.json, all offline when the offline switch is set.</summary>
+    private static ServiceSettings ReadServiceSettings(string dataDir, Logger log)
+    {
+        var settings = ServiceSettings.Read(dataDir, log);
+        return ServiceSettings.IsOfflineSwitch(Environment.GetEnvironmentVariable(ServiceSettings.SimulateOfflineVariable)) ? settings.Offline() : settings;
+    }
+
     /// <summary>The game assembly's version, without the source revision the build appends after '+'.</summary>
     private static string GameVersion()
     {
-        var text = typeof(GameScenes).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
+        var text = typeof(GameRoot).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
         int plus = text.IndexOf('+');
         return plus >= 0 ? text[..plus] : text.Length > 0 ? text : "0.0.0";
     }
@@ -156,7 +165,7 @@ internal sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        world?.Dispose();
+        game?.Dispose();
         audio?.Dispose();
         scene?.Dispose();
         fonts?.Dispose();

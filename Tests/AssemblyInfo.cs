@@ -1,4 +1,5 @@
 using Xunit;
 
-// Feature singletons and the engine's current world are process-wide statics, so tests run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test's world is current only in its own flow of execution, and the game's instances belong to
+// their world, so test classes run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

@@ -55,6 +55,21 @@ public sealed class AssetStore
 
     public bool Exists(string name) => File.Exists(Locate(name).Path);
 
+    /// <summary>
+    /// Holds <paramref name="asset"/> under <paramref name="name"/> as if it had been loaded from its
+    /// file: how tools and tests hand the game edited data. Forgotten by <see cref="ClearCache"/>.
+    /// </summary>
+    public void Put<T>(string name, T asset)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(asset);
+        var location = Locate(name);
+        lock (_gate)
+        {
+            _cache[(location.Key, typeof(T))] = asset;
+        }
+    }
+
     /// <summary>Forgets every loaded asset; the next Load reads the files again.</summary>
     public void ClearCache()
     {

@@ -33,11 +33,13 @@ public sealed class WorldOptions
 
 /// <summary>
 /// One running game: its objects, scenes, time, input and services. Everything runs on the thread
-/// that calls <see cref="Tick"/>. The world that was made last (or made current) is <see cref="Current"/>.
+/// that calls <see cref="Tick"/>. <see cref="Current"/> is the world made last (or made current, or
+/// ticked last) in this flow of execution: two worlds on two threads (parallel tests) never meet.
 /// </summary>
 public sealed class World : IDisposable
 {
-    private static World? current;
+    private static readonly AsyncLocal<World?> current = new();
+    private static int instanceSlots;
 
     private readonly List<Component> updaters = [];
     private readonly List<Component> lateUpdaters = [];
@@ -46,6 +48,7 @@ public sealed class World : IDisposable
     private readonly List<IFrameSystem> layoutSystems = [];
     private int setupDepth;
     private bool updatersDirty;
+    private Component?[] instances = [];
 
     public World(WorldOptions? options = null)
     {
@@ -64,11 +67,11 @@ public sealed class World : IDisposable
         Physics = new PhysicsWorld();
         Audio = new AudioSystem();
         Localization = new LocalizationService(this);
-        current = this;
+        current.Value = this;
     }
 
-    public static World Current => current ?? throw new InvalidOperationException("No engine world exists yet.");
-    public static World? CurrentOrNull => current;
+    public static World Current => current.Value ?? throw new InvalidOperationException("No engine world exists yet.");
+    public static World? CurrentOrNull => current.Value;
 
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
@@ -95,7 +98,27 @@ public sealed class World : IDisposable
 
     public int ActiveRoutineCount => Routines.Count;
 
-    public void MakeCurrent() => current = this;
+    public bool IsDisposed { get; private set; }
+
+    private int particleSeeds;
+
+    /// <summary>Seeds for particle systems that have none of their own: the same in every run of the same world.</summary>
+    internal int NextParticleSeed() => ++particleSeeds;
+
+    public void MakeCurrent() => current.Value = this;
+
+    // --- per-world instances: the storage of the game's static Instance members ------------------
+
+    internal static int AllocateInstanceSlot() => Interlocked.Increment(ref instanceSlots) - 1;
+
+    internal Component? GetInstance(int slot) => slot < instances.Length ? instances[slot] : null;
+
+    internal void SetInstance(int slot, Component value)
+    {
+        if (IsDisposed) return;
+        if (slot >= instances.Length) Array.Resize(ref instances, Math.Max(slot + 1, instanceSlots));
+        instances[slot] = value;
+    }
 
     public void AddSystem(FrameStage stage, IFrameSystem system) =>
         (stage == FrameStage.Tweens ? tweenSystems : layoutSystems).Add(system);
@@ -109,7 +132,8 @@ public sealed class World : IDisposable
     /// <summary>One frame, in the engine's fixed order.</summary>
     public void Tick(float realDelta)
     {
-        current = this;
+        // Setting a flow-local value costs an allocation; most frames it is already this world.
+        if (current.Value != this) current.Value = this;
         Time.Advance(realDelta);                         // 1
         Input.Snapshot();                                // 2
         UI.DispatchPointers();
@@ -196,7 +220,10 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
+        if (IsDisposed) return;
+        IsDisposed = true;
+        instances = [];
         Prefs.Dispose();
-        if (current == this) current = null;
+        if (current.Value == this) current.Value = null;
     }
 }

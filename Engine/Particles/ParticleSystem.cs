@@ -13,7 +13,6 @@ namespace Sorvanta.Engine.Particles;
 public sealed class ParticleSystem : Component
 {
     private const float SimulateStep = 1f / 60f;
-    private static int seedCounter;
 
     private Particle[] particles = new Particle[16];
     private int count;
@@ -142,7 +141,7 @@ public sealed class ParticleSystem : Component
 
     public float SizeOf(in Particle p) => p.size * MathUtil.LerpUnclamped(1f, EndSizeFactor, p.NormalizedAge);
 
-    protected override void Awake() => random = new SeededRandom(Seed != 0 ? Seed : Interlocked.Increment(ref seedCounter));
+    protected override void Awake() => random = new SeededRandom(Seed != 0 ? Seed : World.NextParticleSeed());
 
     protected override void OnEnable()
     {
@@ -208,7 +207,7 @@ public sealed class ParticleSystem : Component
     private void Spawn()
     {
         if (count >= MaxParticles) return;
-        var r = random ??= new SeededRandom(Seed != 0 ? Seed : Interlocked.Increment(ref seedCounter));
+        var r = random ??= new SeededRandom(Seed != 0 ? Seed : World.NextParticleSeed());
         if (count == particles.Length) Array.Resize(ref particles, Math.Min(MaxParticles, count * 2));
         var (pos, dir) = ShapePoint(r);
         if (SimulationSpace == ParticleSimulationSpace.World)

@@ -34,7 +34,7 @@ public sealed class VirtualCamera : Component
 
     protected override void OnEnable()
     {
-        enabledOrder = ++enableCounter;
+        enabledOrder = Interlocked.Increment(ref enableCounter);
         World.Rendering.VirtualCameras.Add(this);
     }
 

@@ -115,11 +115,39 @@ public sealed class RectTransform : Transform
         get
         {
             var (origin, scale) = CanvasMapping;
-            var r = LocalRect;
-            var a = origin + scale * r.Min;
-            var b = origin + scale * r.Max;
-            return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+            return RectOf(new Placement(origin, scale, OwnSize()));
         }
+    }
+
+    /// <summary>Where an element sits in root-canvas units: its pivot, its scale and its own size.</summary>
+    internal readonly record struct Placement(Vector2 Origin, Vector2 Scale, Vector2 Size);
+
+    /// <summary>
+    /// The same placement that <see cref="CanvasMapping"/> and <see cref="CanvasRect"/> give, from the
+    /// parent's, so a walk from the canvas down to the leaves does one step per element, not one per
+    /// ancestor. <paramref name="parent"/> is null when the parent is no interface element.
+    /// </summary>
+    internal Placement PlaceUnder(Placement? parent)
+    {
+        if (parent is not { } p || Parent is not RectTransform || IsCanvasRoot)
+        {
+            var rootSize = OwnSize();
+            return new Placement(rootSize * pivot, Vector2.One, rootSize);
+        }
+        var size = p.Size * (anchorMax - anchorMin) + sizeDelta;
+        var parentMin = -((RectTransform)Parent).pivot * p.Size;
+        var aMin = parentMin + p.Size * anchorMin;
+        var aMax = parentMin + p.Size * anchorMax;
+        var local = aMin + (aMax - aMin) * pivot + anchoredPosition;
+        return new Placement(p.Origin + p.Scale * local, p.Scale * new Vector2(LocalScale.X, LocalScale.Y), size);
+    }
+
+    internal Rect RectOf(Placement at)
+    {
+        var min = -pivot * at.Size;
+        var a = at.Origin + at.Scale * min;
+        var b = at.Origin + at.Scale * (min + at.Size);
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>The pivot in root-canvas units; setting it moves the anchored position to match.</summary>

@@ -212,7 +212,7 @@ public sealed class UISystem
         foreach (var canvas in roots)
         {
             float scale = canvas.ScaleFactor;
-            Collect(drawList, canvas, canvas.Transform, 1f, null, r => (new Rect(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale), scale));
+            Collect(drawList, canvas, canvas.Transform, 1f, null, null, null, r => (new Rect(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale), scale));
         }
         LayoutWorld();
     }
@@ -243,7 +243,7 @@ public sealed class UISystem
             float unit = MathF.Abs(canvas.Transform.LossyScale.Y);
             var camPos = cam.Transform.Position;
             var camUp = cam.Transform.Up;
-            Collect(worldDrawList, canvas, canvas.Transform, 1f, null, r =>
+            Collect(worldDrawList, canvas, canvas.Transform, 1f, null, null, null, r =>
             {
                 var local = r.Center - pivotOffset;
                 var at = canvas.Transform.TransformPoint(new System.Numerics.Vector3(local.X, local.Y, 0f));
@@ -258,17 +258,23 @@ public sealed class UISystem
         }
     }
 
+    /// <param name="parentPlacement">The parent's placement on the canvas, carried down the walk.</param>
+    /// <param name="button">The nearest button at or above the parent, whose tint its graphic takes.</param>
     /// <param name="place">Canvas rect to screen rect and screen pixels per canvas unit; null leaves the graphic out.</param>
-    private void Collect(List<UIDrawItem> into, Canvas canvas, Transform t, float alpha, Rect? clip, Func<Rect, (Rect screen, float scale)?> place)
+    private void Collect(List<UIDrawItem> into, Canvas canvas, Transform t, float alpha, Rect? clip,
+        RectTransform.Placement? parentPlacement, Button? button, Func<Rect, (Rect screen, float scale)?> place)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
         if (go.GetComponent<CanvasGroup>() is { } group) alpha *= group.Alpha;
         if (alpha <= 0f) return;
-        if (t is RectTransform rt && place(rt.CanvasRect) is { } placed)
+        button = go.GetComponent<Button>() ?? button;
+        var rt = t as RectTransform;
+        var placement = rt?.PlaceUnder(parentPlacement);
+        if (rt is not null && placement is { } at && place(rt.RectOf(at)) is { } placed)
         {
             var (screen, scale) = placed;
-            var (_, mapScale) = rt.CanvasMapping;
+            var mapScale = at.Scale;
             var shadow = go.GetComponent<Shadow>();
             foreach (var c in go.Components)
             {
@@ -282,7 +288,7 @@ public sealed class UISystem
                     shade.A *= color.A;
                     into.Add(new UIDrawItem(g, canvas, screen with { X = screen.X + offset.X, Y = screen.Y + offset.Y }, shade, scale * mapScale.Y, clip, IsShadow: true));
                 }
-                if (go.GetComponentInParent<Button>() is { } b && (b.TargetGraphic ?? go.GetComponent<Graphic>()) == g)
+                if (button is { } b && (b.TargetGraphic ?? go.GetComponent<Graphic>()) == g)
                 {
                     if (!b.IsInteractableNow) color *= b.DisabledTint;
                     else if (b.IsPressed) color *= b.PressedTint;
@@ -298,6 +304,6 @@ public sealed class UISystem
             // A mask clips what lies below it, not its own graphics.
             if (go.GetComponent<RectMask>() is { Enabled: true }) clip = clip is { } outer ? Rect.Intersect(outer, screen) : screen;
         }
-        foreach (var child in t.Children) Collect(into, canvas, child, alpha, clip, place);
+        foreach (var child in t.Children) Collect(into, canvas, child, alpha, clip, placement, button, place);
     }
 }

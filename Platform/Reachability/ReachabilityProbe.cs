@@ -11,20 +11,13 @@ namespace Sorvanta.Platform;
 /// </summary>
 public sealed class ReachabilityProbe : IReachabilityProbe
 {
-    /// <summary>Environment variable that starts the probe offline ("1" or "true"), for trying offline paths on a developer machine.</summary>
-    public const string SimulateOfflineVariable = "SORVANTA_SIMULATE_OFFLINE";
-
     private readonly Func<IEnumerable<InterfaceSnapshot>> readInterfaces;
     private readonly Func<TimeSpan> now;
     private NetworkReachability cached;
     private TimeSpan? readAt;
     private bool warned;
 
-    public ReachabilityProbe() : this(ReadSystemInterfaces, StopwatchNow())
-    {
-        var value = Environment.GetEnvironmentVariable(SimulateOfflineVariable);
-        SimulateOffline = value is "1" || string.Equals(value, "true", StringComparison.OrdinalIgnoreCase);
-    }
+    public ReachabilityProbe() : this(ReadSystemInterfaces, StopwatchNow()) { }
 
     /// <param name="readInterfaces">The interfaces of the machine at the moment of the call.</param>
     /// <param name="now">A steady clock, to space the reads.</param>

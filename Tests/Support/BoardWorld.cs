@@ -4,59 +4,38 @@ using Sorvanta.Engine.Persistence;
 namespace Sorvanta.Tests.Support;
 
 /// <summary>
-/// The level manager, the creature manager and the gameplay board as the scenes make them, over the
-/// game's data (or a catalogue of the test's), run through a small start-up until the board is built.
+/// The whole game started into merge mode, over the game's data or a catalogue and level set of the
+/// test's, with short ways to the level manager, the creature manager and the gameplay board.
 /// </summary>
 public sealed class BoardWorld : IDisposable
 {
+    /// <param name="configureBoard">Changes the board as a designer would, before it wakes and builds its tiles.</param>
     public BoardWorld(
         CreatureManagerData? catalogue = null,
         IPrefsStore? prefs = null,
         Action<LevelGenerator>? configureBoard = null,
-        Action<LevelManager, CreatureManager>? configureManagers = null)
+        LevelManagerData? levelSet = null)
     {
-        Tw = new TestWorld(prefs: prefs);
-        var assets = World.Assets;
-        new GameObject("GameSimulation").AddComponent<GameSimulation>();
-        (Levels, Creatures) = CoreManagersScene.Build(
-            catalogue ?? assets.Load<CreatureManagerData>(CoreManagersScene.CatalogueName),
-            assets.Load<CreatureManagerSceneData>(CreatureManagerSceneData.AssetName),
-            assets.Load<LevelManagerData>(CoreManagersScene.LevelSetName),
-            assets.Load<LevelManagerSceneData>(LevelManagerSceneData.AssetName));
-        configureManagers?.Invoke(Levels, Creatures);
-        new GameObject("MainContext").AddComponent<MainContext>(m =>
+        var replaced = new List<(string, object)>();
+        if (catalogue is not null) replaced.Add((CoreManagersScene.CatalogueName, catalogue));
+        if (levelSet is not null) replaced.Add((CoreManagersScene.LevelSetName, levelSet));
+        Game = new TestGame(prefs, assets: replaced.Count > 0 ? TestGame.DataWith([.. replaced]) : null, sceneBuilt: (name, scene) =>
         {
-            m.levelManager = Levels;
-            m.creatureManager = Creatures;
-        });
-        Init = new GameObject("Initialization").AddComponent<Sorvanta.Initialization>(i => i.initablesStatic = [Levels, Creatures]);
-        var (board, teams) = BoardScene.Build();
-        configureBoard?.Invoke(board);
-        Board = board;
-        Teams = teams;
-        Views = CreatureSetup.BuildViewManager(4);
-        Effects = FightSetup.BuildAnimationPool();
-        new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
-        {
-            c.creatureViewManager = Views;
-            c.animationPool = Effects;
-            c.levelGenerator = board;
-            c.teamManager = teams;
-        });
-        // Stands where the gameplay modes join start-up: merge mode's activation builds the board.
-        Init.Add(new GenerateAtStart(board));
-        Tw.StepUntil(() => Init.progressData.IsComplete(), 100);
+            if (name != SceneName.Gameplay || configureBoard is null) return;
+            configureBoard(scene.GetRootObjects().Select(g => g.GetComponentInChildren<LevelGenerator>(true)).First(g => g is not null)!);
+        }).StartToMerge();
     }
 
-    public TestWorld Tw { get; }
+    public TestGame Game { get; }
+    public TestWorld Tw => Game.Tw;
     public World World => Tw.World;
-    public LevelManager Levels { get; }
-    public CreatureManager Creatures { get; }
-    public LevelGenerator Board { get; }
-    public TeamManager Teams { get; }
-    public CreatureViewManager Views { get; }
-    public AnimationPool Effects { get; }
-    public Sorvanta.Initialization Init { get; }
+    public LevelManager Levels => MainContext.Instance.levelManager!;
+    public CreatureManager Creatures => MainContext.Instance.creatureManager!;
+    public LevelGenerator Board => GameplayContext.Instance.levelGenerator!;
+    public TeamManager Teams => GameplayContext.Instance.teamManager!;
+    public CreatureViewManager Views => GameplayContext.Instance.creatureViewManager!;
+    public AnimationPool Effects => GameplayContext.Instance.animationPool!;
+    public Sorvanta.Initialization Init => Sorvanta.Initialization.Instance;
     public CreatureManagerPlayerData Record => Creatures.playerData.value;
     public string? SavedBoard => World.Prefs.HasKey(Creatures.playerData.key) ? World.Prefs.GetString(Creatures.playerData.key) : null;
 
@@ -73,10 +52,5 @@ public sealed class BoardWorld : IDisposable
     /// <summary>Puts a creature on a player tile as a saved placement (the creature adder's flags).</summary>
     public Creature Put(CreatureId id, int tileIndex) => Creatures.CreateCreature(id, Tile(tileIndex), true, false, true)!;
 
-    public void Dispose() => Tw.Dispose();
-
-    private sealed class GenerateAtStart(LevelGenerator board) : IInitable
-    {
-        public void Init() => board.Generate();
-    }
+    public void Dispose() => Game.Dispose();
 }

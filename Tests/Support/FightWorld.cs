@@ -33,9 +33,9 @@ public sealed class RecordingFightMode : IFightModeLink
 /// </summary>
 public sealed class FightWorld : IDisposable
 {
-    public FightWorld(CreatureManagerData? catalogue = null, Action<LevelManager, CreatureManager>? configureManagers = null)
+    public FightWorld(CreatureManagerData? catalogue = null)
     {
-        Bw = new BoardWorld(catalogue, configureManagers: configureManagers);
+        Bw = new BoardWorld(catalogue);
         Bw.Board.ClearEnemy();
         Bw.Board.ClearPlayer();
         Bw.Teams.fightMode = Mode;

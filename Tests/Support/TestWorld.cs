@@ -13,13 +13,15 @@ public sealed class TestWorld : IDisposable
 {
     public const float Frame = 1f / 64f;
 
-    public TestWorld(DateTime? utcNow = null, TimeZoneInfo? zone = null, int seed = 1234, IPrefsStore? prefs = null, AssetStore? assets = null)
+    /// <param name="make">Makes the world from the options (the game root does); a bare engine world by default.</param>
+    public TestWorld(DateTime? utcNow = null, TimeZoneInfo? zone = null, int seed = 1234, IPrefsStore? prefs = null, AssetStore? assets = null,
+        Func<WorldOptions, World>? make = null)
     {
         Logs = new MemoryLogSink();
         var logger = new Logger();
         logger.AddSink(Logs);
         Clock = new ManualWallClock(utcNow ?? new DateTime(2026, 3, 14, 9, 0, 0, DateTimeKind.Utc));
-        World = new World(new WorldOptions
+        var options = new WorldOptions
         {
             Log = logger,
             Prefs = prefs ?? new MemoryPrefsStore(),
@@ -27,7 +29,8 @@ public sealed class TestWorld : IDisposable
             WallClock = Clock,
             TimeZone = zone ?? TimeZoneInfo.Utc,
             Assets = assets,
-        });
+        };
+        World = make is null ? new World(options) : make(options);
     }
 
     public World World { get; }

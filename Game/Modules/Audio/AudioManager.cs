@@ -11,7 +11,9 @@ public sealed class AudioManager : Component, IInitable
 {
     public const float FireballInterval = 0.1f;
 
-    public static AudioManager Instance { get; private set; } = null!;
+    private static readonly WorldInstance<AudioManager> instance = new();
+
+    public static AudioManager Instance { get => instance.Value!; private set => instance.Set(value); }
 
     public PlayerData<AudioPlayerData> playerData = new("AudioPlayerData");
     public AudioData data = new();

@@ -5,7 +5,9 @@ namespace Sorvanta;
 /// <summary>The flow steps running now, in start order; a step started twice is listed twice.</summary>
 public sealed class AutomationSystem : Component
 {
-    public static AutomationSystem Instance { get; private set; } = null!;
+    private static readonly WorldInstance<AutomationSystem> instance = new();
+
+    public static AutomationSystem Instance { get => instance.Value!; private set => instance.Set(value); }
 
     public readonly List<Automation> listRunningAutomation = [];
 

@@ -5,7 +5,9 @@ namespace Sorvanta;
 /// <summary>The current build configuration; exists in the first scene before any start-up participant.</summary>
 public sealed class BuildConfigManager : Component
 {
-    public static BuildConfigManager Instance { get; private set; } = null!;
+    private static readonly WorldInstance<BuildConfigManager> instance = new();
+
+    public static BuildConfigManager Instance { get => instance.Value!; private set => instance.Set(value); }
 
     public BuildConfigData data = BuildConfigData.ForThisBuild();
     public BuildConfigApplier? buildConfigApplier;

@@ -10,7 +10,9 @@ namespace Sorvanta;
 /// </summary>
 public sealed class CoinSystem : Component, IInitable
 {
-    public static CoinSystem Instance { get; private set; } = null!;
+    private static readonly WorldInstance<CoinSystem> instance = new();
+
+    public static CoinSystem Instance { get => instance.Value!; private set => instance.Set(value); }
 
     public PlayerData<CoinPlayerData> playerData = new("CoinPlayerData");
 

@@ -17,6 +17,7 @@ public sealed class CoinView : Component, ICoinListner
     public Transform? transformHitPosition;
     public Transform? transformHitScaleAnimTarget;
     public Sequence? sequenceHitScale;
+    public IShopEntry? shop;
 
     protected override void OnEnable() => CoinSystem.Instance.coinEvent.AddListner(this);
 
@@ -63,8 +64,5 @@ public sealed class CoinView : Component, ICoinListner
         // The hit particles play here once the engine has particle systems.
     }
 
-    public void OnClick()
-    {
-        // Opens the shop view once the shop exists.
-    }
+    public void OnClick() => shop?.Open();
 }

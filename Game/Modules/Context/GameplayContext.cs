@@ -8,7 +8,9 @@ namespace Sorvanta;
 /// </summary>
 public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimulationListner
 {
-    public static GameplayContext Instance { get; private set; } = null!;
+    private static readonly WorldInstance<GameplayContext> instance = new();
+
+    public static GameplayContext Instance { get => instance.Value!; private set => instance.Set(value); }
 
     // The gameplay-scene managers that join the start-up sequence, in this order.
     public CameraManager? cameraManager;
@@ -22,6 +24,10 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
     public CoinView? coinViewGameplay;
     public ToastView? toastView;
     public GameplayView? gameplayView;
+    public IMergeToastOnSwap? mergeToastOnSwap;
+
+    /// <summary>Root of the tutorial's tree, started on every merge focus while the tutorial is on.</summary>
+    public Automation? automationTutorial;
 
     public bool isTutorialOn = true;
 
@@ -41,10 +47,7 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
     /// <summary>Merge mode calls this on every focus; the tutorial's own conditions decide what runs.</summary>
     public void StartTutorial()
     {
-        if (!isTutorialOn) return;
-        // The tutorial automation runs here once the tutorial is built, and its completion shows the
-        // merge screen's buy and fight buttons. With nothing to teach yet, that completion is now.
-        gameplayModeManager?.mergeGameplayMode.OnAutomationComplete();
+        if (isTutorialOn) automationTutorial?.Automate();
     }
 
     public void OnInitComplete()

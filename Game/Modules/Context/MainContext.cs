@@ -6,7 +6,9 @@ namespace Sorvanta;
 /// <summary>Persistent root of the first scene; the way to the core managers.</summary>
 public sealed class MainContext : Component
 {
-    public static MainContext Instance { get; private set; } = null!;
+    private static readonly WorldInstance<MainContext> instance = new();
+
+    public static MainContext Instance { get => instance.Value!; private set => instance.Set(value); }
 
     public Camera? cam;
     public GameManager? gameManager;

@@ -178,7 +178,7 @@ public sealed class CreatureManager : Component, IInitable
         var first = tile1.creature;
         tile1.SetCreature(tile2.creature);
         tile2.SetCreature(first);
-        // The merge hint toast of the tutorial shows here once the tutorial exists.
+        GameplayContext.Instance?.mergeToastOnSwap?.Show();
     }
 
     /// <summary>Moves onto an empty tile; a drop on an occupied tile is a swap or a merge, never a move.</summary>

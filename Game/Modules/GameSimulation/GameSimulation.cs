@@ -8,7 +8,9 @@ namespace Sorvanta;
 /// </summary>
 public sealed class GameSimulation : Component
 {
-    public static GameSimulation Instance { get; private set; } = null!;
+    private static readonly WorldInstance<GameSimulation> instance = new();
+
+    public static GameSimulation Instance { get => instance.Value!; private set => instance.Set(value); }
 
     /// <summary>Set by the harness's build configuration; the harness itself joins later.</summary>
     public bool isEnabled;

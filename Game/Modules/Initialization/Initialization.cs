@@ -10,7 +10,9 @@ namespace Sorvanta;
 /// </summary>
 public sealed class Initialization : Component
 {
-    public static Initialization Instance { get; private set; } = null!;
+    private static readonly WorldInstance<Initialization> instance = new();
+
+    public static Initialization Instance { get => instance.Value!; private set => instance.Set(value); }
 
     /// <summary>Participants placed in the first scene, in start-up order (scene data).</summary>
     public List<Component> initablesStatic = [];

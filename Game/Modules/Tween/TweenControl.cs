@@ -7,7 +7,9 @@ namespace Sorvanta;
 /// <summary>Starts the tween engine once for the whole run (its defaults are the settings).</summary>
 public sealed class TweenControl : Component
 {
-    public static TweenControl Instance { get; private set; } = null!;
+    private static readonly WorldInstance<TweenControl> instance = new();
+
+    public static TweenControl Instance { get => instance.Value!; private set => instance.Set(value); }
 
     protected override void Awake()
     {

@@ -15,7 +15,9 @@ public class ViewManager : Component
     public const string ErrorPushPresent = "You can not push view that is already present";
     public const string ErrorPopNotTop = "You can not pop view other than TOS";
 
-    public static ViewManager Instance { get; private set; } = null!;
+    private static readonly WorldInstance<ViewManager> instance = new();
+
+    public static ViewManager Instance { get => instance.Value!; private set => instance.Set(value); }
 
     public Camera? cam;
     public GameObject? goEventSystem;

@@ -6,8 +6,9 @@ namespace Sorvanta;
 /// <summary>The gameplay scene: the light, the board, the camera poses, the gameplay modes with their screens, the coin counter, toasts and the context.</summary>
 public static class GameplayScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, GameRoot root)
     {
+        var ports = root.Ports;
         var lightGo = new GameObject("Sun");
         lightGo.Transform.EulerAngles = new System.Numerics.Vector3(50, -30, 0);
         lightGo.AddComponent<Light>(l => l.Intensity = 1.1f);
@@ -22,7 +23,8 @@ public static class GameplayScene
         var toastView = ToastSetup.Build(toastCanvas.Transform);
         // The counter stands above the result screens: coins fly to it while they show.
         var coinView = CoinCounterSetup.Build(UiKit.Canvas("Gameplay Canvas", sortingOrder: 30).Transform);
-        ResultViewsSetup.Build();
+        coinView.shop = ports.shop;
+        ResultViewsSetup.Build(ports);
         var modes = GameplayModesSetup.Build();
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
 
@@ -34,6 +36,8 @@ public static class GameplayScene
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
         new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
         {
+            c.automationTutorial = ports.tutorialTree(c);
+            c.mergeToastOnSwap = ports.mergeToastOnSwap;
             c.cameraManager = cameraManager;
             c.gameplayManager = gameplayManager;
             c.creatureViewManager = creatureViews;

@@ -17,11 +17,17 @@ public static class ResultViewsSetup
     public static readonly Color EventColor = Color.FromHex("#4C8DF6");
     public static readonly Color PassColor = Color.FromHex("#B36BF0");
 
-    public static (LevelSuccessView success, LevelFailView fail) Build()
+    public static (LevelSuccessView success, LevelFailView fail) Build(GamePorts ports)
     {
         var canvas = UiKit.Canvas("Result Views Canvas", SortingOrder);
         var success = BuildSuccess(canvas.Transform);
         var fail = BuildFail(canvas.Transform);
+        foreach (var view in new LevelResultView[] { success, fail })
+        {
+            view.services = ports.levelResults;
+            view.doubleCoinButton = ports.doubleCoinButton;
+        }
+        success.featureUnlockView = ports.featureUnlockView;
         canvas.AddComponent<ViewHolder>(h => h.listView = [success, fail]);
         return (success, fail);
     }
@@ -37,7 +43,6 @@ public static class ResultViewsSetup
         view.textLeaderboardEvent = textEvent;
         view.goRoyalPass = goPass;
         view.textRoyalPass = textPass;
-        // The double-coin offer (ads) and the feature unlock bar join here with their systems.
         SystemViewKit.Button(panel, "Continue", new Vector2(0, -960), new Vector2(560, 140), "result.continue", view.OnCloseClick, UiKit.Positive);
         return view;
     }
@@ -48,7 +53,6 @@ public static class ResultViewsSetup
         panel.Find("Title")!.GameObject.GetComponent<TextLabel>()!.Color = UiKit.Negative;
         view.anim = Character(panel, Color.FromHex("#6EC6FF"), happy: false);
         view.textCoins = [Coins(panel, -620)];
-        // The double-coin offer (ads) joins here with its system.
         SystemViewKit.Button(panel, "Continue", new Vector2(0, -800), new Vector2(560, 140), "result.continue", view.OnCloseClick);
         return view;
     }

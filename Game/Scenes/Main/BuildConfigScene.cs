@@ -5,7 +5,7 @@ namespace Sorvanta;
 /// <summary>The build configuration manager with one main configuration per build type.</summary>
 public static class BuildConfigScene
 {
-    public static BuildConfigManager Build()
+    public static BuildConfigManager Build(BuildConfigType type)
     {
         var assets = World.Current.Assets;
         var go = new GameObject("BuildConfigManager");
@@ -15,6 +15,10 @@ public static class BuildConfigScene
             a.applyOnAwake = false;
             a.configs = [.. Enum.GetValues<BuildConfigType>().Select(t => (BuildConfigBase)assets.Load<BuildConfig>($"BuildConfig/BuildConfig {t}"))];
         });
-        return go.AddComponent<BuildConfigManager>(m => m.buildConfigApplier = applier);
+        return go.AddComponent<BuildConfigManager>(m =>
+        {
+            m.data = new BuildConfigData { currentBuildConfigType = type };
+            m.buildConfigApplier = applier;
+        });
     }
 }

@@ -30,8 +30,8 @@ public static class FrameworkSystems
         });
     }
 
-    public static Internet BuildInternet() =>
-        new GameObject("Internet").AddComponent<Internet>(i => i.probe = new ReachabilityProbe());
+    public static Internet BuildInternet(IReachabilityProbe probe) =>
+        new GameObject("Internet").AddComponent<Internet>(i => i.probe = probe);
 
     public static Template SfxPlayerTemplate() => new("AudioSFX", parent =>
     {

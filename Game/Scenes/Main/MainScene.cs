@@ -10,11 +10,11 @@ namespace Sorvanta;
 /// </summary>
 public static class MainScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, GameRoot root)
     {
         // The view manager and the build configuration exist before Initialization shows the loading screen.
         var viewManager = new GameObject("ViewManager").AddComponent<ViewManager>();
-        BuildConfigScene.Build();
+        BuildConfigScene.Build(root.Services.BuildType!.Value);
 
         new GameObject("TweenControl").AddComponent<TweenControl>();
         new GameObject("GameSimulation").AddComponent<GameSimulation>();
@@ -24,7 +24,7 @@ public static class MainScene
         // Localization comes next: every participant after it may build localized texts.
         var localization = FrameworkSystems.BuildLocalization();
         var audio = FrameworkSystems.BuildAudio();
-        FrameworkSystems.BuildInternet();
+        FrameworkSystems.BuildInternet(root.Services.Reachability!);
         SystemViewsScene.Build(viewManager);
 
         var camGo = new GameObject("Main Camera");
@@ -37,7 +37,7 @@ public static class MainScene
         });
 
         var contextGo = new GameObject("MainContext");
-        var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
+        var gameManager = new GameObject("GameManager").AddComponent<GameManager>(g => g.analytics = root.Ports.gameStartAnalytics);
         var (levelManager, creatureManager) = CoreManagersScene.Build();
         var coinSystem = CoinSystemScene.Build();
         var (coinChests, eggs) = RewardTablesScene.Load();

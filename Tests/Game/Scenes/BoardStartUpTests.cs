@@ -13,17 +13,13 @@ namespace Sorvanta.Tests.Game.Scenes;
 /// <summary>The real scenes and data: the board after start-up, a restart, and data that must stop start-up.</summary>
 public class BoardStartUpTests
 {
-    private static void StartUp(TestWorld tw)
-    {
-        GameScenes.Start(tw.World);
-        tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Sorvanta.Initialization.Instance.progressData.IsComplete(), 300);
-    }
+    private static TestWorld StartUp(TestGame game) => game.StartToMerge().Tw;
 
     [Fact]
     public void After_start_up_the_board_holds_the_enemy_team_of_level_1_and_an_empty_player_half()
     {
-        using var tw = new TestWorld();
-        StartUp(tw);
+        using var game = new TestGame();
+        var tw = StartUp(game);
         var board = GameplayContext.Instance.levelGenerator!;
         var level = MainContext.Instance.levelManager!;
 
@@ -39,8 +35,8 @@ public class BoardStartUpTests
     [Fact]
     public void The_board_fills_a_portrait_screen_and_a_ray_through_a_tiles_screen_point_finds_that_tile()
     {
-        using var tw = new TestWorld();
-        StartUp(tw);
+        using var game = new TestGame();
+        var tw = StartUp(game);
         var board = GameplayContext.Instance.levelGenerator!;
         var cam = MainContext.Instance.cam!;
         float minX = 1, maxX = 0, minY = 1, maxY = 0;
@@ -68,9 +64,9 @@ public class BoardStartUpTests
     public void The_level_number_and_the_board_survive_a_restart()
     {
         var saved = new Dictionary<string, string>();
-        using (var first = new TestWorld())
+        using (var game = new TestGame())
         {
-            StartUp(first);
+            var first = StartUp(game);
             var creatures = MainContext.Instance.creatureManager!;
             creatures.CreateCreature(CreatureCatagory.Melee, true, true, true);
             creatures.CreateCreature(CreatureCatagory.Range, true, true, true);
@@ -80,8 +76,8 @@ public class BoardStartUpTests
 
         var prefs = new MemoryPrefsStore();
         foreach (var (key, value) in saved) prefs.SetString(key, value);
-        using var second = new TestWorld(prefs: prefs);
-        StartUp(second);
+        using var again = new TestGame(prefs);
+        var second = StartUp(again);
 
         var board = GameplayContext.Instance.levelGenerator!;
         Assert.Equal(2, MainContext.Instance.levelManager!.levelData!.levelNo);
@@ -106,8 +102,8 @@ public class BoardStartUpTests
         CopyGameData(data);
         Break(Path.Combine(data, file));
 
-        using var tw = new TestWorld(assets: new AssetStore(data));
-        GameScenes.Start(tw.World);
+        using var game = new TestGame(assets: new AssetStore(data));
+        var tw = game.Tw;
         tw.Step(30);
 
         var error = Assert.Single(tw.Logs.Entries, e => e.Level == LogLevel.Error);

@@ -11,8 +11,8 @@ public class CameraStartUpTests
     [Fact]
     public void The_merge_pose_shows_the_whole_board_clear_of_the_merge_screens_top_and_bottom_parts()
     {
-        using var tw = new TestWorld();
-        GameScenes.Start(tw.World);
+        using var game = new TestGame();
+        var tw = game.Tw;
         tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Sorvanta.Initialization.Instance.progressData.IsComplete(), 300);
         var context = GameplayContext.Instance;
         var manager = context.cameraManager!;

@@ -10,8 +10,8 @@ public class StartUpTests
     [Fact]
     public void The_game_starts_into_the_gameplay_scene_without_errors_or_warnings()
     {
-        using var tw = new TestWorld();
-        GameScenes.Start(tw.World);
+        using var game = new TestGame();
+        var tw = game.Tw;
         var view = tw.World.Scenes.Persistent.GetRootObjects().Single(g => g.Name == "Loading Canvas");
         Assert.True(view.ActiveSelf);
 

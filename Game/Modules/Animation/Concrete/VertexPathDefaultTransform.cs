@@ -6,20 +6,19 @@ namespace Sorvanta;
 /// <summary>A persistent object at the world origin, made on first use.</summary>
 public class VertexPathDefaultTransform : Component
 {
-    private static VertexPathDefaultTransform? instance;
+    private static readonly WorldInstance<VertexPathDefaultTransform> instance = new();
 
     public static VertexPathDefaultTransform Instance
     {
         get
         {
-            if (instance is null || !instance.IsAlive || instance.World != World.Current)
-            {
-                var go = new GameObject("VertexPathDefaultTransform");
-                go.Transform.Position = Vector3.Zero;
-                instance = go.AddComponent<VertexPathDefaultTransform>();
-                GameObject.DontDestroyOnLoad(go);
-            }
-            return instance;
+            if (instance.Value is { IsAlive: true } made) return made;
+            var go = new GameObject("VertexPathDefaultTransform");
+            go.Transform.Position = Vector3.Zero;
+            var created = go.AddComponent<VertexPathDefaultTransform>();
+            instance.Set(created);
+            GameObject.DontDestroyOnLoad(go);
+            return created;
         }
     }
 }

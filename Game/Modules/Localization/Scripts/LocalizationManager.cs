@@ -11,7 +11,9 @@ namespace Sorvanta;
 /// </summary>
 public sealed class LocalizationManager : Component, IInitableRoutine
 {
-    public static LocalizationManager Instance { get; private set; } = null!;
+    private static readonly WorldInstance<LocalizationManager> instance = new();
+
+    public static LocalizationManager Instance { get => instance.Value!; private set => instance.Set(value); }
 
     public LocalizationData data = new();
     public LocalizedString localizedStringTimerDH = new("timer.days-hours");
@@ -19,8 +21,8 @@ public sealed class LocalizationManager : Component, IInitableRoutine
     public LocalizedString localizedStringTimerMS = new("timer.minutes-seconds");
     public LocalizedString localizedStringTimerOver = new("timer.over");
 
-    /// <summary>True while this world's manager exists and its texts can be read.</summary>
-    public static bool IsReady => Alive(Instance) && Instance.World == World.CurrentOrNull && Instance.World.Localization.IsInitialized;
+    /// <summary>True while the manager exists and its texts can be read.</summary>
+    public static bool IsReady => Alive(Instance) && Instance.World.Localization.IsInitialized;
 
     protected override void Awake()
     {

@@ -10,7 +10,9 @@ namespace Sorvanta;
 /// </summary>
 public sealed class Clock : Component, IInitable
 {
-    public static Clock Instance { get; private set; } = null!;
+    private static readonly WorldInstance<Clock> instance = new();
+
+    public static Clock Instance { get => instance.Value!; private set => instance.Set(value); }
 
     public ClockEvent clockEvent = new();
     public PlayerData<PlayerClockData> playerClockData = new("PlayerClockData");

@@ -9,7 +9,9 @@ namespace Sorvanta;
 /// </summary>
 public sealed class Internet : Component
 {
-    public static Internet Instance { get; private set; } = null!;
+    private static readonly WorldInstance<Internet> instance = new();
+
+    public static Internet Instance { get => instance.Value!; private set => instance.Set(value); }
 
     public InternetEvent internetEvent = new();
     public NetworkReachability networkReachability;

@@ -14,14 +14,13 @@ public sealed class MergeWorld : IDisposable
 {
     public MergeWorld(IPrefsStore? prefs = null)
     {
-        Tw = new TestWorld(prefs: prefs);
-        GameScenes.Start(Tw.World);
-        Tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Sorvanta.Initialization.Instance.progressData.IsComplete(), 300);
+        Game = new TestGame(prefs).StartToMerge();
         // The merge screen's parts finish sliding in.
         Tw.StepSeconds(0.5f);
     }
 
-    public TestWorld Tw { get; }
+    public TestGame Game { get; }
+    public TestWorld Tw => Game.Tw;
     public World World => Tw.World;
     public GameplayContext Context => GameplayContext.Instance;
     public GameplayModeManager Modes => Context.gameplayModeManager!;

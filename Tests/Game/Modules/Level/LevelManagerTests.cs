@@ -8,7 +8,7 @@ namespace Sorvanta.Tests.Game.Modules.Level;
 public class LevelManagerTests
 {
     private static BoardWorld WithLevels(int totalLevels, IPrefsStore? prefs = null) =>
-        new(prefs: prefs, configureManagers: (levels, _) => levels.data = new LevelManagerData { totalLevels = totalLevels, difficultyPattern = [LevelDifficultyType.Easy] });
+        new(prefs: prefs, levelSet: new LevelManagerData { totalLevels = totalLevels, difficultyPattern = [LevelDifficultyType.Easy] });
 
     [Fact]
     public void Winning_advances_one_level_and_the_last_level_is_played_again()

@@ -1,37 +1,28 @@
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Persistence;
+using Sorvanta.Engine.Serialization;
 using Sorvanta.Tests.Support;
 
 namespace Sorvanta.Tests.Game.Modules.Reward;
 
 /// <summary>
-/// The board world with what rewards pay into: the coin system with the coin look, the chest and
-/// egg tables of the game's data, the view stack and the gameplay toasts, texts localized.
+/// The game started into merge mode with what rewards pay into: a saved coin balance, the coin look,
+/// the chest and egg tables of the game's data, the view stack and the gameplay toasts.
 /// </summary>
 public sealed class RewardWorld : IDisposable
 {
     public RewardWorld(CreatureManagerData? catalogue = null, long coins = 0)
     {
-        Board = new BoardWorld(catalogue);
-        new GameObject("ViewManager").AddComponent<ViewManager>();
-        Coins = new GameObject("CoinSystem").AddComponent<CoinSystem>(c =>
-        {
-            c.playerData = new PlayerData<CoinPlayerData>("CoinPlayerData", new CoinPlayerData { coin = coins });
-            c.rewardConfig = RewardTablesScene.LoadCoinRewardConfig();
-        });
-        Coins.Init();
-        var (chests, eggs) = RewardTablesScene.Load();
-        MainContext.Instance.coinChestData = chests;
-        MainContext.Instance.eggData = eggs;
-        Toasts = ToastSetup.Build(UiKit.Canvas("Toast Canvas").Transform);
-        GameplayContext.Instance.toastView = Toasts;
-        Tw.InitializeLocalization();
+        var prefs = new MemoryPrefsStore();
+        prefs.SetString("CoinPlayerData", Json.Serialize(new CoinPlayerData { coin = coins }));
+        Board = new BoardWorld(catalogue, prefs);
     }
 
     public BoardWorld Board { get; }
     public TestWorld Tw => Board.Tw;
-    public CoinSystem Coins { get; }
-    public ToastView Toasts { get; }
+    public CoinSystem Coins => CoinSystem.Instance;
+    public ToastView Toasts => GameplayContext.Instance.toastView!;
     public CreatureManager Creatures => Board.Creatures;
     public string? SavedCoins => Tw.World.Prefs.HasKey("CoinPlayerData") ? Tw.World.Prefs.GetString("CoinPlayerData") : null;
 

@@ -9,7 +9,9 @@ namespace Sorvanta;
 /// </summary>
 public class LoadingSceneLoader : Component, ILoadingRoutine
 {
-    public static LoadingSceneLoader Instance { get; private set; } = null!;
+    private static readonly WorldInstance<LoadingSceneLoader> instance = new();
+
+    public static LoadingSceneLoader Instance { get => instance.Value!; private set => instance.Set(value); }
 
     public SceneName scene = SceneName.Gameplay;
 

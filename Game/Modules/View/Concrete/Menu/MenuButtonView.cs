@@ -12,7 +12,7 @@ public class MenuButtonView : Component
     public MenuButtonWarningBase[] warnings = [];
     public Warning warning = null!;
 
-    /// <summary>Connection point: opens the menu view (<c>GetView&lt;MenuView&gt;().ShowView()</c>) once the menu view lands.</summary>
+    /// <summary>Opens the menu view; the scene set-up binds it.</summary>
     public Action? openMenuView;
 
     protected override void OnEnable() => SetWarning();

@@ -1,0 +1,34 @@
+namespace Sorvanta;
+
+/// <summary>
+/// Every place where the game calls a feature that is not built yet: one field per connection
+/// point, with its do-nothing default and the feature that will fill it. A feature, once built,
+/// puts its object here (from the game root or its own scene set-up) before the scene set-up hands
+/// the field to the objects that call it; this is the one list to read to see what is still open.
+/// </summary>
+public sealed class GamePorts
+{
+    /// <summary>Level analytics, daily quests, leaderboard event, royal pass and the games service, for the result screens.</summary>
+    public ILevelResultServices levelResults = NoPort.Instance;
+
+    /// <summary>Rewarded ads: the double-coin offer on the result screens.</summary>
+    public IDoubleCoinButton doubleCoinButton = NoPort.Instance;
+
+    /// <summary>Feature unlock: the bar toward the next unlock on the success screen.</summary>
+    public IFeatureUnlockView featureUnlockView = NoPort.Instance;
+
+    /// <summary>Analytics: the game-start events, sent once at start-up.</summary>
+    public IGameStartAnalytics gameStartAnalytics = NoPort.Instance;
+
+    /// <summary>Tutorial: the merge hint after a swap.</summary>
+    public IMergeToastOnSwap mergeToastOnSwap = NoPort.Instance;
+
+    /// <summary>
+    /// Tutorial: builds the tree that runs on every merge focus. Until it exists the tree only ends at
+    /// once, which shows the buy and fight buttons.
+    /// </summary>
+    public Func<GameplayContext, Automation> tutorialTree = TutorialTreeSetup.ShowButtonsAtOnce;
+
+    /// <summary>Shop: opened from the coin counter.</summary>
+    public IShopEntry shop = NoPort.Instance;
+}

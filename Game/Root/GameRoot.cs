@@ -1,0 +1,44 @@
+using Sorvanta.Engine;
+
+namespace Sorvanta;
+
+/// <summary>
+/// The game, assembled: a world made from the engine's options, the services the game is handed,
+/// the connection points, and the game's scenes registered on that world. The desktop host, the
+/// tests and the benchmarks all build the game here; scene set-up code reads its services from
+/// <see cref="Services"/> and never makes a platform service itself.
+/// </summary>
+public sealed class GameRoot : IDisposable
+{
+    public GameRoot(WorldOptions options, GameServices? services = null)
+    {
+        Services = (services ?? new GameServices()).Resolve();
+        World = new World(options);
+        Register(SceneName.Main, scene => MainScene.Build(scene, this));
+        Register(SceneName.Gameplay, scene => GameplayScene.Build(scene, this));
+    }
+
+    public World World { get; }
+
+    /// <summary>The services the game runs on, every field filled.</summary>
+    public GameServices Services { get; }
+
+    public GamePorts Ports { get; } = new();
+
+    /// <summary>
+    /// Raised right after a scene's set-up code has built its objects and before they wake, with the
+    /// scene: where tests and developer tools change what a designer would set in the editor.
+    /// </summary>
+    public event Action<SceneName, Scene>? SceneBuilt;
+
+    /// <summary>Loads the first scene; call once, after the world is made.</summary>
+    public void Start() => World.Scenes.LoadScene(nameof(SceneName.Main));
+
+    public void Dispose() => World.Dispose();
+
+    private void Register(SceneName name, Action<Scene> build) => World.Scenes.Register(name.ToString(), scene =>
+    {
+        build(scene);
+        SceneBuilt?.Invoke(name, scene);
+    });
+}

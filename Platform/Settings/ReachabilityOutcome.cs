@@ -1,0 +1,9 @@
+namespace Sorvanta.Platform;
+
+/// <summary>What the reachability stand-in answers: the machine's own interfaces, or a fixed answer.</summary>
+public enum ReachabilityOutcome
+{
+    Machine,
+    Online,
+    Offline,
+}

@@ -1,0 +1,140 @@
+using System.Reflection;
+using Sorvanta.Engine;
+using Sorvanta.Platform;
+using Sorvanta.Tests.Support;
+using Xunit;
+
+namespace Sorvanta.Tests.Game.Root;
+
+/// <summary>The game built through its root: worlds keep to themselves, services come from the bundle, ports are wired.</summary>
+public class GameRootTests
+{
+    [Fact]
+    public void A_second_world_in_the_same_process_never_sees_the_first_worlds_instances_or_services()
+    {
+        var offline = new ScriptedReachability(NetworkReachability.NotReachable);
+        var online = new ScriptedReachability(NetworkReachability.ReachableViaLocalAreaNetwork);
+        GameplayContext firstContext;
+        CoinSystem firstCoins;
+        using (var first = new TestGame(services: TestGame.Scripted(offline)).StartToMerge())
+        {
+            firstContext = GameplayContext.Instance;
+            firstCoins = CoinSystem.Instance;
+            Assert.Same(offline, first.Root.Services.Reachability);
+            Assert.False(Internet.Instance.IsOn());
+        }
+        // The first world is gone: nothing of it answers any more.
+        Assert.Null(World.CurrentOrNull);
+        Assert.Null(GameplayContext.Instance);
+        Assert.Null(CoinSystem.Instance);
+
+        using var second = new TestGame(services: TestGame.Scripted(online));
+        // Before the second world's start-up has run, its instances are its own or none.
+        Assert.Null(GameplayContext.Instance);
+        second.StartToMerge();
+        Assert.NotSame(firstContext, GameplayContext.Instance);
+        Assert.NotSame(firstCoins, CoinSystem.Instance);
+        Assert.Same(second.World, CoinSystem.Instance!.World);
+        Assert.Same(online, second.Root.Services.Reachability);
+        Assert.True(Internet.Instance.IsOn());
+        second.Tw.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Two_worlds_side_by_side_each_answer_with_their_own_instances()
+    {
+        using var a = new TestGame().StartToMerge();
+        var contextA = GameplayContext.Instance;
+        using var b = new TestGame().StartToMerge();
+        var contextB = GameplayContext.Instance;
+        Assert.NotSame(contextA, contextB);
+
+        // Ticking a world makes it current again.
+        a.Tw.Step();
+        Assert.Same(contextA, GameplayContext.Instance);
+        b.Tw.Step();
+        Assert.Same(contextB, GameplayContext.Instance);
+    }
+
+    [Fact]
+    public void An_empty_bundle_falls_back_to_the_desktop_stand_ins_and_the_builds_own_type()
+    {
+        var resolved = new GameServices().Resolve();
+        Assert.IsType<ReachabilityProbe>(resolved.Reachability);
+        Assert.Equal(BuildConfigData.ForThisBuild().currentBuildConfigType, resolved.BuildType);
+
+        var given = new ScriptedReachability();
+        var kept = new GameServices { Reachability = given, BuildType = BuildConfigType.Prod }.Resolve();
+        Assert.Same(given, kept.Reachability);
+        Assert.Equal(BuildConfigType.Prod, kept.BuildType);
+    }
+
+    [Theory]
+    [InlineData(BuildConfigType.Dev)]
+    [InlineData(BuildConfigType.Prod)]
+    public void The_build_type_of_the_bundle_is_the_games_build_type(BuildConfigType type)
+    {
+        using var game = new TestGame(services: TestGame.Scripted() with { BuildType = type }).StartToMerge();
+        Assert.Equal(type, BuildConfigManager.Instance.GetCurrentBuildConfigType());
+    }
+
+    /// <summary>Every connection point, with its do-nothing default or not, after a full start-up.</summary>
+    [Fact]
+    public void Every_port_whose_feature_exists_in_the_game_is_wired_to_it()
+    {
+        using var game = new TestGame().StartToMerge();
+        var gameTypes = typeof(GameRoot).Assembly.GetTypes();
+        var open = new List<string>();
+        var unwired = new List<string>();
+        foreach (var field in typeof(GamePorts).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var value = field.GetValue(game.Root.Ports);
+            bool isDefault = value is NoPort || (value is Delegate d && d.Method.DeclaringType == typeof(TutorialTreeSetup));
+            if (!field.FieldType.IsInterface)
+            {
+                if (isDefault) open.Add(field.Name);
+                continue;
+            }
+            var real = gameTypes.Where(t => field.FieldType.IsAssignableFrom(t) && t != typeof(NoPort) && !t.IsAbstract && !t.IsInterface).ToList();
+            if (!isDefault) continue;
+            if (real.Count > 0) unwired.Add($"{field.Name} ({string.Join(", ", real.Select(t => t.Name))})");
+            else open.Add(field.Name);
+        }
+        Assert.True(unwired.Count == 0, "ports left on their do-nothing default though the game has a real one: " + string.Join("; ", unwired));
+        // Not a list to keep in step: the ports still open are the ones whose features are not built.
+        Assert.NotEmpty(open);
+    }
+
+    [Fact]
+    public void The_result_screens_the_context_and_the_coin_counter_hold_the_ports_of_the_root()
+    {
+        using var game = new TestGame().StartToMerge();
+        var ports = game.Root.Ports;
+        var success = ViewManager.Instance.GetView<LevelSuccessView>()!;
+        var fail = ViewManager.Instance.GetView<LevelFailView>()!;
+        Assert.Same(ports.levelResults, success.services);
+        Assert.Same(ports.levelResults, fail.services);
+        Assert.Same(ports.doubleCoinButton, fail.doubleCoinButton);
+        Assert.Same(ports.featureUnlockView, success.featureUnlockView);
+        Assert.Same(ports.mergeToastOnSwap, GameplayContext.Instance.mergeToastOnSwap);
+        Assert.Same(ports.shop, GameplayContext.Instance.coinViewGameplay!.shop);
+        Assert.NotNull(GameplayContext.Instance.automationTutorial);
+    }
+
+    [Fact]
+    public void A_port_filled_before_start_up_is_called_by_the_game()
+    {
+        var analytics = new CountingGameStart();
+        using var game = new TestGame(start: false);
+        game.Root.Ports.gameStartAnalytics = analytics;
+        game.Root.Start();
+        game.StartToMerge();
+        Assert.Equal(1, analytics.calls);
+    }
+
+    private sealed class CountingGameStart : IGameStartAnalytics
+    {
+        public int calls;
+        public void GameStart() => calls++;
+    }
+}

@@ -1,0 +1,56 @@
+using Sorvanta.Engine;
+using Sorvanta.Engine.Assets;
+using Sorvanta.Engine.Persistence;
+using Sorvanta.Platform;
+
+namespace Sorvanta.Tests.Support;
+
+/// <summary>
+/// The whole game built through the game root on a headless test world, with scripted services
+/// (online, Dev build) unless the test hands its own. <see cref="StartToMerge"/> runs start-up until
+/// merge mode has focus.
+/// </summary>
+public sealed class TestGame : IDisposable
+{
+    /// <param name="assets">The data the game reads; tests that change data put their assets here.</param>
+    /// <param name="sceneBuilt">Called after each scene's set-up, before its objects wake.</param>
+    public TestGame(IPrefsStore? prefs = null, GameServices? services = null, AssetStore? assets = null,
+        Action<SceneName, Scene>? sceneBuilt = null, bool start = true)
+    {
+        Tw = new TestWorld(prefs: prefs, assets: assets, make: options =>
+        {
+            Root = new GameRoot(options, services ?? Scripted());
+            return Root.World;
+        });
+        if (sceneBuilt is not null) Root.SceneBuilt += sceneBuilt;
+        if (start) Root.Start();
+    }
+
+    public TestWorld Tw { get; }
+    public GameRoot Root { get; private set; } = null!;
+    public World World => Tw.World;
+
+    /// <summary>The doubles a test world runs on: always online, a Dev build.</summary>
+    public static GameServices Scripted(IReachabilityProbe? reachability = null) => new()
+    {
+        Reachability = reachability ?? new ScriptedReachability(),
+        BuildType = BuildConfigType.Dev,
+    };
+
+    /// <summary>Steps until start-up has finished and merge mode has focus (the tutorial flag is back on).</summary>
+    public TestGame StartToMerge(int maxFrames = 300)
+    {
+        Tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Sorvanta.Initialization.Instance.progressData.IsComplete(), maxFrames);
+        return this;
+    }
+
+    /// <summary>The game's own data, with these assets put in place of their files.</summary>
+    public static AssetStore DataWith(params (string name, object asset)[] replaced)
+    {
+        var store = new AssetStore(Path.Combine(AppContext.BaseDirectory, "Data"));
+        foreach (var (name, asset) in replaced) store.Put(name, (dynamic)asset);
+        return store;
+    }
+
+    public void Dispose() => Tw.Dispose();
+}
