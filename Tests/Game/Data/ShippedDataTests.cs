@@ -61,7 +61,11 @@ public class ShippedDataTests
         }
 
         Assert.Empty(problems);
-        Assert.Equal(500, names.Count(n => n.StartsWith(LevelManagerData.Folder + "/", StringComparison.Ordinal)));
+        // The level files are exactly the levels the level set can ask for.
+        var levelSet = store.Load<LevelManagerData>(CoreManagersScene.LevelSetName);
+        Assert.Equal(
+            Enumerable.Range(1, levelSet.totalLevels).Select(levelSet.GetAssetName).Order(StringComparer.Ordinal),
+            names.Where(n => n.StartsWith(LevelManagerData.Folder + "/", StringComparison.Ordinal)));
         Assert.All(Loads, l => Assert.Contains(names, n => Regex.IsMatch(n, $"^(?:{l.pattern})$")));
     }
 }
