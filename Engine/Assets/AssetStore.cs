@@ -28,7 +28,8 @@ public sealed class AssetStore
 
     /// <summary>
     /// The asset called <paramref name="name"/>, loaded on first use. Throws AssetLoadException if
-    /// the file is missing, is not valid JSON for <typeparamref name="T"/>, or fails validation.
+    /// the file is missing, is not valid JSON for <typeparamref name="T"/>, has a field that
+    /// <typeparamref name="T"/> does not know, or fails validation.
     /// </summary>
     public T Load<T>(string name)
         where T : class
@@ -105,7 +106,7 @@ public sealed class AssetStore
         T asset;
         try
         {
-            asset = Json.Deserialize<T>(text);
+            asset = Json.DeserializeAsset<T>(text);
         }
         catch (JsonException e)
         {

@@ -11,9 +11,14 @@ namespace Sorvanta.Engine.Serialization;
 /// <para>
 /// Data classes are plain classes with public fields and a parameterless constructor. Fields are
 /// written under their exact names; properties are never written or read (so computed helpers
-/// stay out of files). Missing fields keep their initialisers, unknown fields are ignored, enums
-/// are integers, long/ulong are exact, floats round-trip (NaN and infinities as strings).
-/// Reading allows comments and trailing commas.
+/// stay out of files). Missing fields keep their initialisers, enums are integers, long/ulong are
+/// exact, floats round-trip (NaN and infinities as strings). Reading allows comments and trailing
+/// commas.
+/// </para>
+/// <para>
+/// Unknown fields: <see cref="Deserialize{T}"/> (player records) ignores them, so a record saved
+/// by another version of the game still loads. <see cref="DeserializeAsset{T}"/> (data assets)
+/// refuses them, so a misspelt field in a hand-edited asset is an error instead of a silent default.
 /// </para>
 /// <para>
 /// Polymorphism: put <c>[JsonPolymorphic]</c> and one <c>[JsonDerivedType(typeof(Derived), "name")]</c>
@@ -24,7 +29,10 @@ namespace Sorvanta.Engine.Serialization;
 /// </summary>
 public static class Json
 {
-    public static JsonSerializerOptions Options { get; } = CreateOptions();
+    public static JsonSerializerOptions Options { get; } = CreateOptions(JsonUnmappedMemberHandling.Skip);
+
+    /// <summary>As <see cref="Options"/>, but a field the type does not know is a JsonException.</summary>
+    public static JsonSerializerOptions AssetOptions { get; } = CreateOptions(JsonUnmappedMemberHandling.Disallow);
 
     public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, Options);
 
@@ -39,6 +47,13 @@ public static class Json
     {
         ArgumentNullException.ThrowIfNull(json);
         return NotNullLiteral(JsonSerializer.Deserialize<T>(json, Options));
+    }
+
+    /// <summary>As <see cref="Deserialize{T}"/>, but a field that <typeparamref name="T"/> (or a type inside it) does not know is a JsonException.</summary>
+    public static T DeserializeAsset<T>(string json)
+    {
+        ArgumentNullException.ThrowIfNull(json);
+        return NotNullLiteral(JsonSerializer.Deserialize<T>(json, AssetOptions));
     }
 
     /// <summary>As <see cref="Deserialize{T}"/>, but reports a bad document as a one-line <paramref name="error"/>.</summary>
@@ -111,7 +126,7 @@ public static class Json
         return value!;
     }
 
-    private static JsonSerializerOptions CreateOptions()
+    private static JsonSerializerOptions CreateOptions(JsonUnmappedMemberHandling unmapped)
     {
         var resolver = new DefaultJsonTypeInfoResolver();
         resolver.Modifiers.Add(FieldsOnly);
@@ -126,7 +141,7 @@ public static class Json
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
-            UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
+            UnmappedMemberHandling = unmapped,
             // Hand-written assets cannot be expected to put "$type" first.
             AllowOutOfOrderMetadataProperties = true,
         };

@@ -17,6 +17,9 @@ public sealed class BuildConfigManager : Component
     {
         Instance = this;
         buildConfigApplier?.Apply();
+        // Set here, not by the configuration, so that a build type without one gets the default's
+        // switch (off) too instead of the engine's (on).
+        World.Log.InfoEnabled = config.logEnabled;
         GameObject.DontDestroyOnLoad(GameObject);
     }
 

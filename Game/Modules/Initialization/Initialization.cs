@@ -99,6 +99,12 @@ public sealed class Initialization : Component
 
     public void RaiseOnComplete() => completeListner?.OnInitComplete();
 
+    /// <summary>
+    /// Switches the loading screen to its loading state: the bottom part shows and the taking-long
+    /// notice is timed from now. Called by the start-up step that settles consent.
+    /// </summary>
+    public void ShowLoading() => view?.ShowLoading();
+
     private static string Describe(IInitableBase? entry) => entry switch
     {
         null => "(empty entry)",

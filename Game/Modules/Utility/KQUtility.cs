@@ -1,5 +1,7 @@
 using System.Globalization;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Localization;
+using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
 
@@ -95,4 +97,22 @@ public static class KQUtility
         var info = animator.GetCurrentAnimatorStateInfo(0);
         return info.shortNameHash == stateNameHash && info.normalizedTime < 1f;
     }
+
+    /// <summary>The thinnest fill a started bar shows, in the slider's own units.</summary>
+    public const float MinimumFillWidth = 44f;
+
+    /// <summary>
+    /// Raises a started bar (value above 0) to at least <see cref="MinimumFillWidth"/> of its width,
+    /// so a little progress is still visible; an empty bar stays empty. A slider with no width is left alone.
+    /// </summary>
+    public static void SliderFillImproved(Slider slider)
+    {
+        float width = slider.GameObject.RectTransform?.Size.X ?? 0f;
+        if (slider.Value <= 0f || width <= 0f) return;
+        float least = MinimumFillWidth / width;
+        if (slider.Value < least) slider.Value = least;
+    }
+
+    /// <summary>A new localized string for the same text, without arguments (the copy's arguments can be set freely).</summary>
+    public static LocalizedString Clone(LocalizedString localizedString) => new(localizedString.key);
 }

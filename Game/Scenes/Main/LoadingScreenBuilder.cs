@@ -40,8 +40,8 @@ public static class LoadingScreenBuilder
 
         var bottom = GameObject.CreateUI("Bottom", canvasGo.Transform);
         bottom.RectTransform!.Place(new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(860, 300), new Vector2(0.5f, 0.5f));
-        // Revealed by the consent step once it exists; shown from the start until then.
-        var group = bottom.AddComponent<CanvasGroup>(g => g.Alpha = 1f);
+        // Hidden until the start-up step that settles consent switches the screen to its loading state.
+        var group = bottom.AddComponent<CanvasGroup>(g => g.Alpha = 0f);
 
         var barBack = GameObject.CreateUI("Bar", bottom.Transform);
         barBack.RectTransform!.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(800, 56), new Vector2(0.5f, 0.5f));

@@ -51,13 +51,15 @@ public static class MainScene
             m.creatureManager = creatureManager;
         });
 
+        // Stands where the consent step goes (not built): consent counts as settled at once.
+        var consent = new GameObject("Consent").AddComponent<ShowLoadingStep>();
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
 
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            i.initablesStatic = [clock, localization, audio, gameManager, levelManager, creatureManager, coinSystem, loader];
+            i.initablesStatic = [clock, consent, localization, audio, gameManager, levelManager, creatureManager, coinSystem, loader];
         });
     }
 }

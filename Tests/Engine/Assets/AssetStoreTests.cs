@@ -33,6 +33,11 @@ public sealed class AssetStoreTests : IDisposable
         public void Validate(AssetValidator v) => v.InRange(tileIndex, 0, 39, "tileIndex");
     }
 
+    public class Caption
+    {
+        public string title = "";
+    }
+
     public class Strings
     {
         public Dictionary<string, string> text = [];
@@ -68,7 +73,7 @@ public sealed class AssetStoreTests : IDisposable
 
         var first = _store.Load<LevelData>("LevelData 3");
         Assert.Same(first, _store.Load<LevelData>("LevelData 3"));
-        Assert.NotSame(first, _store.Load<Strings>("LevelData 3"));
+        Assert.NotSame(first, _store.Load<Caption>("LevelData 3"));
 
         Write("LevelData 3", """{"title":"Caves, edited"}""");
         Assert.Equal("Caves", _store.Load<LevelData>("LevelData 3").title);
@@ -198,6 +203,34 @@ public sealed class AssetStoreTests : IDisposable
         Assert.Equal("Data/fixture.json", error.File);
         Assert.Contains("abstract", error.Message);
         Assert.DoesNotContain("Path:", error.Message);
+    }
+
+    [Theory]
+    [InlineData("""{"title":"Caves","titel":"Caves"}""", "titel", "(line 1)")]
+    [InlineData("{\n  \"title\": \"Caves\",\n  \"enemies\": [\n    { \"tileIndex\": 1 },\n    { \"tile\": 2 }\n  ]\n}", "enemies[1].tile", "(line 5)")]
+    public void An_unknown_field_is_a_load_error_naming_the_file_and_the_field(string json, string field, string line)
+    {
+        Write("LevelData 3", json);
+
+        var error = Assert.Throws<AssetLoadException>(() => _store.Load<LevelData>("LevelData 3"));
+
+        Assert.Equal("Data/LevelData 3.json", error.File);
+        Assert.Equal(field, error.Field);
+        Assert.StartsWith($"Data asset 'Data/LevelData 3.json': field '{field}': ", error.Message);
+        Assert.Contains($"'{field.Split('.')[^1]}'", error.Message);
+        Assert.EndsWith(line, error.Message);
+        Assert.False(_store.TryLoad<Caption>("Missing", out _));
+    }
+
+    [Fact]
+    public void A_kinds_type_name_is_no_unknown_field_but_a_field_its_kind_lacks_is()
+    {
+        Write("door", """{"doorId":3,"$type":"door"}""");
+        Write("door 2", """{"$type":"door","doorId":3,"lockId":1}""");
+
+        Assert.Equal(3, Assert.IsType<DoorTrigger>(_store.Load<Trigger>("door")).doorId);
+        var error = Assert.Throws<AssetLoadException>(() => _store.Load<Trigger>("door 2"));
+        Assert.Equal("lockId", error.Field);
     }
 
     [Fact]

@@ -25,22 +25,63 @@ public class StartUpTests
         var steps = tw.Logs.Entries.Where(e => e.Message.StartsWith("Init ", StringComparison.Ordinal)).Select(e => e.Message).ToList();
         Assert.Equal(
             [
-                "Init 1/8: Clock on 'Clock'",
-                "Init 2/8: LocalizationManager on 'LocalizationManager'",
-                "Init 3/8: AudioManager on 'AudioManager'",
-                "Init 4/8: GameManager on 'GameManager'",
-                "Init 5/8: LevelManager on 'LevelManager'",
-                "Init 6/8: CreatureManager on 'CreatureManager'",
-                "Init 7/8: CoinSystem on 'CoinSystem'",
-                "Init 8/8: InitSceneLoader on 'InitSceneLoader'",
-                "Init 9/13: CameraManager on 'CameraManager'",
-                "Init 10/13: CreatureViewManager on 'CreatureViews'",
-                "Init 11/13: LevelGenerator on 'LevelGenerator'",
-                "Init 12/13: GameplayModeManager on 'GameplayModeManager'",
-                "Init 13/13: AnimationPool on 'AnimationPool'",
+                "Init 1/9: Clock on 'Clock'",
+                "Init 2/9: ShowLoadingStep on 'Consent'",
+                "Init 3/9: LocalizationManager on 'LocalizationManager'",
+                "Init 4/9: AudioManager on 'AudioManager'",
+                "Init 5/9: GameManager on 'GameManager'",
+                "Init 6/9: LevelManager on 'LevelManager'",
+                "Init 7/9: CreatureManager on 'CreatureManager'",
+                "Init 8/9: CoinSystem on 'CoinSystem'",
+                "Init 9/9: InitSceneLoader on 'InitSceneLoader'",
+                "Init 10/14: CameraManager on 'CameraManager'",
+                "Init 11/14: CreatureViewManager on 'CreatureViews'",
+                "Init 12/14: LevelGenerator on 'LevelGenerator'",
+                "Init 13/14: GameplayModeManager on 'GameplayModeManager'",
+                "Init 14/14: AnimationPool on 'AnimationPool'",
             ],
             steps);
         Assert.Contains(tw.Logs.Entries, e => e.Message == "OnInitComplete");
         tw.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_loading_screen_switches_to_its_loading_state_during_start_up_and_times_its_taking_long_notice_from_there()
+    {
+        using var tw = new TestWorld();
+        GameScenes.Start(tw.World);
+        var view = Initialization.Instance.view!;
+        var bottom = view.cgBtm!;
+        var notice = view.goTakingLong!;
+        // Short enough to run out while the start-up is still going.
+        view.takingLongTime = 0.25f;
+        Assert.Equal(0f, bottom.Alpha);
+
+        tw.StepUntil(() => bottom.Alpha == 1f, 20);
+        tw.StepSeconds(0.25f - TestWorld.Frame);
+        Assert.False(notice.ActiveSelf);
+        tw.Step();
+
+        Assert.True(notice.ActiveSelf);
+        Assert.False(Initialization.Instance.progressData.IsComplete());
+        tw.StepUntil(() => !view.GameObject.ActiveSelf, 400);
+        tw.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_quick_start_up_never_shows_the_taking_long_notice()
+    {
+        using var tw = new TestWorld();
+        GameScenes.Start(tw.World);
+        var view = Initialization.Instance.view!;
+        bool seen = false;
+        tw.StepUntil(() =>
+        {
+            seen |= view.goTakingLong!.ActiveSelf;
+            return !view.GameObject.ActiveSelf;
+        }, 400);
+
+        Assert.False(seen);
+        Assert.Equal(1f, view.cgBtm!.Alpha);
     }
 }

@@ -2,21 +2,19 @@ using Sorvanta.Engine;
 
 namespace Sorvanta;
 
-/// <summary>Passes while the level progress equals <see cref="level"/> exactly.</summary>
+/// <summary>Passes while the player's level progress (the level manager's) equals <see cref="level"/> exactly.</summary>
 public sealed class LevelCondition : AutomationCondition
 {
     public int level;
 
-    /// <summary>Set by scene set-up code: the level manager.</summary>
-    public ILevelProgress? levelProgress;
-
     public override bool IsConditionPassed()
     {
-        if (levelProgress is null)
+        var levelManager = MainContext.Instance?.levelManager;
+        if (levelManager is null)
         {
-            Log.Error($"The level condition on '{Name}' has no level progress to read, so it does not pass.");
+            Log.Error($"The level condition on '{Name}' found no level manager in the main context, so it does not pass.");
             return false;
         }
-        return levelProgress.GetLevelProgress() == level;
+        return levelManager.GetLevelProgress() == level;
     }
 }

@@ -43,7 +43,12 @@ public class ToastView : Component
     }
 
     /// <summary>A copy of the unlock-at message whose argument is the level number, so its placeholder shows it.</summary>
-    public LocalizedString GetToastUnlockAt(int unlockAt) => new(toastUnlockAt.key, unlockAt);
+    public LocalizedString GetToastUnlockAt(int unlockAt)
+    {
+        var message = KQUtility.Clone(toastUnlockAt);
+        message.arguments = [unlockAt];
+        return message;
+    }
 
     public Color GetColor(ToastType type)
     {

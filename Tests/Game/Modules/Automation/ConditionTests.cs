@@ -1,5 +1,6 @@
 using Sorvanta.Engine;
 using Sorvanta.Engine.Diagnostics;
+using Sorvanta.Tests.Support;
 using Xunit;
 
 namespace Sorvanta.Tests.Game.Modules.Automation;
@@ -37,36 +38,54 @@ public class ConditionTests
         Assert.Equal(tested, f.journal.Count);
     }
 
-    private sealed class Level : ILevelProgress
+    [Fact]
+    public void A_level_condition_reads_the_level_managers_progress_and_passes_only_at_its_exact_level()
     {
-        public int level;
-        public int GetLevelProgress() => level;
-    }
-
-    [Theory]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    [InlineData(6, false)]
-    public void A_level_condition_passes_only_at_its_exact_level(int progress, bool passes)
-    {
-        using var f = new AutomationFixture();
-        var condition = new GameObject("level").AddComponent<LevelCondition>(c =>
+        using var bw = new BoardWorld();
+        var condition = new GameObject("level").AddComponent<LevelCondition>(c => c.level = 5);
+        var seen = new List<(int, bool)>();
+        foreach (int progress in new[] { 4, 5, 6, 5 })
         {
-            c.level = 5;
-            c.levelProgress = new Level { level = progress };
-        });
+            bw.Levels.SetLevel(progress);
+            seen.Add((bw.Levels.GetLevelProgress(), condition.IsConditionPassed()));
+        }
 
-        Assert.Equal(passes, condition.IsConditionPassed());
+        Assert.Equal([(4, false), (5, true), (6, false), (5, true)], seen);
+        bw.Tw.AssertNoErrors();
     }
 
     [Fact]
-    public void A_level_condition_without_level_progress_is_reported_and_fails()
+    public void A_level_condition_in_a_sequence_gates_its_step_on_the_current_level()
+    {
+        using var bw = new BoardWorld();
+        new GameObject("AutomationSystem").AddComponent<AutomationSystem>();
+        var ran = new List<string>();
+        EventAutomation Step(string name, int level) => new GameObject(name).AddComponent<EventAutomation>(e =>
+        {
+            e.condition = new GameObject($"{name} condition").AddComponent<LevelCondition>(c => c.level = level);
+            e.playEvent.AddListener(() => ran.Add(name));
+        });
+        var sequence = new GameObject("intro").AddComponent<SequenceAutomation>(s =>
+        {
+            s.conditionCheckType = SequenceAutomation.ConditionCheckType.Dont;
+            s.listAutomation = [Step("at 1", 1), Step("at 2", 2)];
+        });
+        bw.Levels.SetLevel(2);
+
+        sequence.Automate();
+
+        Assert.Equal(["at 2"], ran);
+    }
+
+    [Fact]
+    public void A_level_condition_without_a_level_manager_is_reported_and_fails()
     {
         using var f = new AutomationFixture();
+        new GameObject("MainContext").AddComponent<MainContext>();
         var condition = new GameObject("level").AddComponent<LevelCondition>(c => c.level = 1);
 
         Assert.False(condition.IsConditionPassed());
-        Assert.Contains(f.tw.Logs.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("no level progress"));
+        Assert.Contains(f.tw.Logs.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("no level manager"));
     }
 
     private static IEnumerable<AutomationCondition> Parts(AutomationFixture f, string pattern) =>

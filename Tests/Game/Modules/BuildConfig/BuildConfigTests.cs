@@ -37,13 +37,21 @@ public class BuildConfigTests
     }
 
     [Fact]
-    public void A_missing_configuration_is_an_error_and_the_defaults_stay()
+    public void A_missing_configuration_is_an_error_and_the_defaults_stay_with_info_lines_really_off()
     {
         using var tw = new TestWorld();
-        var manager = Make(BuildConfigType.ProdTest, new BuildConfig { type = BuildConfigType.Dev, infHp = true });
+        var manager = Make(BuildConfigType.ProdTest, new BuildConfig { type = BuildConfigType.Dev, infHp = true, logEnabled = true });
         Assert.False(manager.config.infHp);
         Assert.False(manager.config.logEnabled);
         Assert.Contains(tw.Logs.Errors, e => e.Message.Contains("ProdTest"));
+
+        Log.Info("hidden");
+        Log.Warning("still written");
+        KQUtility.Log("developer output");
+
+        Assert.DoesNotContain(tw.Logs.Entries, e => e.Message == "hidden");
+        Assert.Contains(tw.Logs.Entries, e => e.Message == "still written");
+        Assert.Contains(tw.Logs.Entries, e => e.Message == "developer output");
     }
 
     [Fact]

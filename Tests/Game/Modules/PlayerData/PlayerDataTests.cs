@@ -107,6 +107,21 @@ public class PlayerDataTests
     }
 
     [Fact]
+    public void A_saved_record_with_fields_this_version_does_not_know_still_loads_and_nothing_is_kept_aside()
+    {
+        using var tw = new TestWorld();
+        tw.World.Prefs.SetString("rec", """{"coins":7,"gems":3,"pass":{"tier":2},"tiles":[1,2]}""");
+        var holder = new PlayerData<Record>("rec");
+
+        holder.Init();
+
+        Assert.Equal(7, holder.value.coins);
+        Assert.Equal([1, 2], holder.value.tiles);
+        Assert.False(tw.World.Prefs.HasKey("rec" + PlayerData<Record>.CorruptSuffix));
+        tw.AssertNoErrors();
+    }
+
+    [Fact]
     public void A_saved_record_survives_a_restart_on_the_same_data_folder()
     {
         var dir = Directory.CreateTempSubdirectory("sorvanta-prefs-");

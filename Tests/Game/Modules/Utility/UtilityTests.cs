@@ -1,6 +1,8 @@
 using System.Numerics;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Diagnostics;
+using Sorvanta.Engine.Localization;
+using Sorvanta.Engine.UI;
 using Sorvanta.Tests.Support;
 using Xunit;
 
@@ -116,5 +118,40 @@ public class UtilityTests
         var zone = TimeZoneInfo.CreateCustomTimeZone("plus5", TimeSpan.FromHours(5), "plus5", "plus5");
         using var tw = new TestWorld(utcNow: new DateTime(2026, 1, 1, 21, 30, 0, DateTimeKind.Utc), zone: zone);
         Assert.Equal("2", KQUtility.GetGameStartTime());
+    }
+
+    [Theory]
+    [InlineData(440f, 0.05f, 0.1f)]
+    [InlineData(440f, 0f, 0f)]
+    [InlineData(440f, 0.5f, 0.5f)]
+    [InlineData(880f, 0.01f, 0.05f)]
+    [InlineData(20f, 0.3f, 1f)]
+    [InlineData(0f, 0.05f, 0.05f)]
+    public void SliderFillImproved_keeps_a_started_bar_at_least_44_units_wide(float width, float value, float expected)
+    {
+        using var tw = new TestWorld();
+        var slider = GameObject.CreateUI("bar").AddComponent<Slider>(s => s.Value = value);
+        slider.GameObject.RectTransform!.SizeDelta = new Vector2(width, 40);
+
+        KQUtility.SliderFillImproved(slider);
+
+        Assert.Equal(expected, slider.Value, 6);
+    }
+
+    [Fact]
+    public void Clone_of_a_localized_string_is_a_new_reference_to_the_same_text_without_its_arguments()
+    {
+        using var tw = new TestWorld();
+        tw.InitializeLocalization();
+        var original = new LocalizedString("toast.unlock-at", 3);
+
+        var copy = KQUtility.Clone(original);
+        copy.arguments = [9];
+
+        Assert.NotSame(original, copy);
+        Assert.Equal("toast.unlock-at", copy.key);
+        Assert.Equal("Unlocks at level 9", copy.GetLocalizedString());
+        Assert.Equal("Unlocks at level 3", original.GetLocalizedString());
+        Assert.Null(KQUtility.Clone(original).arguments);
     }
 }

@@ -1,16 +1,50 @@
 namespace Sorvanta;
 
 /// <summary>
-/// Positive count: the daily quests ready to claim while the feature is unlocked; negative: 1
-/// while the daily quests want a look. Connection point: it listens to the daily quest event
-/// while enabled and recomputes both counts from the view data it receives, once daily quests land.
+/// Positive count: the daily quests ready to claim while the feature is unlocked; negative: 1 while
+/// a new quest set wants a look. Listens to the daily quests while enabled and recounts from the
+/// view data it is told; without <see cref="dailyQuests"/> it counts nothing.
 /// </summary>
-public class MenuButtonWarning_DailyQuest : MenuButtonWarningBase
+public class MenuButtonWarning_DailyQuest : MenuButtonWarningBase, IDailyQuestListner
 {
     public int countPositive;
     public int countNegative;
 
+    /// <summary>The last view data received.</summary>
+    public DailyQuestViewData viewData;
+
+    public IDailyQuestBadgeFeed? dailyQuests;
+
     public override int GetPositive() => countPositive;
 
     public override int GetNegative() => countNegative;
+
+    protected override void OnEnable() => dailyQuests?.AddListner(this);
+
+    protected override void OnDisable() => dailyQuests?.RemoveListner(this);
+
+    public void SetCount()
+    {
+        bool unlocked = dailyQuests?.IsUnlocked() == true;
+        countPositive = unlocked ? Math.Max(0, viewData.countAvailableToClaim) : 0;
+        countNegative = dailyQuests?.ShowWarning() == true ? 1 : 0;
+        owner.SetWarning();
+    }
+
+    public void OnDailyQuestInit(DailyQuestViewData viewData) => Recount(viewData);
+
+    public void OnDailyQuestUpdate(DailyQuestViewData viewData) => Recount(viewData);
+
+    public void OnDailyQuestUpdate_Simulation(DailyQuestViewData viewData) => Recount(viewData);
+
+    // A new set is followed by an update, which carries the counts.
+    public void OnDailyQuestUpdate_Reset(DailyQuestViewData viewData) { }
+
+    public void OnDailyQuestUpdate_Reset_Simulation(DailyQuestViewData viewData) { }
+
+    private void Recount(DailyQuestViewData received)
+    {
+        viewData = received;
+        SetCount();
+    }
 }

@@ -1,16 +1,17 @@
 namespace Sorvanta;
 
-/// <summary>Negative count: the social links not visited yet.</summary>
+/// <summary>Negative count: the social links not visited yet; without <see cref="socialLinks"/> it counts nothing.</summary>
 public class MenuButtonWarning_SocialLinks : MenuButtonWarningStatic<MenuButtonWarning_SocialLinks>
 {
     public int countNegative;
+
+    public ISocialLinksBadgeFeed? socialLinks;
 
     public override int GetNegative() => countNegative;
 
     public override void SetCount()
     {
-        // Connection point: the social links record's GetUnvisitedCount() once social links land; none until then.
-        countNegative = 0;
+        countNegative = Math.Max(0, socialLinks?.GetUnvisitedCount() ?? 0);
         owner.SetWarning();
     }
 }

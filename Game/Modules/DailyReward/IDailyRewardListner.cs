@@ -1,0 +1,19 @@
+namespace Sorvanta;
+
+/// <summary>
+/// A listener of the daily reward, told with a copy of the view data: once when it registers, on
+/// every update and when the day advances; the <c>_Simulation</c> twins come from the
+/// automatic-play harness, which changes the data without views.
+/// </summary>
+public interface IDailyRewardListner
+{
+    void OnDailyRewardInit(DailyRewardViewData viewData);
+
+    void OnDailyRewardReset(DailyRewardViewData viewData);
+
+    void OnDailyRewardUpdate(DailyRewardViewData viewData);
+
+    void OnDailyRewardReset_Simulation(DailyRewardViewData viewData);
+
+    void OnDailyRewardUpdate_Simulation(DailyRewardViewData viewData);
+}
