@@ -5,6 +5,8 @@ namespace Sorvanta;
 /// point, with its do-nothing default and the feature that will fill it. A feature, once built,
 /// puts its object here (from the game root or its own scene set-up) before the scene set-up hands
 /// the field to the objects that call it; this is the one list to read to see what is still open.
+/// One more stands in the first scene's start-up list: <see cref="ShowLoadingStep"/> holds the place
+/// of the consent step.
 /// </summary>
 public sealed class GamePorts
 {
@@ -31,4 +33,16 @@ public sealed class GamePorts
 
     /// <summary>Shop: opened from the coin counter.</summary>
     public IShopEntry shop = NoPort.Instance;
+
+    /// <summary>Daily quests: what the menu button's badge counts of them.</summary>
+    public IDailyQuestBadgeFeed dailyQuestBadge = NoPort.Instance;
+
+    /// <summary>Daily reward: what the menu button's badge counts of it.</summary>
+    public IDailyRewardBadgeFeed dailyRewardBadge = NoPort.Instance;
+
+    /// <summary>Games service: the achievement and leaderboard notices on the menu button's badge.</summary>
+    public IGamesServiceBadgeFeed gamesServiceBadge = NoPort.Instance;
+
+    /// <summary>Social links: the unvisited links on the menu button's badge.</summary>
+    public ISocialLinksBadgeFeed socialLinksBadge = NoPort.Instance;
 }

@@ -1,7 +1,8 @@
 namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
-public sealed class NoPort : ILevelResultServices, IDoubleCoinButton, IFeatureUnlockView, IGameStartAnalytics, IMergeToastOnSwap, IShopEntry
+public sealed class NoPort : ILevelResultServices, IDoubleCoinButton, IFeatureUnlockView, IGameStartAnalytics, IMergeToastOnSwap, IShopEntry,
+    IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed
 {
     public static readonly NoPort Instance = new();
 
@@ -21,4 +22,14 @@ public sealed class NoPort : ILevelResultServices, IDoubleCoinButton, IFeatureUn
     void IGameStartAnalytics.GameStart() { }
     void IMergeToastOnSwap.Show() { }
     void IShopEntry.Open() { }
+    void IDailyQuestBadgeFeed.AddListner(IDailyQuestListner listener) { }
+    void IDailyQuestBadgeFeed.RemoveListner(IDailyQuestListner listener) { }
+    bool IDailyQuestBadgeFeed.IsUnlocked() => false;
+    bool IDailyQuestBadgeFeed.ShowWarning() => false;
+    void IDailyRewardBadgeFeed.AddListner(IDailyRewardListner listener) { }
+    void IDailyRewardBadgeFeed.RemoveListner(IDailyRewardListner listener) { }
+    bool IDailyRewardBadgeFeed.IsUnlocked() => false;
+    bool IGamesServiceBadgeFeed.ShowAchievementWarning() => false;
+    bool IGamesServiceBadgeFeed.ShowLeaderboardWarning() => false;
+    int ISocialLinksBadgeFeed.GetUnvisitedCount() => 0;
 }

@@ -28,7 +28,7 @@ public static class GameplayScene
         var modes = GameplayModesSetup.Build();
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
 
-        var gameplayView = GameplayHud.Build();
+        var gameplayView = GameplayHud.Build(ports);
 
         var cameraManager = CameraScene.Build();
         cameraManager.targetSource = board.teamManager;

@@ -132,6 +132,32 @@ public class GameRootTests
         Assert.Equal(1, analytics.calls);
     }
 
+    [Fact]
+    public void A_badge_recount_reaches_only_the_sources_of_the_current_world()
+    {
+        var feedA = new CountingGamesService();
+        using var a = new TestGame(start: false);
+        a.Root.Ports.gamesServiceBadge = feedA;
+        a.Root.Start();
+        a.StartToMerge();
+        using var b = new TestGame().StartToMerge();
+        int before = feedA.asked;
+
+        MenuButtonWarning_GamesService.RaiseUpdateCount();
+        Assert.Equal(before, feedA.asked);
+
+        a.Tw.Step();
+        MenuButtonWarning_GamesService.RaiseUpdateCount();
+        Assert.Equal(before + 1, feedA.asked);
+    }
+
+    private sealed class CountingGamesService : IGamesServiceBadgeFeed
+    {
+        public int asked;
+        public bool ShowAchievementWarning() { asked++; return true; }
+        public bool ShowLeaderboardWarning() => false;
+    }
+
     private sealed class CountingGameStart : IGameStartAnalytics
     {
         public int calls;

@@ -48,8 +48,8 @@ public class StartUpTests
     [Fact]
     public void The_loading_screen_switches_to_its_loading_state_during_start_up_and_times_its_taking_long_notice_from_there()
     {
-        using var tw = new TestWorld();
-        GameScenes.Start(tw.World);
+        using var game = new TestGame();
+        var tw = game.Tw;
         var view = Initialization.Instance.view!;
         var bottom = view.cgBtm!;
         var notice = view.goTakingLong!;
@@ -71,8 +71,8 @@ public class StartUpTests
     [Fact]
     public void A_quick_start_up_never_shows_the_taking_long_notice()
     {
-        using var tw = new TestWorld();
-        GameScenes.Start(tw.World);
+        using var game = new TestGame();
+        var tw = game.Tw;
         var view = Initialization.Instance.view!;
         bool seen = false;
         tw.StepUntil(() =>

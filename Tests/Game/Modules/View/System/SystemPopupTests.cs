@@ -185,7 +185,7 @@ public class SystemPopupTests
     public void The_gameplay_view_switches_all_its_canvases()
     {
         using var w = new SystemViewsWorld();
-        var view = GameplayHud.Build();
+        var view = GameplayHud.Build(new GamePorts());
         var second = UiKit.Canvas("Second").GetComponent<Canvas>()!;
         view.canvas = [.. view.canvas, second];
 
@@ -199,7 +199,7 @@ public class SystemPopupTests
     public void The_menu_button_opens_the_menu()
     {
         using var w = new SystemViewsWorld();
-        var hud = GameplayHud.Build();
+        var hud = GameplayHud.Build(new GamePorts());
         w.ButtonNamed(hud, "MenuButton").Click();
         Assert.Same(w.View<MenuView>(), w.Manager.views.Peek());
         w.ButtonNamed(hud, "SettingsButton").Click();
