@@ -18,7 +18,7 @@ public static class BoardScene
 
     private static readonly Color PlayerHalf = Color.FromHex("#7FB77E");
     private static readonly Color EnemyHalf = Color.FromHex("#C98C7A");
-    private static readonly Color MergableColor = Color.FromHex("#FFE066");
+    private static readonly Color MergableColor = Color.FromHex("#FFD43B");
 
     public static (LevelGenerator levelGenerator, TeamManager teamManager) Build()
     {
@@ -106,8 +106,8 @@ public static class BoardScene
     /// <summary>The mergeable marker fades in, then pulses between bright and pale gold until the drop ends it.</summary>
     private static (SequenceAnimation sequence, MaterialColorAnimation fadeIn) MergableCue(GameObject tile, MeshRenderer marker)
     {
-        var bright = MergableColor.WithAlpha(0.9f);
-        var pale = MergableColor.WithAlpha(0.3f);
+        var bright = MergableColor;
+        var pale = MergableColor.WithAlpha(0.45f);
         MaterialColorAnimation Blend(Color from, Color to, float time) =>
             tile.AddComponent<MaterialColorAnimation>(a => { a.target = marker; a.start = from; a.end = to; a.time = time; });
         var fadeIn = Blend(MergableColor.WithAlpha(0f), bright, 0.15f);
