@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Sorvanta.Engine.Particles;
 using Sorvanta.Engine.UI;
 using EngineColor = Sorvanta.Engine.Color;
 using Image = Sorvanta.Engine.UI.Image;
@@ -28,6 +29,7 @@ internal sealed class CanvasRenderer(UIFonts fonts)
             if (item.Graphic is Image image) DrawImage(image, item, screenHeight);
             else if (item.Graphic is TextLabel label) DrawLabel(label, item, screenHeight);
             else if (item.Graphic is RawImage raw) DrawRawImage(raw, item, screenHeight);
+            else if (item.Graphic is CanvasParticles particles) DrawParticles(particles, item, screenHeight);
         }
         if (clip is not null) SetClip(null, screenHeight);
         Rlgl.DrawRenderBatchActive();
@@ -89,6 +91,21 @@ internal sealed class CanvasRenderer(UIFonts fonts)
                     (x1 - x0) / cellsX * r.Width, (y1 - y0) / cellsY * r.Height);
                 DrawTriangles(ShapeGeometry.Fill(ImageShape.Rectangle, cell, 0, FillMethod.None, 0, 1), pattern.ToRaylib(), screenHeight);
             }
+        }
+    }
+
+    /// <summary>Squares turned by their spin for billboards, round discs otherwise.</summary>
+    private static void DrawParticles(CanvasParticles particles, UIDrawItem item, int screenHeight)
+    {
+        if (particles.System is not { ParticleCount: > 0 } system) return;
+        foreach (ref readonly var p in system.Particles)
+        {
+            var (center, size, color) = particles.Place(p, item);
+            if (color.A <= 0f || size <= 0f) continue;
+            var at = RaylibConvert.FlipY(center, screenHeight);
+            if (system.RenderMode == ParticleRenderMode.Billboard)
+                Raylib.DrawRectanglePro(new Rectangle(at.X, at.Y, size, size), new Vector2(size / 2, size / 2), p.rotation, color.ToRaylib());
+            else Raylib.DrawCircleV(at, size / 2, color.ToRaylib());
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.UI;
 
 namespace Sorvanta.Engine.Particles;
 
@@ -9,6 +10,8 @@ namespace Sorvanta.Engine.Particles;
 /// by their velocity and gravity and die after their lifetime. It steps on scaled frame time in the
 /// per-frame stage; <see cref="Simulate"/> runs it to a given time at once. Its random numbers come
 /// from its own seeded source, so effects never change what the game's random source deals out.
+/// A system on an interface element is no part of the 3D scene: it lives in the element's own space
+/// whatever <see cref="SimulationSpace"/> says, and its canvas draws it (<see cref="CanvasParticles"/>).
 /// </summary>
 public sealed class ParticleSystem : Component
 {
@@ -143,9 +146,12 @@ public sealed class ParticleSystem : Component
 
     protected override void Awake() => random = new SeededRandom(Seed != 0 ? Seed : World.NextParticleSeed());
 
+    /// <summary>On an interface element; its canvas draws it.</summary>
+    private bool OnInterface => Transform is RectTransform;
+
     protected override void OnEnable()
     {
-        World.Rendering.Particles.Add(this);
+        if (!OnInterface) World.Rendering.Particles.Add(this);
         if (PlayOnEnable) Play();
     }
 
@@ -183,7 +189,7 @@ public sealed class ParticleSystem : Component
     private void Age(float dt)
     {
         var gravity = new Vector3(0, -9.81f * GravityModifier * dt, 0);
-        if (SimulationSpace == ParticleSimulationSpace.Local && GravityModifier != 0f)
+        if (SimulationSpace == ParticleSimulationSpace.Local && GravityModifier != 0f && !OnInterface)
             gravity = Transform.InverseTransformDirection(gravity);
         float keep = Drag > 0f ? MathF.Max(0f, 1f - Drag * dt) : 1f;
         int i = 0;
@@ -210,7 +216,7 @@ public sealed class ParticleSystem : Component
         var r = random ??= new SeededRandom(Seed != 0 ? Seed : World.NextParticleSeed());
         if (count == particles.Length) Array.Resize(ref particles, Math.Min(MaxParticles, count * 2));
         var (pos, dir) = ShapePoint(r);
-        if (SimulationSpace == ParticleSimulationSpace.World)
+        if (SimulationSpace == ParticleSimulationSpace.World && !OnInterface)
         {
             pos = Transform.TransformPoint(pos);
             dir = Transform.TransformDirection(dir);

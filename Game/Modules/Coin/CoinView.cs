@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Particles;
 using Sorvanta.Engine.Tweening;
 using Sorvanta.Engine.UI;
 
@@ -16,6 +17,7 @@ public sealed class CoinView : Component, ICoinListner
     /// <summary>Where flying coins land.</summary>
     public Transform? transformHitPosition;
     public Transform? transformHitScaleAnimTarget;
+    public ParticleSystem? psHit;
     public Sequence? sequenceHitScale;
     public IShopEntry? shop;
 
@@ -60,8 +62,16 @@ public sealed class CoinView : Component, ICoinListner
         sequenceHitScale.Append(target.ScaleTo(1f + 0.15f * n, 0.1f * n).SetEase(Ease.OutCubic));
         sequenceHitScale.Append(target.ScaleTo(1f, 0.2f * n).SetEase(Ease.OutCubic));
         sequenceHitScale.SetTarget(target);
+        PlayHitParticles();
         if (Alive(AudioManager.Instance)) AudioManager.Instance.PlaySFXCoinRewardHit();
-        // The hit particles play here once the engine has particle systems.
+    }
+
+    /// <summary>Every landing coin bursts anew, even while the sparks of the one before are still flying.</summary>
+    private void PlayHitParticles()
+    {
+        if (psHit is null) return;
+        psHit.Stop();
+        psHit.Play();
     }
 
     public void OnClick() => shop?.Open();

@@ -1,36 +1,36 @@
 using Sorvanta.Engine;
-using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 
 /// <summary>
-/// The drop-target highlight under the finger. Its colour runs from <see cref="colorEnd"/> to
-/// <see cref="colorStart"/> on show and back on hide; until the colour animations exist a change
-/// completes at once with its end colour, as an animation of no length does.
+/// The drop-target highlight under the finger: it fades in from <see cref="colorEnd"/> to
+/// <see cref="colorStart"/> on show, fades back on hide and switches off when that fade has played.
+/// A show during the fade-out takes over, so the highlight stays on.
 /// </summary>
-public sealed class TileHighlight : Component
+public sealed class TileHighlight : Component, IAnimationListner
 {
     public GameObject? goHighlight;
     public Color colorStart = Color.White;
     public Color colorEnd = Color.Clear;
+    public MaterialColorAnimation anim = null!;
 
     public void Show()
     {
         goHighlight?.SetActive(true);
-        SetColor(colorStart);
+        Fade(colorEnd, colorStart, null);
     }
 
-    public void Hide()
+    public void Hide() => Fade(colorStart, colorEnd, this);
+
+    public void OnAnimationPlayed(AnimationBase sender)
     {
-        SetColor(colorEnd);
-        OnAnimationPlayed();
+        if (sender == anim) goHighlight?.SetActive(false);
     }
 
-    private void OnAnimationPlayed() => goHighlight?.SetActive(false);
-
-    private void SetColor(Color color)
+    private void Fade(Color from, Color to, IAnimationListner? listner)
     {
-        var renderer = goHighlight?.GetComponent<MeshRenderer>();
-        if (renderer is not null) renderer.Material.Color = color;
+        anim.start = from;
+        anim.end = to;
+        anim.Play(listner);
     }
 }

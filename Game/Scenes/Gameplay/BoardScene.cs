@@ -18,6 +18,7 @@ public static class BoardScene
 
     private static readonly Color PlayerHalf = Color.FromHex("#7FB77E");
     private static readonly Color EnemyHalf = Color.FromHex("#C98C7A");
+    private static readonly Color MergableColor = Color.FromHex("#FFD43B");
 
     public static (LevelGenerator levelGenerator, TeamManager teamManager) Build()
     {
@@ -66,7 +67,7 @@ public static class BoardScene
         return (levelGenerator, teamManager);
     }
 
-    /// <summary>A tile at unit size (the generator scales it to the cell): its collider and its hidden cue markers.</summary>
+    /// <summary>A tile at unit size (the generator scales it to the cell): its collider and its hidden cue markers with their animations.</summary>
     private static GameObject BuildTile(Transform? parent)
     {
         var go = new GameObject("Tile", parent) { Layer = TileLayer };
@@ -75,19 +76,24 @@ public static class BoardScene
             c.Center = new Vector3(0, -0.1f, 0);
             c.Size = new Vector3(0.92f, 0.2f, 0.92f);
         });
-        var highlight = Marker("Highlight", go.Transform, new Color(1, 1, 1, 0.55f), 0.012f);
-        var mergable = Marker("Mergable", go.Transform, Color.FromHex("#FFE066"), 0.008f);
+        var highlightColor = new Color(1, 1, 1, 0.55f);
+        var highlight = Marker("Highlight", go.Transform, highlightColor, 0.012f);
+        var mergable = Marker("Mergable", go.Transform, MergableColor, 0.008f);
         var merging = Marker("Merging", go.Transform, Color.FromHex("#8CF28C"), 0.01f);
+        // The animations sit on the tile, which stays active, so a fade can end on a marker it switches off.
         var tileHighlight = go.AddComponent<TileHighlight>(h =>
         {
             h.goHighlight = highlight;
-            h.colorStart = new Color(1, 1, 1, 0.55f);
-            h.colorEnd = new Color(1, 1, 1, 0);
+            h.colorStart = highlightColor;
+            h.colorEnd = highlightColor.WithAlpha(0);
+            h.anim = go.AddComponent<MaterialColorAnimation>(a => { a.target = highlight.GetComponent<MeshRenderer>()!; a.time = 0.12f; });
         });
         var tileMerge = go.AddComponent<TileMergeAnimation>(m =>
         {
             m.goMergable = mergable;
             m.goMerging = merging;
+            (m.animMergable, m.colorAnimationMergable) = MergableCue(go, mergable.GetComponent<MeshRenderer>()!);
+            m.loopAnimationMerging = MergingCue(go, merging.Transform);
         });
         go.AddComponent<Tile>(t =>
         {
@@ -95,6 +101,29 @@ public static class BoardScene
             t.mergeAnimation = tileMerge;
         });
         return go;
+    }
+
+    /// <summary>The mergeable marker fades in, then pulses between bright and pale gold until the drop ends it.</summary>
+    private static (SequenceAnimation sequence, MaterialColorAnimation fadeIn) MergableCue(GameObject tile, MeshRenderer marker)
+    {
+        var bright = MergableColor;
+        var pale = MergableColor.WithAlpha(0.45f);
+        MaterialColorAnimation Blend(Color from, Color to, float time) =>
+            tile.AddComponent<MaterialColorAnimation>(a => { a.target = marker; a.start = from; a.end = to; a.time = time; });
+        var fadeIn = Blend(MergableColor.WithAlpha(0f), bright, 0.15f);
+        var pulse = tile.AddComponent<LoopAnimation>(l => l.listAnimation = [Blend(bright, pale, 0.45f), Blend(pale, bright, 0.45f)]);
+        var sequence = tile.AddComponent<SequenceAnimation>(s => s.listAnimation = [fadeIn, pulse]);
+        return (sequence, fadeIn);
+    }
+
+    /// <summary>The merging marker breathes: it grows and shrinks within its cell while it shows.</summary>
+    private static LoopAnimation MergingCue(GameObject tile, Transform marker)
+    {
+        var small = new Vector3(0.78f, 0.01f, 0.78f);
+        var large = new Vector3(0.96f, 0.01f, 0.96f);
+        ScaleAnimation Scale(Vector3 from, Vector3 to) =>
+            tile.AddComponent<ScaleAnimation>(a => { a.target = marker; a.start = from; a.end = to; a.time = 0.3f; });
+        return tile.AddComponent<LoopAnimation>(l => l.listAnimation = [Scale(small, large), Scale(large, small)]);
     }
 
     private static GameObject Marker(string name, Transform parent, Color color, float y)

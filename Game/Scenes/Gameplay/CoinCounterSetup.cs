@@ -1,10 +1,11 @@
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Particles;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
 
-/// <summary>The gameplay coin counter: a pill at the top left with a coin and the balance, shown in both modes.</summary>
+/// <summary>The gameplay coin counter: a pill at the top left with a coin and the balance, shown in both modes; landing coins spark on its coin.</summary>
 public static class CoinCounterSetup
 {
     public static readonly Color CoinColor = Color.FromHex("#FFC83D");
@@ -17,12 +18,37 @@ public static class CoinCounterSetup
         var coin = Coin(pill.Transform, new Vector2(0, 0.5f), new Vector2(14, 0), 80f);
         var amount = UiKit.Rect("Amount", pill.Transform, new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(210, 80), new Vector2(0, 0.5f));
         var label = UiKit.Label(amount, "0", 60f, UiKit.TextColor, TextAlignment.Left);
+        var sparks = HitSparks(pill.Transform, new Vector2(14 + 40, 0));
         return pill.AddComponent<CoinView>(v =>
         {
             v.textCoin = label;
             v.transformHitPosition = coin.Transform;
             v.transformHitScaleAnimTarget = pill.Transform;
+            v.psHit = sparks;
         });
+    }
+
+    /// <summary>A burst of gold and white sparks that fly out from the coin's centre, slow down and fade, drawn over the counter.</summary>
+    private static ParticleSystem HitSparks(Transform pill, Vector2 coinCentre)
+    {
+        var go = UiKit.Rect("Hit Sparks", pill, new Vector2(0, 0.5f), coinCentre, Vector2.Zero, new Vector2(0.5f, 0.5f));
+        var ps = go.AddComponent<ParticleSystem>(p =>
+        {
+            p.Duration = 0.05f;
+            p.Shape = ParticleEmitShape.Sphere;
+            p.ShapeRadius = 18f;
+            p.StartSpeed = new Vector2(160f, 420f);
+            p.StartLifetime = new Vector2(0.3f, 0.55f);
+            p.StartSize = new Vector2(10f, 22f);
+            p.EndSizeFactor = 0.25f;
+            p.Drag = 3f;
+            p.RenderMode = ParticleRenderMode.Disc;
+            p.Bursts.Add(new ParticleBurst(0f, 10));
+            foreach (var c in new[] { CoinColor, Color.FromHex("#FFE08A"), Color.White }) p.StartColorPalette.Add(c);
+            p.ColorOverLifetime = new Gradient([new(Color.White, 0f)], [new(1f, 0f), new(1f, 0.5f), new(0f, 1f)]);
+        });
+        go.AddComponent<CanvasParticles>();
+        return ps;
     }
 
     /// <summary>A coin drawn as a gold disc with a darker rim and a lighter face.</summary>

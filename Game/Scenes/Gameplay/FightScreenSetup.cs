@@ -3,7 +3,7 @@ using Sorvanta.Engine;
 
 namespace Sorvanta;
 
-/// <summary>The fight screen: a banner where the merge screen shows the level. Fight mode shows it.</summary>
+/// <summary>The fight screen: a banner where the merge screen shows the level, and the camera motion button. Fight mode shows it.</summary>
 public static class FightScreenSetup
 {
     public static FightingSimulationGameplayModeView Build()
@@ -13,7 +13,8 @@ public static class FightScreenSetup
         var text = UiKit.Label(banner, "Fight!", 96f, MergeScreenSetup.FightColor);
         text.OutlineColor = UiKit.TextDark;
         text.OutlineWidth = 6f;
-        var view = canvas.AddComponent<FightingSimulationGameplayModeView>();
+        var cameraButton = CameraMotionButtonSetup.Build(canvas.Transform);
+        var view = canvas.AddComponent<FightingSimulationGameplayModeView>(v => v.cameraMotionButtonView = cameraButton);
         canvas.SetActive(false);
         return view;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Localization;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
@@ -24,6 +25,7 @@ public static class MergeScreenSetup
         var levelText = UiKit.Label(level, "", 88f, UiKit.Accent);
         levelText.OutlineColor = UiKit.TextDark;
         levelText.OutlineWidth = 6f;
+        var levelLabel = level.AddComponent<LocalizedLabel>(l => { l.target = levelText; l.text = new LocalizedString("merge.level"); });
         var badges = new[]
         {
             Badge(top.Transform, "Normal", "Normal", UiKit.Positive),
@@ -41,7 +43,7 @@ public static class MergeScreenSetup
         var view = canvas.AddComponent<MergeGameplayModeView>(v =>
         {
             v.cg = cg;
-            v.localizeStringEventLevel = [levelText];
+            v.localizeStringEventLevel = [levelLabel];
             (v.goNormal, v.goHard, v.goVeryHard, v.goSuperHard) = (badges[0], badges[1], badges[2], badges[3]);
             v.listCreateCreatureButton = [melee, range];
             v.goFight = fight.GameObject;

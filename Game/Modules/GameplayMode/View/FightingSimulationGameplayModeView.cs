@@ -5,9 +5,12 @@ namespace Sorvanta;
 /// <summary>The fight screen, shown and hidden directly by fight mode (not a view of the stack).</summary>
 public sealed class FightingSimulationGameplayModeView : Component
 {
+    public CameraMotionButtonView? cameraMotionButtonView;
+
+    /// <summary>The camera button shows the saved motion before the screen becomes visible.</summary>
     public void ShowView()
     {
-        // The camera motion button is initialised here once the camera manager exists.
+        cameraMotionButtonView?.Init();
         GameObject.SetActive(true);
     }
 

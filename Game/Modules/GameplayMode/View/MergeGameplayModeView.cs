@@ -1,5 +1,5 @@
-using System.Globalization;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Localization;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
@@ -14,9 +14,8 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     /// <summary>The merge mode's UI blockers switch its interactable flag.</summary>
     public CanvasGroup cg = null!;
 
-    /// <summary>The level texts; they become localized strings with the level as argument when localization lands.</summary>
-    public List<TextLabel> localizeStringEventLevel = [];
-    public string levelFormat = "Level {0}";
+    /// <summary>The level texts: localized strings that take the level number as their argument.</summary>
+    public List<LocalizedLabel> localizeStringEventLevel = [];
 
     // Easy and Normal share the Normal badge.
     public GameObject? goNormal;
@@ -36,7 +35,7 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     {
         var levelData = MainContext.Instance.levelManager?.levelData;
         int levelNo = levelData?.levelNo ?? 0;
-        foreach (var text in localizeStringEventLevel) text.Text = string.Format(CultureInfo.InvariantCulture, levelFormat, levelNo);
+        foreach (var text in localizeStringEventLevel) text.SetArguments(levelNo);
         var difficulty = levelData?.difficultyType ?? LevelDifficultyType.Easy;
         goNormal?.SetActive(difficulty is LevelDifficultyType.Easy or LevelDifficultyType.Normal);
         goHard?.SetActive(difficulty == LevelDifficultyType.Hard);
@@ -69,7 +68,7 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
         if (isAnimInBtmPlayed) return;
         isAnimInBtmPlayed = true;
         animInBtm.Play();
-        // The "PopupTransition" sound plays here once audio exists.
+        if (Alive(AudioManager.Instance)) AudioManager.Instance.PlaySFXPopupTransition();
     }
 
     public CreateCreatureButton? GetCreateCreatureButton(CreatureCatagory catagory) => listCreateCreatureButton.Find(b => b.catagory == catagory);

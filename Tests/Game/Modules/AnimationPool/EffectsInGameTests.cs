@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.UI;
 using Sorvanta.Tests.Game.Modules.GameplayMode;
 using Xunit;
 
@@ -86,6 +87,42 @@ public class EffectsInGameTests
         Assert.Equal(balance.ToCoinString(), w.Context.coinViewGameplay!.textCoin.Text);
         w.Tw.StepSeconds(2.5f);
         Assert.Equal((balance + 500).ToCoinString(), w.Context.coinViewGameplay.textCoin.Text);
+        w.Tw.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Every_coin_that_lands_on_the_counter_bursts_into_sparks_drawn_on_the_counters_coin()
+    {
+        using var w = new MergeWorld();
+        var flight = w.Context.animationPool!.coinAddAnimation!;
+        var counter = w.Context.coinViewGameplay!;
+        var sparks = counter.psHit!;
+        var graphic = sparks.GetComponent<CanvasParticles>()!;
+        var coin = (RectTransform)counter.transformHitPosition!;
+        Assert.DoesNotContain(sparks, w.World.Rendering.Particles);
+
+        new CoinRewardData { coin = 500 }.Give(new Vector3(540, 960, 0));
+        int bursts = 0, before = 0;
+        for (int i = 0; i < 64 * 2; i++)
+        {
+            w.Tw.Step();
+            if (sparks.ParticleCount > before)
+            {
+                bursts++;
+                // Just born: on the counter's coin, drawn with the counter's canvas.
+                var item = w.World.UI.DrawList.Single(d => d.Graphic == graphic);
+                var centre = coin.CanvasRect.Center * coin.Canvas!.ScaleFactor;
+                foreach (var p in sparks.Particles)
+                {
+                    if (p.age <= Sorvanta.Tests.Support.TestWorld.Frame) Assert.InRange(Vector2.Distance(centre, graphic.Place(p, item).center), 0f, 40f);
+                }
+            }
+            before = sparks.ParticleCount;
+        }
+
+        Assert.Equal(flight.count, bursts);
+        w.Tw.StepSeconds(1f);
+        Assert.Equal(0, sparks.ParticleCount);
         w.Tw.AssertNoErrors();
     }
 

@@ -1,4 +1,7 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Persistence;
+using Sorvanta.Engine.UI;
+using Sorvanta.Tests.Engine.Persistence;
 using Sorvanta.Tests.Support;
 using Xunit;
 
@@ -61,4 +64,45 @@ public class FightModeTests
         Assert.All(w.Levels.levelData.creatures, e => Assert.True(w.Tile(e.tileIndex).creature!.health!.IsAlive()));
         w.Tw.AssertNoErrors();
     }
+
+    [Fact]
+    public void The_fight_screen_shows_the_camera_button_with_the_saved_motion_and_a_tap_during_the_fight_switches_it_for_good()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Combine("prefs.db");
+        using (var w = new MergeWorld(new SqlitePrefsStore(path)))
+        {
+            w.Put(CreatureId.Melee1, 0);
+            var button = w.Modes.fightingSimulationGameplayMode.view.cameraMotionButtonView!;
+            Assert.False(button.GameObject.ActiveInHierarchy);
+
+            w.Screen.OnStartFightClick();
+            w.Tw.Step();
+            Assert.True(button.GameObject.ActiveInHierarchy);
+            Assert.Same(button.spriteCinematic, button.image.Sprite);
+
+            Ui.Tap(w.Tw, CentreOnScreen(button));
+            var cameras = w.Context.cameraManager!;
+            Assert.Equal(CameraMotion.Normal, cameras.playerData.value.motion);
+            Assert.Same(cameras.poseFightNormal, cameras.poseCurrent);
+            Assert.Same(button.spriteNormal, button.image.Sprite);
+            w.Tw.AssertNoErrors();
+        }
+        using (var w = new MergeWorld(new SqlitePrefsStore(path)))
+        {
+            var button = w.Modes.fightingSimulationGameplayMode.view.cameraMotionButtonView!;
+            w.Screen.OnStartFightClick();
+            Assert.Same(button.spriteNormal, button.image.Sprite);
+            Assert.Same(w.Context.cameraManager!.poseFightNormal, w.Context.cameraManager.poseCurrent);
+
+            // And back: the fight takes the cinematic poses again.
+            w.Tw.Step();
+            Ui.Tap(w.Tw, CentreOnScreen(button));
+            Assert.Same(button.spriteCinematic, button.image.Sprite);
+            Assert.Contains(w.Context.cameraManager.poseCurrent!, w.Context.cameraManager.listPosePlayerMeleeFight);
+        }
+    }
+
+    private static System.Numerics.Vector2 CentreOnScreen(Component c) =>
+        ((RectTransform)c.Transform).CanvasRect.Center * ((RectTransform)c.Transform).Canvas!.ScaleFactor;
 }

@@ -41,7 +41,7 @@ public class GameplayModeTests
         Assert.True(w.Input.Enabled);
         Assert.True(ViewManager.Instance.isMergeModeCurrent!());
         Assert.True(w.Screen.GameObject.ActiveSelf);
-        Assert.Equal("Level 1", w.Screen.localizeStringEventLevel[0].Text);
+        Assert.Equal("Level 1", w.Screen.localizeStringEventLevel[0].target!.Text);
         Assert.True(w.Merge.enemyArea.GameObject.ActiveSelf);
         Assert.Equal("256", w.Context.coinViewGameplay!.textCoin.Text);
         // Both parts of the screen have come in: the tutorial's completion shows the bottom part.

@@ -78,7 +78,7 @@ public sealed class MergeWorld : IDisposable
 
     /// <summary>Whether a drop highlight or a merge cue is still showing anywhere on the player half.</summary>
     public bool AnyCueShowing => Board.listPlayerTile.Any(t =>
-        t.highlight!.goHighlight!.ActiveSelf || t.mergeAnimation!.goMerging!.ActiveSelf);
+        t.highlight!.goHighlight!.ActiveSelf || t.mergeAnimation!.goMerging!.ActiveSelf || t.mergeAnimation.goMergable!.ActiveSelf);
 
     public bool SavedBoardMatchesRecord => SavedBoard == Json.Serialize(Record);
 

@@ -21,13 +21,38 @@ public class MergeScreenTests
 
         w.Screen.ShowView();
 
-        Assert.Equal("Level 42", w.Screen.localizeStringEventLevel[0].Text);
+        Assert.Equal("Level 42", w.Screen.localizeStringEventLevel[0].target!.Text);
         var shown = new[] { w.Screen.goNormal, w.Screen.goHard, w.Screen.goVeryHard, w.Screen.goSuperHard }.Where(g => g!.ActiveSelf).ToList();
         Assert.Equal(badge, Assert.Single(shown)!.Name);
     }
 
+    [Theory]
+    [InlineData("en", "Level 42")]
+    [InlineData("de", "Level 42")]
+    [InlineData("es", "Nivel 42")]
+    [InlineData("fr", "Niveau 42")]
+    [InlineData("pt-BR", "Nível 42")]
+    public void The_level_label_speaks_the_chosen_language_and_keeps_its_number_through_a_change(string code, string expected)
+    {
+        using var w = new MergeWorld();
+        w.Levels.levelData = new LevelData { levelNo = 42 };
+        w.Screen.ShowView();
+
+        w.World.Localization.SetSelectedLocale(w.World.Localization.GetLocale(code)!);
+
+        Assert.Equal(expected, w.Screen.localizeStringEventLevel[0].target!.Text);
+        w.Tw.AssertNoErrors();
+    }
+
+    /// <summary>The sounds that start in the next frame.</summary>
+    private static List<string> NextFrameSounds(MergeWorld w)
+    {
+        w.Tw.Step();
+        return [.. w.World.Audio.StartedThisFrame.Select(p => p.Clip.Name)];
+    }
+
     [Fact]
-    public void The_bottom_part_comes_in_at_most_once_per_showing()
+    public void The_bottom_part_comes_in_with_its_sound_at_most_once_per_showing()
     {
         using var w = new MergeWorld();
         var bottom = w.Screen.animInBtm;
@@ -36,17 +61,19 @@ public class MergeScreenTests
         Assert.Equal(0f, group.Alpha);
 
         w.Merge.ShowBtmPart();
+        Assert.Equal(["PopupTransition"], NextFrameSounds(w));
         w.Tw.StepSeconds(0.5f);
         Assert.Equal(1f, group.Alpha);
         group.Alpha = 0.5f;
         w.Merge.ShowBtmPart();
-        w.Tw.Step();
+        Assert.DoesNotContain("PopupTransition", NextFrameSounds(w));
         Assert.False(bottom.IsPlaying());
         Assert.Equal(0.5f, group.Alpha);
 
         w.Screen.ShowView();
         w.Merge.OnAutomationComplete();
         Assert.True(bottom.IsPlaying());
+        Assert.Equal(["PopupTransition"], NextFrameSounds(w));
     }
 
     [Fact]
