@@ -22,6 +22,30 @@ public sealed class GamePorts
     /// <summary>Analytics: the game-start events, sent once at start-up.</summary>
     public IGameStartAnalytics gameStartAnalytics = NoPort.Instance;
 
+    /// <summary>Analytics: the level-start event when a fight starts.</summary>
+    public ILevelStartAnalytics levelStartAnalytics = NoPort.Instance;
+
+    /// <summary>Analytics: off while the automatic-play harness plays.</summary>
+    public IAnalyticsSwitch analyticsSwitch = NoPort.Instance;
+
+    /// <summary>Daily quests: progress from kills, merges and purchases, and the way each gameplay mode takes it.</summary>
+    public IDailyQuestLink dailyQuests = NoPort.Instance;
+
+    /// <summary>Progression reward: the points of each merge.</summary>
+    public IProgressionRewardPoints progressionReward = NoPort.Instance;
+
+    /// <summary>Rewarded ads: a creature for an ad beside each buy button.</summary>
+    public ICreatureAdButton creatureAdButton = NoPort.Instance;
+
+    /// <summary>Rewarded ads: the privacy-options entry of the settings.</summary>
+    public IPrivacyOptionsButton privacyOptionsButton = NoPort.Instance;
+
+    /// <summary>Shop and games service: their buttons on the merge screen.</summary>
+    public IMergeScreenButtons mergeScreenButtons = NoPort.Instance;
+
+    /// <summary>Local notifications: localize their scheduled texts again after a language change.</summary>
+    public ILanguageChangeListner languageChangeListner = NoPort.Instance;
+
     /// <summary>Tutorial: the merge hint after a swap.</summary>
     public IMergeToastOnSwap mergeToastOnSwap = NoPort.Instance;
 

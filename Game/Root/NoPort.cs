@@ -2,7 +2,8 @@ namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices, IDoubleCoinButton, IFeatureUnlockView, IGameStartAnalytics, IMergeToastOnSwap, IShopEntry,
-    IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed
+    IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
+    IAnalyticsSwitch, ILevelStartAnalytics, ICreatureAdButton, IMergeScreenButtons, ILanguageChangeListner, IPrivacyOptionsButton
 {
     public static readonly NoPort Instance = new();
 
@@ -32,4 +33,16 @@ public sealed class NoPort : ILevelResultServices, IDoubleCoinButton, IFeatureUn
     bool IGamesServiceBadgeFeed.ShowAchievementWarning() => false;
     bool IGamesServiceBadgeFeed.ShowLeaderboardWarning() => false;
     int ISocialLinksBadgeFeed.GetUnvisitedCount() => 0;
+    void IDailyQuestLink.CreatureKilled(CreatureCatagory catagory) { }
+    void IDailyQuestLink.CreaturesMerged(CreatureCatagory catagory) { }
+    void IDailyQuestLink.CreatureBought(CreatureCatagory catagory) { }
+    void IDailyQuestLink.SetState(DailyQuestSystemState state) { }
+    void IProgressionRewardPoints.AddMergePoints(System.Numerics.Vector3 position, int points) { }
+    void IAnalyticsSwitch.SetSimulationEnabled(bool on) { }
+    void ILevelStartAnalytics.LevelStart() { }
+    void ICreatureAdButton.Init(CreateCreatureButton button) { }
+    void ICreatureAdButton.UpdateView(CreateCreatureButton button, bool canBuy) { }
+    void IMergeScreenButtons.Init() { }
+    void ILanguageChangeListner.OnLanguageChanged() { }
+    void IPrivacyOptionsButton.OnShow() { }
 }

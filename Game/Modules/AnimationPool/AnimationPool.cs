@@ -22,7 +22,6 @@ public sealed class AnimationPool : Component, IInitable
     public ObjectPool<RangeCreatureAttackObject> poolRangeCreatureAttackObject = new();
     public List<ParticleSystem> gameplayConfetties = [];
 
-    // The merge tutorial's hand animation (mergeTutorialAnimation) joins here with the tutorial.
     public ObjectPool<DmgCoinAnim> poolDmgCoinAnim = new();
     public CoinAddAnimation? coinAddAnimation;
     public ObjectPool<TextAnim> poolProRePointAddAnim = new();

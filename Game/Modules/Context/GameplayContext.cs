@@ -25,6 +25,7 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
     public ToastView? toastView;
     public GameplayView? gameplayView;
     public IMergeToastOnSwap? mergeToastOnSwap;
+    public IDailyQuestLink? dailyQuests;
 
     /// <summary>Root of the tutorial's tree, started on every merge focus while the tutorial is on.</summary>
     public Automation? automationTutorial;

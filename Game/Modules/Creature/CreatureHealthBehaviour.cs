@@ -58,7 +58,7 @@ public sealed class CreatureHealthBehaviour : Component
         if (creature is null) return;
         creature.OnDead();
         if (creature.team?.type == TeamType.Player) CreatureSfx.Audio?.PlaySFXCreatureDeath();
-        // An enemy's death adds kill quest progress (all kills, then its category) here once daily quests exist.
+        else GameplayContext.Instance?.dailyQuests?.CreatureKilled(creature.data.catagory);
     }
 
     private static bool InfiniteHealth() =>

@@ -18,6 +18,7 @@ public sealed class CreatureManager : Component, IInitable
     /// <summary>World position and points of the last merge, for the progression reward.</summary>
     public Vector3 proReMergePos;
     public int proReMergePoint;
+    public IProgressionRewardPoints? progressionReward;
 
     protected override void Awake() => GameObject.DontDestroyOnLoad(GameObject);
 
@@ -197,10 +198,7 @@ public sealed class CreatureManager : Component, IInitable
     }
 
     /// <summary>Hands the last merge's points to the progression reward (0 too; it ignores them).</summary>
-    public void ProReAddPoints()
-    {
-        // The progression reward takes proReMergePos and proReMergePoint here once it exists.
-    }
+    public void ProReAddPoints() => progressionReward?.AddMergePoints(proReMergePos, proReMergePoint);
 
     public void PlayerDataSave() => playerData.Save();
 

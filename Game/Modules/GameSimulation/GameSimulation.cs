@@ -15,6 +15,8 @@ public sealed class GameSimulation : Component
     /// <summary>Set by the harness's build configuration; the harness itself joins later.</summary>
     public bool isEnabled;
 
+    public IAnalyticsSwitch? analytics;
+
     protected override void Awake()
     {
         Instance = this;
@@ -31,9 +33,9 @@ public sealed class GameSimulation : Component
     }
 
     /// <summary>Analytics off and the clock on simulation ticks while the harness plays; both back on afterwards.</summary>
-    private static void SetSimulationMode(bool on)
+    private void SetSimulationMode(bool on)
     {
-        // The analytics wrappers are switched here too once they exist.
+        analytics?.SetSimulationEnabled(on);
         if (Clock.Instance is { IsAlive: true } clock) clock.SetSimulationEnabled(on);
     }
 }

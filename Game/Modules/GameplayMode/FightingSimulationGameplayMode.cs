@@ -13,6 +13,7 @@ public sealed class FightingSimulationGameplayMode : GameplayModeBase, IFightMod
     public FightingSimulationGameplayModeView view = null!;
     public long startCoin;
     public long coinEarned;
+    public ILevelStartAnalytics? levelAnalytics;
 
     public override void ActivateMode()
     {
@@ -22,7 +23,7 @@ public sealed class FightingSimulationGameplayMode : GameplayModeBase, IFightMod
         gameplayContext.teamManager?.OnFightingSimulationActivated();
         gameplayContext.cameraManager?.OnFightModeActive();
         view.ShowView();
-        // The level-start analytics event is sent here once analytics exist.
+        levelAnalytics?.LevelStart();
     }
 
     public override void DeactivateMode()

@@ -14,7 +14,7 @@ public abstract class GameplayModeBase : Component
     public virtual void ActivateMode()
     {
         isActive = true;
-        // The daily quests take dailyQuestSystemState here once they exist.
+        gameplayContext.dailyQuests?.SetState(dailyQuestSystemState);
     }
 
     public virtual void DeactivateMode() => isActive = false;

@@ -27,6 +27,9 @@ public static class GameplayScene
         ResultViewsSetup.Build(ports);
         var modes = GameplayModesSetup.Build();
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
+        modes.fightingSimulationGameplayMode.levelAnalytics = ports.levelStartAnalytics;
+        modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;
+        foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton) button.adButton = ports.creatureAdButton;
 
         var gameplayView = GameplayHud.Build(ports);
 
@@ -38,6 +41,7 @@ public static class GameplayScene
         {
             c.automationTutorial = ports.tutorialTree(c);
             c.mergeToastOnSwap = ports.mergeToastOnSwap;
+            c.dailyQuests = ports.dailyQuests;
             c.cameraManager = cameraManager;
             c.gameplayManager = gameplayManager;
             c.creatureViewManager = creatureViews;

@@ -17,15 +17,17 @@ public static class MainScene
         BuildConfigScene.Build(root.Services.BuildType!.Value);
 
         new GameObject("TweenControl").AddComponent<TweenControl>();
-        new GameObject("GameSimulation").AddComponent<GameSimulation>();
+        var ports = root.Ports;
+        new GameObject("GameSimulation").AddComponent<GameSimulation>(g => g.analytics = ports.analyticsSwitch);
         new GameObject("AutomationSystem").AddComponent<AutomationSystem>();
         // The clock stands first in the start-up list: participants after it read the game tick.
         var clock = new GameObject("Clock").AddComponent<Clock>();
         // Localization comes next: every participant after it may build localized texts.
         var localization = FrameworkSystems.BuildLocalization();
+        localization.languageChangeListner = ports.languageChangeListner;
         var audio = FrameworkSystems.BuildAudio();
         FrameworkSystems.BuildInternet(root.Services.Reachability!);
-        SystemViewsScene.Build(viewManager);
+        SystemViewsScene.Build(viewManager).adPrivacyOptionsButton = ports.privacyOptionsButton;
 
         var camGo = new GameObject("Main Camera");
         camGo.Transform.Position = new Vector3(0, 10.5f, -9.5f);
@@ -37,8 +39,9 @@ public static class MainScene
         });
 
         var contextGo = new GameObject("MainContext");
-        var gameManager = new GameObject("GameManager").AddComponent<GameManager>(g => g.analytics = root.Ports.gameStartAnalytics);
+        var gameManager = new GameObject("GameManager").AddComponent<GameManager>(g => g.analytics = ports.gameStartAnalytics);
         var (levelManager, creatureManager) = CoreManagersScene.Build();
+        creatureManager.progressionReward = ports.progressionReward;
         var coinSystem = CoinSystemScene.Build();
         var (coinChests, eggs) = RewardTablesScene.Load();
         contextGo.AddComponent<MainContext>(m =>

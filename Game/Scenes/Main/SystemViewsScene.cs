@@ -12,13 +12,15 @@ public static class SystemViewsScene
 {
     private static readonly Vector2 Wide = new(760, 120);
 
-    public static void Build(ViewManager viewManager)
+    /// <returns>The settings view, for its connection points.</returns>
+    public static SettingsView Build(ViewManager viewManager)
     {
         var canvas = UiKit.Canvas("System Views Canvas", sortingOrder: 40);
         var holder = canvas.AddComponent<ViewHolder>();
+        var settings = BuildSettings(canvas.Transform);
         holder.listView =
         [
-            BuildSettings(canvas.Transform),
+            settings,
             BuildQuit(canvas.Transform),
             BuildAskForRestart(canvas.Transform),
             BuildMenu(canvas.Transform),
@@ -26,6 +28,7 @@ public static class SystemViewsScene
         ];
         viewManager.viewHolder = holder;
         viewManager.showQuitView = () => viewManager.GetView<QuitView>()?.ShowView();
+        return settings;
     }
 
     private static SettingsView BuildSettings(Transform canvas)

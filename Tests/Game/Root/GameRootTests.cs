@@ -119,6 +119,41 @@ public class GameRootTests
         Assert.Same(ports.mergeToastOnSwap, GameplayContext.Instance.mergeToastOnSwap);
         Assert.Same(ports.shop, GameplayContext.Instance.coinViewGameplay!.shop);
         Assert.NotNull(GameplayContext.Instance.automationTutorial);
+        Assert.Same(ports.dailyQuests, GameplayContext.Instance.dailyQuests);
+        var modes = GameplayContext.Instance.gameplayModeManager!;
+        Assert.Same(ports.levelStartAnalytics, modes.fightingSimulationGameplayMode.levelAnalytics);
+        Assert.Same(ports.mergeScreenButtons, modes.mergeGameplayMode.view.otherButtons);
+        Assert.All(modes.mergeGameplayMode.view.listCreateCreatureButton, b => Assert.Same(ports.creatureAdButton, b.adButton));
+        Assert.Same(ports.progressionReward, MainContext.Instance.creatureManager!.progressionReward);
+        Assert.Same(ports.analyticsSwitch, GameSimulation.Instance.analytics);
+        Assert.Same(ports.languageChangeListner, LocalizationManager.Instance.languageChangeListner);
+        Assert.Same(ports.privacyOptionsButton, ViewManager.Instance.GetView<SettingsView>()!.adPrivacyOptionsButton);
+    }
+
+    [Fact]
+    public void The_daily_quest_port_hears_each_purchase_and_how_each_mode_takes_progress()
+    {
+        var quests = new QuestJournal();
+        using var game = new TestGame(start: false);
+        game.Root.Ports.dailyQuests = quests;
+        game.Root.Start();
+        game.StartToMerge();
+        Assert.Equal(["state Active"], quests.calls);
+
+        var view = GameplayContext.Instance.gameplayModeManager!.mergeGameplayMode.view;
+        view.GetCreateCreatureButton(CreatureCatagory.Range)!.OnBuyClick();
+        GameplayContext.Instance.gameplayModeManager!.ActivateFightingSimulation();
+
+        Assert.Equal(["state Active", "bought Range", "state Sleep"], quests.calls);
+    }
+
+    private sealed class QuestJournal : IDailyQuestLink
+    {
+        public readonly List<string> calls = [];
+        public void CreatureKilled(CreatureCatagory catagory) => calls.Add($"killed {catagory}");
+        public void CreaturesMerged(CreatureCatagory catagory) => calls.Add($"merged {catagory}");
+        public void CreatureBought(CreatureCatagory catagory) => calls.Add($"bought {catagory}");
+        public void SetState(DailyQuestSystemState state) => calls.Add($"state {state}");
     }
 
     [Fact]

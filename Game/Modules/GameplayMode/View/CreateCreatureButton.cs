@@ -18,6 +18,7 @@ public sealed class CreateCreatureButton : Component, ICoinListner, ICreatureLis
     public bool canBuy;
     public bool isInit;
     public CreatureManager? manager;
+    public ICreatureAdButton? adButton;
 
     protected override void OnEnable()
     {
@@ -38,7 +39,7 @@ public sealed class CreateCreatureButton : Component, ICoinListner, ICreatureLis
         if (isInit) return;
         isInit = true;
         manager = MainContext.Instance.creatureManager;
-        // The ad button (a creature for a rewarded ad) is initialised here once ads exist.
+        adButton?.Init(this);
         var row = manager?.window?.GetData(catagory);
         if (row is not null) UpdateCreature(row.creatureIdCreate);
     }
@@ -54,7 +55,7 @@ public sealed class CreateCreatureButton : Component, ICoinListner, ICreatureLis
         textCost.Text = textCostNoCoin.Text = cost.ToCoinString();
         textCost.GameObject.SetActive(canBuy);
         textCostNoCoin.GameObject.SetActive(!canBuy);
-        // From the rewarded-ad level on, the ad button stands in for the buy button while coins are short; that joins with ads.
+        adButton?.UpdateView(this, canBuy);
     }
 
     public void OnBuyClick()
@@ -88,10 +89,7 @@ public sealed class CreateCreatureButton : Component, ICoinListner, ICreatureLis
     /// <summary>The preview shows the creature a purchase now creates.</summary>
     public void UpdateCreature(CreatureId creatureId) => creatureUI.Init(creatureId);
 
-    public void DailyQuestSystemCalls()
-    {
-        // Quest progress (creature bought, and bought of this category) is added here once daily quests exist.
-    }
+    public void DailyQuestSystemCalls() => GameplayContext.Instance?.dailyQuests?.CreatureBought(catagory);
 
     public void OnCoinInit(long coin) => UpdateView();
 

@@ -24,6 +24,9 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     public GameObject? goSuperHard;
     public List<CreateCreatureButton> listCreateCreatureButton = [];
 
+    /// <summary>The shop button and the games-service sign-in buttons.</summary>
+    public IMergeScreenButtons? otherButtons;
+
     /// <summary>Hidden and shown by the tutorial.</summary>
     public GameObject? goFight;
     public AnimationBase animInTop = null!;
@@ -41,7 +44,6 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
         goHard?.SetActive(difficulty == LevelDifficultyType.Hard);
         goVeryHard?.SetActive(difficulty == LevelDifficultyType.VeryHard);
         goSuperHard?.SetActive(difficulty == LevelDifficultyType.SuperHard);
-        // The shop button and the games-service sign-in buttons are initialised here once they exist.
         InitButtons();
 
         // A hide still running (the same mode activated again) must not hide the screen just shown.
@@ -77,6 +79,7 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     {
         foreach (var b in listCreateCreatureButton) b.InitView();
         foreach (var b in listCreateCreatureButton) b.SetActive();
+        otherButtons?.Init();
     }
 
     /// <summary>The fight button: only with a creature on the saved board and no drag in progress.</summary>

@@ -20,6 +20,7 @@ public sealed class LocalizationManager : Component, IInitableRoutine
     public LocalizedString localizedStringTimerHMS = new("timer.hours-minutes-seconds");
     public LocalizedString localizedStringTimerMS = new("timer.minutes-seconds");
     public LocalizedString localizedStringTimerOver = new("timer.over");
+    public ILanguageChangeListner? languageChangeListner;
 
     /// <summary>True while the manager exists and its texts can be read.</summary>
     public static bool IsReady => Alive(Instance) && Instance.World.Localization.IsInitialized;
@@ -53,6 +54,5 @@ public sealed class LocalizationManager : Component, IInitableRoutine
         if (Alive(ViewManager.Instance)) ViewManager.Instance.GetView<LanguageSelectionView>()?.UpdateView();
     }
 
-    // Connection point: the local notifications localize their scheduled texts again here once they exist.
-    private static void NotifyLocalNotifications() { }
+    private void NotifyLocalNotifications() => languageChangeListner?.OnLanguageChanged();
 }

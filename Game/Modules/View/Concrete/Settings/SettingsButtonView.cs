@@ -7,7 +7,7 @@ public sealed class SettingsButtonView : Component
 {
     public Warning? warning;
 
-    /// <summary>Connection point to the social links: the number of links not visited yet, once they exist.</summary>
+    /// <summary>The number of social links not visited yet; the scene set-up binds it.</summary>
     public Func<int>? unvisitedSocialLinks;
 
     protected override void OnEnable() => SetVisitWarning();

@@ -5,8 +5,7 @@ namespace Sorvanta;
 /// <summary>The settings popup: sound switches, language, and the links to the store, the developer page, the policies and support.</summary>
 public sealed class SettingsView : AnimationView
 {
-    /// <summary>Connection point to the ad privacy-options button: asks it to decide its own visibility (its OnShow) once ads exist.</summary>
-    public Action? adPrivacyOptionsButton;
+    public IPrivacyOptionsButton? adPrivacyOptionsButton;
 
     /// <summary>The developer-page entry; hidden when that link is not set.</summary>
     public GameObject? goStoreDev;
@@ -15,7 +14,7 @@ public sealed class SettingsView : AnimationView
 
     protected override void OnEnable()
     {
-        adPrivacyOptionsButton?.Invoke();
+        adPrivacyOptionsButton?.OnShow();
         if (string.IsNullOrEmpty(GetUrlStoreDev())) goStoreDev?.SetActive(false);
     }
 
