@@ -2,6 +2,7 @@ using System.Collections;
 using System.Diagnostics;
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Routines;
 
 namespace Sorvanta.Bench;
 

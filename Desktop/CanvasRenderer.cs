@@ -2,7 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Sorvanta.Engine.Particles;
 using Sorvanta.Engine.UI;
-using EngineColor = Sorvanta.Engine.Color;
+using EngineColor = Sorvanta.Engine.Core.Color;
 using Image = Sorvanta.Engine.UI.Image;
 using RlColor = Raylib_cs.Color;
 

@@ -69,7 +69,7 @@ internal sealed class LitShader : IDisposable
     /// <summary>A material that draws with this shader (raylib fills in the matrices).</summary>
     public Material Material { get; }
 
-    public void SetLights(Engine.Color ambient, IReadOnlyList<Light> lights)
+    public void SetLights(Engine.Core.Color ambient, IReadOnlyList<Light> lights)
     {
         int n = Math.Min(lights.Count, MaxLights);
         for (int i = 0; i < n; i++)
@@ -84,7 +84,7 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValueV(shader, lightColorsLoc, colors, ShaderUniformDataType.Vec3, MaxLights);
     }
 
-    public void SetSurface(Engine.Color color, float emission)
+    public void SetSurface(Engine.Core.Color color, float emission)
     {
         Raylib.SetShaderValue(shader, baseColorLoc, color.ToVector4(), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(shader, emissionLoc, emission, ShaderUniformDataType.Float);

@@ -6,7 +6,7 @@ namespace Sorvanta.Desktop;
 /// <summary>Engine values in the forms Raylib takes.</summary>
 internal static class RaylibConvert
 {
-    public static RlColor ToRaylib(this Engine.Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+    public static RlColor ToRaylib(this Engine.Core.Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 
     /// <summary>
     /// Raylib-cs keeps raylib's column-vector matrices in <see cref="Matrix4x4"/> fields, which is the

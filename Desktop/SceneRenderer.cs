@@ -95,7 +95,7 @@ internal sealed class SceneRenderer : IDisposable
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
         var ordered = rendering.Sprites.OrderByDescending(s => Vector3.Dot(s.Transform.Position - eye, forward)).ToList();
-        shader.SetLights(Engine.Color.Black, []);
+        shader.SetLights(Engine.Core.Color.Black, []);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         foreach (var sprite in ordered)
@@ -125,7 +125,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (system.ParticleCount == 0) continue;
             bool billboard = system.RenderMode != ParticleRenderMode.Sphere;
-            if (billboard) shader.SetLights(Engine.Color.Black, []);
+            if (billboard) shader.SetLights(Engine.Core.Color.Black, []);
             else shader.SetLights(rendering.AmbientLight, rendering.Lights);
             var mesh = system.RenderMode switch
             {

@@ -1,4 +1,4 @@
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Core;
 
 /// <summary>The system clipboard as text; the host sets the real one, tests and headless runs keep it in memory.</summary>
 public interface IClipboard

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Core;
 
 /// <summary>
 /// Completions that services post from any thread; they run on the main thread in frame step 3.
@@ -14,7 +14,8 @@ public sealed class MainThreadQueue
 
     public void Post(Action action) => queue.Enqueue(action ?? throw new ArgumentNullException(nameof(action)));
 
-    internal void RunPending(World world)
+    /// <summary>Runs what was posted before this call; a completion that throws goes to <paramref name="failed"/> and the rest still run.</summary>
+    internal void RunPending(Action<Exception> failed)
     {
         for (int n = queue.Count; n > 0 && queue.TryDequeue(out var action); n--)
         {
@@ -24,7 +25,7 @@ public sealed class MainThreadQueue
             }
             catch (Exception e)
             {
-                world.Log.Exception(e, "Main-thread completion");
+                failed(e);
             }
         }
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Core;
 
 /// <summary>The one source of randomness; ranges say which end is inclusive.</summary>
 public interface IRandomSource
@@ -51,15 +51,4 @@ public sealed class SeededRandom : IRandomSource
             if (v.LengthSquared() <= 1f) return v;
         }
     }
-}
-
-/// <summary>Shorthand for the current world's random source.</summary>
-public static class Rng
-{
-    private static IRandomSource R => World.Current.Random;
-    public static int Range(int minInclusive, int maxExclusive) => R.Range(minInclusive, maxExclusive);
-    public static float Range(float minInclusive, float maxInclusive) => R.Range(minInclusive, maxInclusive);
-    public static float Value => R.Value;
-    public static Vector3 InsideUnitSphere() => R.InsideUnitSphere();
-    public static Vector2 InsideUnitCircle() => R.InsideUnitCircle();
 }

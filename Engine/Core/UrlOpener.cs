@@ -1,4 +1,4 @@
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Core;
 
 /// <summary>Opens a web or mail address outside the game; the host sets the real one.</summary>
 public interface IUrlOpener

@@ -1,4 +1,4 @@
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Curves;
 
 /// <summary>
 /// A keyframed curve: cubic Hermite between neighbouring keys (each key's slopes as tangents),

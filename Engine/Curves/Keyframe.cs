@@ -1,4 +1,4 @@
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Curves;
 
 /// <summary>One key of an <see cref="AnimationCurve"/>: a value at a time with its incoming and outgoing slopes.</summary>
 public struct Keyframe

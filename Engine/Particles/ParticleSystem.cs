@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sorvanta.Engine.Curves;
 using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.UI;
 

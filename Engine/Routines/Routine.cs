@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Routines;
 
 /// <summary>
 /// A resumable routine owned by a component. Yield <c>null</c> for the next frame, a

@@ -1,4 +1,4 @@
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Routines;
 
 /// <summary>Resumes routines once per frame (step 6), in the order they were started.</summary>
 internal sealed class RoutineScheduler(World world)

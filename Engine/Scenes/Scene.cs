@@ -1,4 +1,4 @@
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Scenes;
 
 public sealed class Scene
 {

@@ -1,4 +1,4 @@
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Scenes;
 
 /// <summary>
 /// Scenes are named set-up functions that build and wire their objects. Components created during

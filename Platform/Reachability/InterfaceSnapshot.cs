@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
 
-namespace Sorvanta.Platform;
+namespace Sorvanta.Platform.Reachability;
 
 /// <summary>What the probe needs to know of one network interface.</summary>
 public readonly record struct InterfaceSnapshot(NetworkInterfaceType Type, OperationalStatus Status, bool HasRoutableAddress)

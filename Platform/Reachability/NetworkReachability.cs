@@ -1,4 +1,4 @@
-namespace Sorvanta.Platform;
+namespace Sorvanta.Platform.Reachability;
 
 /// <summary>How the device reaches a network, as the platform reports it.</summary>
 public enum NetworkReachability

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Net.NetworkInformation;
 using Sorvanta.Engine;
 
-namespace Sorvanta.Platform;
+namespace Sorvanta.Platform.Reachability;
 
 /// <summary>
 /// Reads the machine's network interfaces. Asking the system takes a while, so the answer is kept

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Routines;
 
 namespace Sorvanta;
 

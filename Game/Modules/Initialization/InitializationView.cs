@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Routines;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;

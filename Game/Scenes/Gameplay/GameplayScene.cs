@@ -1,5 +1,6 @@
 using Sorvanta.Engine;
 using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.Scenes;
 
 namespace Sorvanta;
 

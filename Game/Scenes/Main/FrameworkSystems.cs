@@ -1,6 +1,6 @@
 using Sorvanta.Engine;
 using Sorvanta.Engine.Audio;
-using Sorvanta.Platform;
+using Sorvanta.Platform.Reachability;
 
 namespace Sorvanta;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.Scenes;
 
 namespace Sorvanta;
 

@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Curves;
 using Xunit;
 
 namespace Sorvanta.Tests.Engine.Curves;

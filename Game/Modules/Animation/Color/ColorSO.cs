@@ -3,5 +3,5 @@ namespace Sorvanta;
 /// <summary>A shared colour value for scene data.</summary>
 public sealed class ColorSO
 {
-    public Engine.Color color = Engine.Color.White;
+    public Engine.Core.Color color = Engine.Core.Color.White;
 }

@@ -1,5 +1,6 @@
 using Sorvanta.Engine;
 using Sorvanta.Engine.Assets;
+using Sorvanta.Engine.Curves;
 
 namespace Sorvanta;
 

@@ -5,9 +5,9 @@ namespace Sorvanta;
 /// <summary>A shared colour gradient asset.</summary>
 public sealed class GradientSO : IValidatedAsset
 {
-    public Engine.Gradient gradient = new();
+    public Engine.Curves.Gradient gradient = new();
 
-    public Engine.Color Evaluate(float time) => gradient.Evaluate(time);
+    public Engine.Core.Color Evaluate(float time) => gradient.Evaluate(time);
 
     public void Validate(AssetValidator v)
     {

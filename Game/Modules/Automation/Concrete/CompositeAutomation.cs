@@ -1,5 +1,6 @@
 using System.Collections;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Routines;
 
 namespace Sorvanta;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Animation;
+using Sorvanta.Engine.Routines;
 
 namespace Sorvanta;
 

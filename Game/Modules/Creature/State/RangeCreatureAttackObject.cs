@@ -1,6 +1,7 @@
 using System.Collections;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Particles;
+using Sorvanta.Engine.Routines;
 
 namespace Sorvanta;
 

@@ -1,5 +1,5 @@
 using Sorvanta.Engine;
-using Sorvanta.Platform;
+using Sorvanta.Platform.Reachability;
 
 namespace Sorvanta;
 

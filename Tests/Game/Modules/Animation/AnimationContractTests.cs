@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Curves;
 using Sorvanta.Tests.Support;
 using Xunit;
 

@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Curves;
 
 namespace Sorvanta;
 
@@ -6,7 +7,7 @@ namespace Sorvanta;
 public abstract class GradientAnimation : SteppedAnimation
 {
     public GradientSO? gradientSO;
-    public Engine.Gradient gradient = new();
+    public Engine.Curves.Gradient gradient = new();
     public AnimationCurveSO? curveSO;
     public AnimationCurve curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
 

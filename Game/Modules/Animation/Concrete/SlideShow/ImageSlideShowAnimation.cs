@@ -1,6 +1,7 @@
 using System.Collections;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.Routines;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;

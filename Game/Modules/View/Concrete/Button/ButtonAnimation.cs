@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Curves;
+using Sorvanta.Engine.Routines;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;

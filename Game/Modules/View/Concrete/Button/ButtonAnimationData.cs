@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Assets;
+using Sorvanta.Engine.Curves;
 
 namespace Sorvanta;
 

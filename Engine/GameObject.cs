@@ -1,4 +1,5 @@
 using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.Scenes;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta.Engine;

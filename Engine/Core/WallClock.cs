@@ -1,4 +1,4 @@
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Core;
 
 /// <summary>The calendar time source (UTC); injected so tests can fix a date.</summary>
 public interface IWallClock

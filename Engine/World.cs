@@ -5,6 +5,8 @@ using Sorvanta.Engine.Localization;
 using Sorvanta.Engine.Persistence;
 using Sorvanta.Engine.Physics;
 using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.Routines;
+using Sorvanta.Engine.Scenes;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta.Engine;
@@ -137,7 +139,7 @@ public sealed class World : IDisposable
         Time.Advance(realDelta);                         // 1
         Input.Snapshot();                                // 2
         UI.DispatchPointers();
-        MainThread.RunPending(this);                     // 3
+        MainThread.RunPending(e => Log.Exception(e, "Main-thread completion")); // 3
         Scenes.AdvanceAsync();                           // 4
         Localization.Advance();
         RunUpdates(updaters, late: false);               // 5

@@ -1,10 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Scenes;
 using Sorvanta.Tests.Support;
 using Xunit;
 
-namespace Sorvanta.Tests.Engine.Core;
+namespace Sorvanta.Tests.Engine;
 
 public class FrameOrderTests
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Core;
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
 

@@ -1,9 +1,9 @@
 using System.Net;
 using System.Net.NetworkInformation;
-using Sorvanta.Platform;
+using Sorvanta.Platform.Reachability;
 using Xunit;
 
-namespace Sorvanta.Tests.Platform;
+namespace Sorvanta.Tests.Platform.Reachability;
 
 public class ReachabilityProbeTests
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Sorvanta.Engine;
+namespace Sorvanta.Engine.Core;
 
 /// <summary>A linear RGBA colour with components in 0..1.</summary>
 public struct Color : IEquatable<Color>

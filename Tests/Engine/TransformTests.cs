@@ -3,7 +3,7 @@ using Sorvanta.Engine;
 using Sorvanta.Tests.Support;
 using Xunit;
 
-namespace Sorvanta.Tests.Engine.Core;
+namespace Sorvanta.Tests.Engine;
 
 public class TransformTests
 {
