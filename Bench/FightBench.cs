@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Sorvanta.Engine;
-using Sorvanta.Platform;
+using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.Settings;
 
 namespace Sorvanta.Bench;
 

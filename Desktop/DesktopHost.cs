@@ -4,7 +4,8 @@ using Raylib_cs;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
-using Sorvanta.Platform;
+using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.Settings;
 
 namespace Sorvanta.Desktop;
 

@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Scenes;
 
 namespace Sorvanta;
 

@@ -1,4 +1,5 @@
-using Sorvanta.Platform;
+using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.Settings;
 
 namespace Sorvanta;
 

@@ -1,4 +1,4 @@
-namespace Sorvanta.Platform;
+namespace Sorvanta.Platform.Settings;
 
 /// <summary>What the reachability stand-in answers: the machine's own interfaces, or a fixed answer.</summary>
 public enum ReachabilityOutcome

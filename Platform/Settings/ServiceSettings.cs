@@ -1,7 +1,8 @@
+using Sorvanta.Platform.Reachability;
 using System.Text.Json;
 using Sorvanta.Engine.Diagnostics;
 
-namespace Sorvanta.Platform;
+namespace Sorvanta.Platform.Settings;
 
 /// <summary>
 /// The outcomes the desktop stand-ins give, as a player or developer chose them in

@@ -1,7 +1,9 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Scenes;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Persistence;
-using Sorvanta.Platform;
+using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.Settings;
 
 namespace Sorvanta.Tests.Support;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Curves;
 using Sorvanta.Engine.Particles;
 using Sorvanta.Engine.UI;
 

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Sorvanta.Engine;
-using Sorvanta.Platform;
+using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.Settings;
 using Sorvanta.Tests.Support;
 using Xunit;
 

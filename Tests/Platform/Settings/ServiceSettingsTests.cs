@@ -1,5 +1,6 @@
 using Sorvanta.Engine.Diagnostics;
-using Sorvanta.Platform;
+using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.Settings;
 using Sorvanta.Tests.Engine.Persistence;
 using Xunit;
 
