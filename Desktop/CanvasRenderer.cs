@@ -9,7 +9,7 @@ using RlColor = Raylib_cs.Color;
 namespace Sorvanta.Desktop;
 
 /// <summary>The interface pass: the frame's draw list, back to front, over the 3D scene.</summary>
-internal sealed class CanvasRenderer(UIFonts fonts)
+internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer previews)
 {
     private static readonly Vector2[] OutlineDirections = MakeOutlineDirections();
 
@@ -30,6 +30,7 @@ internal sealed class CanvasRenderer(UIFonts fonts)
             else if (item.Graphic is TextLabel label) DrawLabel(label, item, screenHeight);
             else if (item.Graphic is RawImage raw) DrawRawImage(raw, item, screenHeight);
             else if (item.Graphic is CanvasParticles particles) DrawParticles(particles, item, screenHeight);
+            else if (item.Graphic is ModelPreview preview) previews.Draw(preview, item, screenHeight);
         }
         if (clip is not null) SetClip(null, screenHeight);
         Rlgl.DrawRenderBatchActive();

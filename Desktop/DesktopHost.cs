@@ -21,6 +21,7 @@ internal sealed class DesktopHost : IDisposable
     private UIFonts? fonts;
     private SceneRenderer? scene;
     private CanvasRenderer? canvas;
+    private ModelPreviewRenderer? previews;
     private RaylibAudio? audio;
     private GameRoot? game;
     private int appliedFrameRate = -1;
@@ -52,7 +53,8 @@ internal sealed class DesktopHost : IDisposable
         {
             host.fonts = FontLoader.Load(log);
             host.scene = new SceneRenderer();
-            host.canvas = new CanvasRenderer(host.fonts);
+            host.previews = new ModelPreviewRenderer(host.scene);
+            host.canvas = new CanvasRenderer(host.fonts, host.previews);
             host.game = new GameRoot(new WorldOptions
             {
                 Log = log,
@@ -150,6 +152,8 @@ internal sealed class DesktopHost : IDisposable
     private void Render(bool capture)
     {
         int width = World.Screen.Width, height = World.Screen.Height;
+        // Preview pictures are rendered off screen before the frame, then drawn by the interface pass.
+        previews!.Update(World.UI, World.Rendering);
         Raylib.BeginDrawing();
         scene!.Draw(World.Rendering, width, height);
         // Bars and labels over creatures sit between the 3D scene and the screens.
@@ -168,6 +172,7 @@ internal sealed class DesktopHost : IDisposable
     {
         game?.Dispose();
         audio?.Dispose();
+        previews?.Dispose();
         scene?.Dispose();
         fonts?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();

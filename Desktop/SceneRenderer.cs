@@ -25,23 +25,26 @@ internal sealed class SceneRenderer : IDisposable
 
         // The background sits in raylib's 2D batch; draw it before swapping in the camera's matrices.
         Rlgl.DrawRenderBatchActive();
-        var savedProjection = Rlgl.GetMatrixProjection();
-        var savedModelView = Rlgl.GetMatrixModelview();
-        Rlgl.SetMatrixProjection(camera.ProjectionMatrix.ToRaylib());
-        Rlgl.SetMatrixModelView(camera.ViewMatrix.ToRaylib());
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableBackfaceCulling();
-
+        var saved = BeginView(camera.ProjectionMatrix, camera.ViewMatrix);
         shader.SetLights(rendering.AmbientLight, rendering.Lights);
-        DrawOpaqueAndCollectTransparent(rendering, camera);
-        DrawTransparent();
+        DrawSurfaces(rendering.Renderers, camera.Transform.Position, camera.Transform.Forward, camera);
         DrawSprites(rendering, camera);
         DrawParticles(rendering, camera);
+        EndView(saved);
+    }
 
+    /// <summary>
+    /// Only <paramref name="renderers"/>, seen through the given matrices and lit by the scene's lights,
+    /// into the current target (a preview's texture); no background, sprites or particles.
+    /// </summary>
+    public void DrawModels(RenderRegistry rendering, IReadOnlyList<MeshRenderer> renderers, Matrix4x4 view, Matrix4x4 projection)
+    {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthTest();
-        Rlgl.SetMatrixProjection(savedProjection);
-        Rlgl.SetMatrixModelView(savedModelView);
+        var saved = BeginView(projection, view);
+        shader.SetLights(rendering.AmbientLight, rendering.Lights);
+        var eyeToWorld = Matrix4x4.Invert(view, out var inverse) ? inverse : Matrix4x4.Identity;
+        DrawSurfaces(renderers, eyeToWorld.Translation, Vector3.Normalize(new Vector3(eyeToWorld.M31, eyeToWorld.M32, eyeToWorld.M33)), null);
+        EndView(saved);
     }
 
     private static void DrawBackground(RenderRegistry rendering, Engine.Rendering.Camera camera, int width, int height)
@@ -55,13 +58,31 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.DrawRectangleGradientV(0, 0, width, height, rendering.SkyTop.WithAlpha(1f).ToRaylib(), rendering.SkyBottom.WithAlpha(1f).ToRaylib());
     }
 
-    private void DrawOpaqueAndCollectTransparent(RenderRegistry rendering, Engine.Rendering.Camera camera)
+    private static (Matrix4x4 projection, Matrix4x4 modelView) BeginView(Matrix4x4 projection, Matrix4x4 view)
+    {
+        var saved = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
+        Rlgl.SetMatrixProjection(projection.ToRaylib());
+        Rlgl.SetMatrixModelView(view.ToRaylib());
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        return saved;
+    }
+
+    private static void EndView((Matrix4x4 projection, Matrix4x4 modelView) saved)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetMatrixProjection(saved.projection);
+        Rlgl.SetMatrixModelView(saved.modelView);
+    }
+
+    /// <summary>Opaque surfaces first, then see-through ones far to near; a camera leaves out the layers it does not draw.</summary>
+    private void DrawSurfaces(IReadOnlyList<MeshRenderer> renderers, Vector3 eye, Vector3 forward, Engine.Rendering.Camera? camera)
     {
         transparent.Clear();
-        var eye = camera.Transform.Position;
-        var forward = camera.Transform.Forward;
-        foreach (var renderer in rendering.Renderers)
+        foreach (var renderer in renderers)
         {
+            if (camera is not null && !camera.Draws(renderer.GameObject)) continue;
             if (renderer.Material.Color.A < 1f)
             {
                 transparent.Add((renderer, Vector3.Dot(renderer.Transform.Position - eye, forward)));
@@ -69,6 +90,7 @@ internal sealed class SceneRenderer : IDisposable
             }
             DrawRenderer(renderer);
         }
+        DrawTransparent();
     }
 
     private void DrawTransparent()
@@ -101,7 +123,7 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var sprite in ordered)
         {
             var color = sprite.DrawnColor;
-            if (color.A <= 0f) continue;
+            if (color.A <= 0f || !camera.Draws(sprite.GameObject)) continue;
             shader.SetSurface(color, 1f);
             var (center, size) = sprite.DrawnArea;
             var model = Matrix4x4.CreateScale(size.X, size.Y, 1f) * Matrix4x4.CreateTranslation(center.X, center.Y, 0f) * sprite.Transform.LocalToWorldMatrix;
@@ -123,7 +145,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         foreach (var system in rendering.Particles)
         {
-            if (system.ParticleCount == 0) continue;
+            if (system.ParticleCount == 0 || !camera.Draws(system.GameObject)) continue;
             bool billboard = system.RenderMode != ParticleRenderMode.Sphere;
             if (billboard) shader.SetLights(Engine.Core.Color.Black, []);
             else shader.SetLights(rendering.AmbientLight, rendering.Lights);

@@ -27,6 +27,8 @@ public readonly record struct LayerMask(int Value)
     }
 
     public bool Contains(int layer) => (Value & (1 << layer)) != 0;
+
+    public LayerMask Without(int layer) => new(Value & ~(1 << layer));
 }
 
 public abstract class Collider : Component

@@ -15,6 +15,12 @@ public sealed class Camera : Component
     public bool IsMain { get; set; }
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
+    /// <summary>The layers whose renderers this camera draws.</summary>
+    public LayerMask CullingMask { get; set; } = LayerMask.Everything;
+
+    /// <summary>Whether this camera draws the renderers of <paramref name="go"/>.</summary>
+    public bool Draws(GameObject go) => CullingMask.Contains(go.Layer);
+
     /// <summary>Draw the sky gradient of the render settings behind the scene instead of the flat colour.</summary>
     public bool UseSky { get; set; } = true;
 
@@ -65,21 +71,20 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>View space to clip space for this camera's field of view and the screen's aspect.</summary>
+    public Matrix4x4 ProjectionMatrix => Perspective(FieldOfView, Aspect, NearClip, FarClip);
+
     /// <summary>
     /// View space (+Z forward) to clip space with depth in -1..1 and w = view depth, in row-vector form.
     /// </summary>
-    public Matrix4x4 ProjectionMatrix
+    public static Matrix4x4 Perspective(float fieldOfView, float aspect, float near, float far)
     {
-        get
-        {
-            float f = 1f / TanHalfFov;
-            float n = NearClip, fa = FarClip;
-            return new Matrix4x4(
-                f / Aspect, 0, 0, 0,
-                0, f, 0, 0,
-                0, 0, (fa + n) / (fa - n), 1,
-                0, 0, -2f * fa * n / (fa - n), 0);
-        }
+        float f = 1f / MathF.Tan(fieldOfView * MathUtil.Deg2Rad / 2f);
+        return new Matrix4x4(
+            f / aspect, 0, 0, 0,
+            0, f, 0, 0,
+            0, 0, (far + near) / (far - near), 1,
+            0, 0, -2f * far * near / (far - near), 0);
     }
 
     protected override void OnEnable() => World.Rendering.Cameras.Add(this);

@@ -36,8 +36,15 @@ public sealed class CreaturePose : Component, IAnimatorPose
     private readonly Dictionary<Transform, CreaturePart> parts = [];
     private bool flying;
 
-    protected override void Awake()
+    protected override void Awake() => TakeRestPose();
+
+    /// <summary>
+    /// Remembers every moved part's rest placement, once. A model made under an inactive parent (a buy
+    /// button's preview before its screen shows) is posed by its animator before it wakes, so the first pose takes it too.
+    /// </summary>
+    private void TakeRestPose()
     {
+        if (parts.Count > 0) return;
         foreach (var t in (ReadOnlySpan<Transform?>)[rig, head, pawL, pawR, footL, footR, tail, earL, earR, wingL, wingR, charge])
         {
             if (t is not null) parts[t] = new CreaturePart(t);
@@ -58,6 +65,7 @@ public sealed class CreaturePose : Component, IAnimatorPose
 
     public void ApplyPose(Animator animator, AnimatorStateInfo state)
     {
+        TakeRestPose();
         foreach (var p in parts.Values) p.Set();
         if (charge is not null) charge.LocalScale = Vector3.Zero;
         float t = state.ClipTime;

@@ -14,7 +14,7 @@ public sealed class CreatureVisual : Component
 {
     public const float PlayerCleaturePosOffsetZ = -0.35f;
 
-    /// <summary>The layer of models drawn by interface cameras (the buy buttons' previews).</summary>
+    /// <summary>The layer of the buy buttons' preview models, which the board's camera leaves out.</summary>
     public const int UILayer = 5;
 
     public List<MeshRenderer> listRenderer = [];

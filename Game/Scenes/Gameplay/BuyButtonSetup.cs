@@ -5,15 +5,18 @@ using Sorvanta.Engine.UI;
 namespace Sorvanta;
 
 /// <summary>
-/// A buy button of the merge screen: a card whose face is the button, the offered creature drawn
+/// A buy button of the merge screen: a card whose face is the button, the offered creature's model
 /// standing on its shadow above the price (white when affordable, red when not).
 /// </summary>
 public static class BuyButtonSetup
 {
     public static readonly Vector2 CardSize = new(260, 200);
 
-    /// <summary>Canvas units per model unit of the preview (the shadow's sizeModel).</summary>
-    public const float PreviewScale = 115f;
+    /// <summary>The preview's rect over the card: the creature stands on the price and its head rises a little above the card.</summary>
+    public static readonly Vector2 PreviewSize = new(250, 210);
+
+    /// <summary>The melee shadow under a model of scale 1 (range shadows are smaller).</summary>
+    public static readonly Vector2 ShadowSize = new(112f, 29.5f);
 
     public static CreateCreatureButton Build(Transform parent, CreatureCatagory catagory, Vector2 anchor, Vector2 position)
     {
@@ -31,13 +34,25 @@ public static class BuyButtonSetup
         var textCost = PriceLabel(price.Transform, "Cost", UiKit.TextColor);
         var textCostNoCoin = PriceLabel(price.Transform, "Cost No Coin", UiKit.Negative);
 
-        var previewParent = UiKit.Rect("Preview", root.Transform, new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(1, 1), new Vector2(0.5f, 0));
-        var shadow = BuildShadow(previewParent.Transform);
-        var creatureUI = previewParent.AddComponent<CreatureUI>(u =>
+        var previewArea = UiKit.Rect("Preview", root.Transform, new Vector2(0.5f, 0), new Vector2(0, 62), PreviewSize, new Vector2(0.5f, 0));
+        var shadow = BuildShadow(previewArea.Transform);
+        var view = GameObject.CreateUI("Model", previewArea.Transform);
+        view.RectTransform!.Stretch();
+        var preview = view.AddComponent<ModelPreview>(p =>
         {
-            u.transformVisualParent = previewParent.RectTransform!;
+            p.Root = view.Transform;
+            p.Target = new Vector3(0, 0.5f, 0);
+            p.ViewAngles = new Vector3(14, 0, 0);
+            p.FieldOfView = 30f;
+            p.ViewHeight = 1.3f;
+        });
+        PlaceOnFeet(shadow, preview);
+        var creatureUI = previewArea.AddComponent<CreatureUI>(u =>
+        {
+            u.transformVisualParent = view.Transform;
             u.shadow = shadow;
-            u.visualTemplate = new Template("Creature Preview", BuildPreview);
+            // Facing the viewer, turned a little toward the light.
+            u.modelEuler = new Vector3(0, 155, 0);
         });
 
         var buyButton = root.AddComponent<CreateCreatureButton>(b =>
@@ -60,7 +75,7 @@ public static class BuyButtonSetup
 
     private static CreatureUIShadow BuildShadow(Transform parent)
     {
-        var go = UiKit.Rect("Shadow", parent, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(74.524f, 19.628f), new Vector2(0.5f, 0.5f));
+        var go = UiKit.Rect("Shadow", parent, new Vector2(0.5f, 0), Vector2.Zero, ShadowSize, new Vector2(0.5f, 0.5f));
         go.AddComponent<Image>(i =>
         {
             i.Shape = ImageShape.Ellipse;
@@ -73,46 +88,18 @@ public static class BuyButtonSetup
         return go.AddComponent<CreatureUIShadow>(s =>
         {
             s.shadow = go.RectTransform!;
-            s.sizeModel = PreviewScale;
+            // Models stand at their own scale of 1 model unit.
+            s.sizeModel = 1f;
+            s.sizeShadow = ShadowSize;
             s.animScale = breathe;
         });
     }
 
-    /// <summary>The drawn creature: body, shine and eyes in model units under a root scaled to canvas units, feet at its origin.</summary>
-    private static GameObject BuildPreview(Transform? parent)
+    /// <summary>Anchors the shadow where the model's feet (its origin) show in the preview.</summary>
+    private static void PlaceOnFeet(CreatureUIShadow shadow, ModelPreview preview)
     {
-        var root = GameObject.CreateUI("Creature Preview", parent);
-        root.RectTransform!.Place(new Vector2(0.5f, 0), Vector2.Zero, Vector2.One, new Vector2(0.5f, 0));
-        root.Transform.LocalScale = new Vector3(PreviewScale, PreviewScale, 1);
-        var body = Part(root.Transform, "Body", Vector2.Zero, new Vector2(0.55f, 0.8f), Color.White);
-        body.OutlineWidth = 0.04f;
-        var shine = Part(root.Transform, "Shine", Vector2.Zero, new Vector2(0.13f, 0.2f), new Color(1, 1, 1, 0.35f));
-        shine.Shape = ImageShape.Ellipse;
-        var eyes = UiKit.Rect("Eyes", root.Transform, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(0.3f, 0.16f), new Vector2(0.5f, 0.5f));
-        foreach (float x in new[] { -0.08f, 0.08f })
-        {
-            var eye = Part(eyes.Transform, "Eye", new Vector2(x, 0), new Vector2(0.12f, 0.15f), Color.White, new Vector2(0.5f, 0.5f));
-            eye.Shape = ImageShape.Ellipse;
-            var pupil = Part(eye.Transform, "Pupil", new Vector2(0.015f, -0.01f), new Vector2(0.06f, 0.08f), UiKit.TextDark, new Vector2(0.5f, 0.5f));
-            pupil.Shape = ImageShape.Ellipse;
-        }
-        root.AddComponent<CreatureUIVisual>(v =>
-        {
-            v.body = body;
-            v.shine = shine;
-            v.eyes = eyes.RectTransform!;
-        });
-        return root;
-    }
-
-    private static Image Part(Transform parent, string name, Vector2 position, Vector2 size, Color color, Vector2? anchor = null)
-    {
-        var at = anchor ?? new Vector2(0.5f, 0);
-        var go = UiKit.Rect(name, parent, at, position, size, new Vector2(0.5f, 0.5f));
-        return go.AddComponent<Image>(i =>
-        {
-            i.Color = color;
-            i.RaycastTarget = false;
-        });
+        var feet = preview.ViewportPointOf(Vector3.Zero);
+        shadow.shadow.AnchorMin = shadow.shadow.AnchorMax = feet;
+        shadow.shadow.AnchoredPosition = Vector2.Zero;
     }
 }

@@ -22,9 +22,11 @@ public static class CameraScene
 
     public static CameraManager Build()
     {
-        if (MainContext.Instance.cam is { } cam && cam.GetComponent<CameraBrain>() is null)
+        if (MainContext.Instance.cam is { } cam)
         {
-            cam.GameObject.AddComponent<CameraBrain>(b => b.blendTime = BlendTime);
+            if (cam.GetComponent<CameraBrain>() is null) cam.GameObject.AddComponent<CameraBrain>(b => b.blendTime = BlendTime);
+            // The buy buttons' models are drawn into their own pictures, never into the board's view.
+            cam.CullingMask = cam.CullingMask.Without(CreatureVisual.UILayer);
         }
 
         var root = new GameObject("Camera Poses");

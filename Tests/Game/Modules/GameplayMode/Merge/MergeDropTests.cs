@@ -60,7 +60,8 @@ public class MergeDropTests
     public void Merging_up_to_the_window_top_raises_the_buy_buttons_offer_and_clears_the_lowest_creatures()
     {
         using var w = new MergeWorld();
-        var oldPreview = w.Button(CreatureCatagory.Melee).creatureUI.visual!;
+        var ui = w.Button(CreatureCatagory.Melee).creatureUI;
+        var oldPreview = ui.visual!;
         w.Put(CreatureId.Melee1, 4);
         w.Put(CreatureId.Melee9, 0);
         w.Put(CreatureId.Melee9, 1);
@@ -68,10 +69,10 @@ public class MergeDropTests
         w.Drag(0, 1);
 
         Assert.Equal(["Melee10@1"], w.BoardText);
-        var preview = w.Button(CreatureCatagory.Melee).creatureUI.visual!;
-        Assert.Equal(CreatureId.Melee2, preview.data!.id);
-        Assert.False(oldPreview.IsAlive);
-        Assert.Single(w.Button(CreatureCatagory.Melee).creatureUI.transformVisualParent.Children, c => c.GameObject.GetComponent<CreatureUIVisual>() is not null);
+        Assert.Equal(CreatureId.Melee2, ui.data!.id);
+        Assert.Equal(ui.data.visualType, ui.visual!.pose!.visualType);
+        Assert.False(oldPreview.GameObject.ActiveSelf);
+        Assert.Same(ui.visual!.Transform, Assert.Single(ui.transformVisualParent.Children, c => c.GameObject.ActiveSelf));
     }
 
     [Fact]

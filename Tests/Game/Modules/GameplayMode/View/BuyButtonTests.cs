@@ -120,7 +120,7 @@ public class BuyButtonTests
         w.Modes.ActivateMerge();
 
         Assert.True(w.Button(CreatureCatagory.Range).GameObject.ActiveSelf);
-        Assert.Equal(CreatureId.Range1, w.Button(CreatureCatagory.Range).creatureUI.visual!.data!.id);
+        Assert.Equal(CreatureId.Range1, w.Button(CreatureCatagory.Range).creatureUI.data!.id);
         Assert.Equal(w.Creatures.GetCreateCreatureCost(CreatureCatagory.Range).ToCoinString(), w.Button(CreatureCatagory.Range).textCost.Text);
     }
 }
