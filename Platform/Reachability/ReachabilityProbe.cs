@@ -29,14 +29,10 @@ public sealed class ReachabilityProbe : IReachabilityProbe
 
     public TimeSpan RefreshInterval { get; set; } = TimeSpan.FromSeconds(1);
 
-    /// <summary>Developer override: while set the device reads as not reachable, whatever its interfaces say.</summary>
-    public bool SimulateOffline { get; set; }
-
     public NetworkReachability Current
     {
         get
         {
-            if (SimulateOffline) return NetworkReachability.NotReachable;
             var t = now();
             if (readAt is { } last && t - last < RefreshInterval) return cached;
             readAt = t;

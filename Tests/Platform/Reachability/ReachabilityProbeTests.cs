@@ -59,9 +59,6 @@ public class ReachabilityProbeTests
 
         machine = [Nic(NetworkInterfaceType.Ethernet)];
         now = TimeSpan.FromSeconds(5);
-        probe.SimulateOffline = true;
-        Assert.Equal(NetworkReachability.NotReachable, probe.Current);
-        probe.SimulateOffline = false;
         Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, probe.Current);
     }
 
