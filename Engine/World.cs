@@ -103,11 +103,36 @@ public sealed class World : IDisposable
     public bool IsDisposed { get; private set; }
 
     private int particleSeeds;
+    private bool commitRequested;
 
     /// <summary>Seeds for particle systems that have none of their own: the same in every run of the same world.</summary>
     internal int NextParticleSeed() => ++particleSeeds;
 
     public void MakeCurrent() => current.Value = this;
+
+    /// <summary>
+    /// Asks for every change made to the preferences so far to be committed at the end of this frame,
+    /// in one transaction: all the records that one player action changes are saved together or not
+    /// at all, whatever moment the program is stopped. Outside a frame the next frame's end commits.
+    /// </summary>
+    public void RequestCommit() => commitRequested = true;
+
+    /// <summary>Commits what was asked for at once (clean exits; a frame's end does it otherwise).</summary>
+    public void CommitNow()
+    {
+        if (!commitRequested) return;
+        commitRequested = false;
+        try
+        {
+            Prefs.Flush();
+        }
+        catch (Exception e)
+        {
+            // The changes stay pending in the store; the next request tries again.
+            commitRequested = true;
+            Log.Exception(e, "Saving the preferences");
+        }
+    }
 
     // --- per-world instances: the storage of the game's static Instance members ------------------
 
@@ -149,6 +174,7 @@ public sealed class World : IDisposable
         RunSystems(layoutSystems);                       // 9
         UI.Layout();
         Audio.HandOver(Time.RealtimeSinceStartup);       // sounds due by now go to the host
+        CommitNow();                                     // what this frame saved, in one transaction
         if (updatersDirty) Compact();
     }
 
@@ -223,6 +249,7 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         if (IsDisposed) return;
+        CommitNow();
         IsDisposed = true;
         instances = [];
         Prefs.Dispose();

@@ -6,7 +6,8 @@ namespace Sorvanta;
 /// <summary>
 /// Holder of one persisted player record: <see cref="value"/> in memory, its JSON text under
 /// <see cref="key"/> in the preferences store. Owners call <see cref="Init"/> once at start-up and
-/// <see cref="Save"/> after every change; a save is written and flushed at once unless deferred.
+/// <see cref="Save"/> after every change; a save is written at once (unless deferred) and committed
+/// at the end of the frame, with every other record the same action changed.
 /// </summary>
 public sealed class PlayerData<T> where T : class, new()
 {
@@ -55,7 +56,7 @@ public sealed class PlayerData<T> where T : class, new()
         if (text.Length > 0)
         {
             prefs.SetString(key + CorruptSuffix, text);
-            prefs.Flush();
+            World.Current.RequestCommit();
         }
         value = Json.DeepCopy(defaultValue);
     }
@@ -87,13 +88,13 @@ public sealed class PlayerData<T> where T : class, new()
     {
         var prefs = World.Current.Prefs;
         prefs.DeleteKey(key);
-        prefs.Flush();
+        World.Current.RequestCommit();
     }
 
     private void Store()
     {
         var prefs = World.Current.Prefs;
         prefs.SetString(key, Json.Serialize(value));
-        prefs.Flush();
+        World.Current.RequestCommit();
     }
 }

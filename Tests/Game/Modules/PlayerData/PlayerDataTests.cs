@@ -65,14 +65,18 @@ public class PlayerDataTests
         holder.Save();
         holder.Save();
         holder.Save();
+        tw.Step();
         Assert.Equal(0, store.Flushes);
         holder.SaveOptimize();
+        tw.Step();
         Assert.Equal(1, store.Flushes);
         Assert.True(holder.isOptimizationActive);
         holder.SaveOptimize();
+        tw.Step();
         holder.Save();
         holder.SetActiveOptimization(false);
         holder.SetActiveOptimization(false);
+        tw.Step();
         Assert.Equal(2, store.Flushes);
         Assert.False(holder.isDirty);
     }
