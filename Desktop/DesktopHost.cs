@@ -108,8 +108,11 @@ internal sealed class DesktopHost : IDisposable
         Raylib.SetWindowMinSize(160, 160);
     }
 
-    /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached.</summary>
-    public void Run()
+    /// <summary>
+    /// Runs frames until the window closes, the game quits or the frame limit is reached. False when
+    /// the game could not start (a broken data file, shown on screen until the player quits).
+    /// </summary>
+    public bool Run()
     {
         int frames = 0;
         int? limit = options.FrameLimit;
@@ -126,6 +129,7 @@ internal sealed class DesktopHost : IDisposable
         // Closed by the window: draw the state on screen once more to keep it.
         if (options.ScreenshotPath is not null && !screenshotTaken) Render(capture: true);
         World.Application.NotifyQuitting();
+        return game!.DataError is null;
     }
 
     private void BeginFrame()

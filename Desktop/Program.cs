@@ -44,7 +44,7 @@ public static class Program
         {
             try
             {
-                host.Run();
+                if (!host.Run()) return ExitFailure;
             }
             catch (Exception e)
             {

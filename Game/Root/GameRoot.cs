@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Scenes;
 
 namespace Sorvanta;
@@ -37,9 +38,24 @@ public sealed class GameRoot : IDisposable
 
     public void Dispose() => World.Dispose();
 
+    /// <summary>The broken data file that stopped the game, if one did; the window shows it instead of the game.</summary>
+    public AssetLoadException? DataError { get; private set; }
+
     private void Register(SceneName name, Action<Scene> build) => World.Scenes.Register(name.ToString(), scene =>
     {
-        build(scene);
+        try
+        {
+            build(scene);
+        }
+        catch (AssetLoadException e)
+        {
+            // One line that names the file and field for the log, the trace only for a developer.
+            World.Log.Error(e.Message);
+            World.Log.Debug(e.ToString());
+            DataError ??= e;
+            DataErrorScreen.Show(e);
+            return;
+        }
         SceneBuilt?.Invoke(name, scene);
     });
 }

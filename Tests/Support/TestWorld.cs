@@ -67,7 +67,7 @@ public sealed class TestWorld : IDisposable
 
     public void AssertNoErrors()
     {
-        var errors = Logs.Entries.Where(e => e.Level != LogLevel.Info).ToList();
+        var errors = Logs.Entries.Where(e => e.Level > LogLevel.Info).ToList();
         if (errors.Count > 0) throw new Xunit.Sdk.XunitException("Unexpected log lines:\n" + string.Join("\n", errors.Select(e => $"{e.Level}: {e.Message}")));
     }
 

@@ -17,6 +17,9 @@ public sealed class PlayerData<T> where T : class, new()
     public bool isOptimizationActive;
     public bool isDirty;
 
+    /// <summary>Checks a record that was read: a problem (a sentence) keeps the stored text aside and starts from the default.</summary>
+    public Func<T, string?>? validate;
+
     public PlayerData(string key, T? defaultValue = null)
     {
         this.key = key;
@@ -35,12 +38,17 @@ public sealed class PlayerData<T> where T : class, new()
             value = Json.DeepCopy(defaultValue);
             return;
         }
-        if (Json.TryDeserialize<T>(text, out var loaded, out var error) && loaded is not null)
+        if (!Json.TryDeserialize<T>(text, out var loaded, out var error) || loaded is null)
         {
-            value = loaded;
+            KeepAsideAndUseDefault($"it could not be read: {error}");
             return;
         }
-        KeepAsideAndUseDefault($"it could not be read: {error}");
+        if (validate?.Invoke(loaded) is { } problem)
+        {
+            KeepAsideAndUseDefault(problem);
+            return;
+        }
+        value = loaded;
     }
 
     /// <summary>
@@ -49,16 +57,25 @@ public sealed class PlayerData<T> where T : class, new()
     /// </summary>
     public void KeepAsideAndUseDefault(string problem)
     {
+        KeepAside(problem, "the default record is used");
+        value = Json.DeepCopy(defaultValue);
+    }
+
+    /// <summary>
+    /// Keeps the stored text under key + ".corrupt" with one warning saying what was wrong and what
+    /// is used instead; the owner then corrects <see cref="value"/> itself.
+    /// </summary>
+    public void KeepAside(string problem, string instead)
+    {
         // Bad saved data never stops the game.
         var prefs = World.Current.Prefs;
         var text = prefs.GetString(key, "");
-        Log.Error($"Saved record '{key}' was not used ({problem}); it was kept under '{key}{CorruptSuffix}' and the default record is used.");
+        Log.Warning($"Saved record '{key}' was not used ({problem}); it was kept under '{key}{CorruptSuffix}' and {instead}.");
         if (text.Length > 0)
         {
             prefs.SetString(key + CorruptSuffix, text);
             World.Current.RequestCommit();
         }
-        value = Json.DeepCopy(defaultValue);
     }
 
     public void Save()

@@ -4,6 +4,7 @@ using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
 using Sorvanta.Engine.Physics;
+using Sorvanta.Engine.UI;
 using Sorvanta.Tests.Engine.Persistence;
 using Sorvanta.Tests.Support;
 using Xunit;
@@ -109,7 +110,19 @@ public class BoardStartUpTests
         var error = Assert.Single(tw.Logs.Entries, e => e.Level == LogLevel.Error);
         Assert.Contains(named, error.Message);
         Assert.Contains(field.Length == 0 ? "file not found" : $"field '{field}'", error.Message);
+        Assert.DoesNotContain("   at ", error.Message);
         Assert.DoesNotContain(tw.World.Scenes.Persistent.GetRootObjects(), g => g.Name == "Initialization");
+
+        // The window says which file is broken, where and why, over everything else, with a way out.
+        Assert.Equal(named, game.Root.DataError!.File);
+        var shown = tw.World.UI.DrawList.Select(i => i.Graphic).OfType<TextLabel>().Select(t => t.Text).ToList();
+        Assert.Contains(DataErrorScreen.Title, shown);
+        Assert.Contains(named, shown);
+        Assert.Contains(shown, t => t.Contains(field.Length == 0 ? "file not found" : $"Field '{field}'"));
+        Assert.Equal("Data Error Canvas", tw.World.UI.DrawList[^1].Canvas.GameObject.Name);
+        var quit = tw.World.UI.DrawList.Select(i => i.Graphic.GameObject.GetComponentInParent<Button>()).First(b => b is not null)!;
+        quit.OnClick.Invoke();
+        Assert.True(tw.World.Application.QuitRequested);
     }
 
     private static void Break(string path)

@@ -107,7 +107,7 @@ public class PlayerDataTests
         holder.Init();
         Assert.Equal(4, holder.value.coins);
         Assert.Equal(stored, tw.World.Prefs.GetString("rec.corrupt"));
-        Assert.Contains(tw.Logs.Errors, e => e.Message.Contains("'rec'"));
+        Assert.Single(tw.Logs.Entries, e => e.Level == Sorvanta.Engine.Diagnostics.LogLevel.Warning && e.Message.Contains("'rec'"));
     }
 
     [Fact]
