@@ -61,6 +61,7 @@ public sealed class World : IDisposable
         Random = options.Random ?? new SeededRandom();
         WallClock = options.WallClock ?? new SystemWallClock();
         TimeZone = options.TimeZone ?? TimeZoneInfo.Local;
+        Application = new AppState(MainThread);
         Screen = new ScreenInfo { Width = options.ScreenWidth, Height = options.ScreenHeight };
         Scenes = new SceneManager(this);
         Routines = new RoutineScheduler(this);
@@ -78,7 +79,7 @@ public sealed class World : IDisposable
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public MainThreadQueue MainThread { get; } = new();
-    public AppState Application { get; } = new();
+    public AppState Application { get; }
     public ScreenInfo Screen { get; }
     public SceneManager Scenes { get; }
     public Logger Log { get; }
