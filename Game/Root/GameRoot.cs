@@ -16,6 +16,7 @@ public sealed class GameRoot : IDisposable
     {
         Services = (services ?? new GameServices()).Resolve();
         World = new World(options);
+        World.Assets.LoadFailed += ShowDataError;
         Register(SceneName.Main, scene => MainScene.Build(scene, this));
         Register(SceneName.Gameplay, scene => GameplayScene.Build(scene, this));
     }
@@ -49,13 +50,20 @@ public sealed class GameRoot : IDisposable
         }
         catch (AssetLoadException e)
         {
-            // One line that names the file and field for the log, the trace only for a developer.
-            World.Log.Error(e.Message);
-            World.Log.Debug(e.ToString());
-            DataError ??= e;
-            DataErrorScreen.Show(e);
+            ShowDataError(e);
             return;
         }
         SceneBuilt?.Invoke(name, scene);
     });
+
+    /// <summary>The first broken data file stops the game: one line in the log, the screen that names it.</summary>
+    private void ShowDataError(AssetLoadException e)
+    {
+        if (DataError is not null) return;
+        DataError = e;
+        // The file and field for the log, the trace only for a developer.
+        World.Log.Error(e.Message);
+        World.Log.Debug(e.ToString());
+        DataErrorScreen.Show(e);
+    }
 }

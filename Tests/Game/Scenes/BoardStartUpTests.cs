@@ -145,6 +145,23 @@ public class BoardStartUpTests
         File.WriteAllText(path, json.ToJsonString());
     }
 
+    [Fact]
+    public void A_broken_file_found_later_in_start_up_shows_the_same_screen_even_where_its_reader_copes()
+    {
+        using var folder = new TempFolder();
+        var data = folder.Combine("Data");
+        CopyGameData(data);
+        var table = Path.Combine(data, "Localization", "Strings", "en.json");
+        File.WriteAllText(table, File.ReadAllText(table).Replace("{", "{ \"surplus\": 1,", StringComparison.Ordinal));
+
+        using var game = new TestGame(assets: new AssetStore(data));
+        game.Tw.Step(60);
+
+        Assert.Equal("Data/Localization/Strings/en.json", game.Root.DataError!.File);
+        Assert.Equal("surplus", game.Root.DataError.Field);
+        Assert.Contains(game.Tw.World.UI.DrawList, i => i.Graphic is TextLabel { Text: DataErrorScreen.Title });
+    }
+
     private static void CopyGameData(string to)
     {
         var from = Path.Combine(AppContext.BaseDirectory, "Data");
