@@ -61,6 +61,7 @@ internal sealed class DesktopHost : IDisposable
                 Prefs = new SqlitePrefsStore(Path.Combine(dataDir, DataFolder.PrefsFileName), log),
                 ScreenWidth = Raylib.GetRenderWidth(),
                 ScreenHeight = Raylib.GetRenderHeight(),
+                Drawn = true,
             }, GameServices.From(ReadServiceSettings(dataDir, log)));
             var world = host.game.World;
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
@@ -116,7 +117,10 @@ internal sealed class DesktopHost : IDisposable
         while (!Raylib.WindowShouldClose())
         {
             BeginFrame();
-            World.Tick(Raylib.GetFrameTime());
+            // The second frame's time counts from the window's opening, all start-up: a hitch, clamped as
+            // one also in real time, so the start-up sequence's real-time waits keep their length.
+            float delta = Raylib.GetFrameTime();
+            World.Tick(frames < 2 ? MathF.Min(delta, World.Time.MaximumDeltaTime) : delta);
             audio!.Play(World.Audio.StartedThisFrame);
             frames++;
             bool last = World.Application.QuitRequested || frames >= limit;
