@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Sorvanta.Desktop;
+
+/// <summary>
+/// Whether the window's 4 × multisampling stays on. A software renderer (Mesa's llvmpipe and the
+/// like) pays for every sample on the CPU, so there it is switched off after the window opens; real
+/// GPUs keep it. <c>SORVANTA_MSAA=on</c> or <c>off</c> overrides the choice.
+/// </summary>
+internal static partial class Multisampling
+{
+    public const string Variable = "SORVANTA_MSAA";
+    private const int GlRenderer = 0x1F01;
+    private const int GlMultisample = 0x809D;
+
+    /// <summary>Whether to keep multisampling, from the override or else the renderer's name.</summary>
+    public static bool Keep(string? setting, string? renderer) => setting?.Trim().ToLowerInvariant() switch
+    {
+        "on" or "1" or "true" => true,
+        "off" or "0" or "false" => false,
+        _ => renderer is null || !IsSoftware(renderer),
+    };
+
+    public static bool IsSoftware(string renderer) =>
+        renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("swiftshader", StringComparison.OrdinalIgnoreCase) || renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Applies the choice to the current OpenGL context; where OpenGL cannot be reached by name the window keeps what it has.</summary>
+    public static void Apply(string? setting)
+    {
+        try
+        {
+            if (!Keep(setting, Renderer())) glDisable(GlMultisample);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    private static string? Renderer() => Marshal.PtrToStringAnsi(glGetString(GlRenderer));
+
+    [LibraryImport("libGL.so.1")]
+    private static partial IntPtr glGetString(int name);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glDisable(int cap);
+}
