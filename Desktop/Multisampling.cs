@@ -5,7 +5,7 @@ namespace Sorvanta.Desktop;
 /// <summary>
 /// Whether the window's 4 × multisampling stays on. A software renderer (Mesa's llvmpipe and the
 /// like) pays for every sample on the CPU, so there it is switched off after the window opens; real
-/// GPUs keep it. <c>SORVANTA_MSAA=on</c> or <c>off</c> overrides the choice.
+/// GPUs keep it. <c>SORVANTA_MSAA=on</c> or <c>off</c> overrides the choice (<see cref="MultisamplingChoice"/>).
 /// </summary>
 internal static partial class Multisampling
 {
@@ -13,24 +13,12 @@ internal static partial class Multisampling
     private const int GlRenderer = 0x1F01;
     private const int GlMultisample = 0x809D;
 
-    /// <summary>Whether to keep multisampling, from the override or else the renderer's name.</summary>
-    public static bool Keep(string? setting, string? renderer) => setting?.Trim().ToLowerInvariant() switch
-    {
-        "on" or "1" or "true" => true,
-        "off" or "0" or "false" => false,
-        _ => renderer is null || !IsSoftware(renderer),
-    };
-
-    public static bool IsSoftware(string renderer) =>
-        renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
-        || renderer.Contains("swiftshader", StringComparison.OrdinalIgnoreCase) || renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
-
     /// <summary>Applies the choice to the current OpenGL context; where OpenGL cannot be reached by name the window keeps what it has.</summary>
     public static void Apply(string? setting)
     {
         try
         {
-            if (!Keep(setting, Renderer())) glDisable(GlMultisample);
+            if (!MultisamplingChoice.Keep(setting, Renderer())) glDisable(GlMultisample);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
