@@ -26,6 +26,12 @@ public static class Program
             return ExitOk;
         }
 
+        if (options.Bench == "bare")
+        {
+            HostBench.Bare(options);
+            return ExitOk;
+        }
+
         var log = new Logger();
         log.AddSink(new ConsoleLogSink());
 

@@ -31,6 +31,9 @@ public sealed class WorldOptions
     public AssetStore? Assets { get; init; }
     public int ScreenWidth { get; init; } = 1080;
     public int ScreenHeight { get; init; } = 1920;
+
+    /// <summary>Whether a host draws the frames; headless, cosmetic work (poses, particle motion) is left out.</summary>
+    public bool Drawn { get; init; }
 }
 
 /// <summary>
@@ -62,6 +65,7 @@ public sealed class World : IDisposable
         WallClock = options.WallClock ?? new SystemWallClock();
         TimeZone = options.TimeZone ?? TimeZoneInfo.Local;
         Application = new AppState(MainThread);
+        IsDrawn = options.Drawn;
         Screen = new ScreenInfo { Width = options.ScreenWidth, Height = options.ScreenHeight };
         Scenes = new SceneManager(this);
         Routines = new RoutineScheduler(this);
@@ -102,6 +106,13 @@ public sealed class World : IDisposable
     public int ActiveRoutineCount => Routines.Count;
 
     public bool IsDisposed { get; private set; }
+
+    /// <summary>
+    /// True when a host draws the frames. A headless world (tests, benchmarks) runs the same logic and
+    /// clip events, but no pose math or particle motion that nothing would show; game logic never
+    /// depends on either, so outcomes are the same both ways.
+    /// </summary>
+    public bool IsDrawn { get; set; }
 
     private int particleSeeds;
     private bool commitRequested;
