@@ -4,7 +4,10 @@ using Light = Sorvanta.Engine.Rendering.Light;
 
 namespace Sorvanta.Desktop;
 
-/// <summary>Flat colour with ambient plus directional diffuse light, and emission.</summary>
+/// <summary>
+/// Flat colour with ambient plus directional diffuse light, and emission. The instanced form draws
+/// many copies of one mesh in one call, each with its own transform and surface.
+/// </summary>
 internal sealed class LitShader : IDisposable
 {
     public const int MaxLights = 8;
@@ -24,12 +27,47 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
+    // Each instance's colour (rgb) and emission ride in its transform's bottom row, which an affine
+    // transform leaves at (0, 0, 0, 1); the shader puts that row back before using the transform.
+    private const string InstancedVertexSource =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 worldNormal;
+        flat out vec4 surface;
+        void main()
+        {
+            mat4 t = instanceTransform;
+            surface = vec4(t[0][3], t[1][3], t[2][3], t[3][3]);
+            vec3 a = t[0].xyz, b = t[1].xyz, c = t[2].xyz;
+            // The inverse transpose up to its length (normalised later): the cofactors, signed by the determinant.
+            mat3 cofactors = mat3(cross(b, c), cross(c, a), cross(a, b));
+            worldNormal = sign(dot(a, cross(b, c))) * (cofactors * vertexNormal);
+            gl_Position = mvp * vec4(mat3(a, b, c) * vertexPosition + t[3].xyz, 1.0);
+        }
+        """;
+
+    private const string UniformSurface =
+        """
+        uniform vec4 baseColor;
+        uniform float emission;
+        """;
+
+    private const string InstanceSurface =
+        """
+        flat in vec4 surface;
+        #define baseColor vec4(surface.rgb, 1.0)
+        #define emission surface.a
+        """;
+
     private const string FragmentSource =
         """
         #version 330
         in vec3 worldNormal;
-        uniform vec4 baseColor;
-        uniform float emission;
+        SURFACE
         uniform vec3 ambient;
         uniform int lightCount;
         uniform vec3 lightDirs[8];
@@ -50,11 +88,14 @@ internal sealed class LitShader : IDisposable
     private readonly Vector3[] dirs = new Vector3[MaxLights];
     private readonly Vector3[] colors = new Vector3[MaxLights];
 
-    public LitShader()
+    public LitShader(bool instanced = false)
     {
-        shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        shader = Raylib.LoadShaderFromMemory(instanced ? InstancedVertexSource : VertexSource,
+            FragmentSource.Replace("SURFACE", instanced ? InstanceSurface : UniformSurface, StringComparison.Ordinal));
         if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException("The lighting shader did not compile (is OpenGL 3.3 available?).");
+        // Raylib's instanced draw feeds the per-instance transforms to the model matrix's location.
+        if (instanced) SetLocation(ShaderLocationIndex.MatrixModel, Raylib.GetShaderLocationAttrib(shader, "instanceTransform"));
         baseColorLoc = Raylib.GetShaderLocation(shader, "baseColor");
         emissionLoc = Raylib.GetShaderLocation(shader, "emission");
         ambientLoc = Raylib.GetShaderLocation(shader, "ambient");
@@ -64,6 +105,21 @@ internal sealed class LitShader : IDisposable
         var material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         Material = material;
+    }
+
+    private unsafe void SetLocation(ShaderLocationIndex index, int location) => shader.Locs[(int)index] = location;
+
+    /// <summary>
+    /// The transform an instanced draw takes for one surface, in Raylib's form: colour and emission
+    /// in the bottom row (see the instanced vertex shader).
+    /// </summary>
+    public static System.Numerics.Matrix4x4 InstanceOf(System.Numerics.Matrix4x4 localToWorld, Engine.Core.Color color, float emission)
+    {
+        localToWorld.M14 = color.R;
+        localToWorld.M24 = color.G;
+        localToWorld.M34 = color.B;
+        localToWorld.M44 = emission;
+        return System.Numerics.Matrix4x4.Transpose(localToWorld);
     }
 
     /// <summary>A material that draws with this shader (raylib fills in the matrices).</summary>

@@ -10,7 +10,13 @@ namespace Sorvanta.Desktop;
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly LitShader shader = new();
+    private readonly LitShader instancedShader = new(instanced: true);
     private readonly MeshCache meshes = new();
+    // The instanced draws keep their own copies of the meshes: an instanced draw leaves its
+    // per-instance inputs switched on in the mesh's vertex array.
+    private readonly MeshCache instancedMeshes = new();
+    // The frame's opaque surfaces, one batch per mesh and detail (fine, coarse), each drawn in one call.
+    private readonly InstanceBatch[] batches = new InstanceBatch[2 * (Enum.GetValues<PrimitiveType>().Length)];
     private readonly List<(MeshRenderer renderer, float depth)> transparent = [];
 
     /// <summary>Below this radius in pixels a round part takes the coarse mesh: its facets stay as small as the fine mesh's at twice the size.</summary>
@@ -33,7 +39,7 @@ internal sealed class SceneRenderer : IDisposable
         // The background sits in raylib's 2D batch; draw it before swapping in the camera's matrices.
         Rlgl.DrawRenderBatchActive();
         var saved = BeginView(camera.ProjectionMatrix, camera.ViewMatrix);
-        shader.SetLights(rendering.AmbientLight, rendering.Lights);
+        SetLights(rendering);
         pixelsPerUnit = camera.ProjectionMatrix.M22 * height / 2f;
         DrawSurfaces(rendering.Renderers, camera.Transform.Position, camera.Transform.Forward, camera);
         pixelsPerUnit = 0f;
@@ -50,10 +56,16 @@ internal sealed class SceneRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         var saved = BeginView(projection, view);
-        shader.SetLights(rendering.AmbientLight, rendering.Lights);
+        SetLights(rendering);
         var eyeToWorld = Matrix4x4.Invert(view, out var inverse) ? inverse : Matrix4x4.Identity;
         DrawSurfaces(renderers, eyeToWorld.Translation, Vector3.Normalize(new Vector3(eyeToWorld.M31, eyeToWorld.M32, eyeToWorld.M33)), null);
         EndView(saved);
+    }
+
+    private void SetLights(RenderRegistry rendering)
+    {
+        shader.SetLights(rendering.AmbientLight, rendering.Lights);
+        instancedShader.SetLights(rendering.AmbientLight, rendering.Lights);
     }
 
     private static void DrawBackground(RenderRegistry rendering, Engine.Rendering.Camera camera, int width, int height)
@@ -99,9 +111,31 @@ internal sealed class SceneRenderer : IDisposable
                 transparent.Add((renderer, Vector3.Dot(renderer.Transform.Position - eye, forward)));
                 continue;
             }
-            DrawRenderer(renderer);
+            AddOpaque(renderer);
         }
+        DrawOpaque();
         DrawTransparent();
+    }
+
+    private void AddOpaque(MeshRenderer renderer)
+    {
+        var model = renderer.Transform.LocalToWorldMatrix;
+        bool coarse = SmallOnScreen(renderer.Mesh, model);
+        int key = 2 * (int)renderer.Mesh + (coarse ? 1 : 0);
+        var batch = batches[key] ??= new InstanceBatch(renderer.Mesh, coarse);
+        batch.Add(LitShader.InstanceOf(model, renderer.Material.Color, renderer.Material.Emission));
+    }
+
+    /// <summary>Opaque surfaces need no order (the depth test sorts them): one draw per mesh and detail.</summary>
+    private void DrawOpaque()
+    {
+        foreach (var batch in batches)
+        {
+            if (batch is null || batch.Count == 0) continue;
+            var mesh = batch.Coarse ? instancedMeshes.GetCoarse(batch.Mesh) : instancedMeshes.Get(batch.Mesh);
+            Raylib.DrawMeshInstanced(mesh, instancedShader.Material, batch.Transforms, batch.Count);
+            batch.Clear();
+        }
     }
 
     private void DrawTransparent()
@@ -202,6 +236,8 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        instancedMeshes.Dispose();
         shader.Dispose();
+        instancedShader.Dispose();
     }
 }
