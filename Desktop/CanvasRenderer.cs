@@ -12,6 +12,10 @@ namespace Sorvanta.Desktop;
 internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer previews)
 {
     private static readonly Vector2[] OutlineDirections = MakeOutlineDirections();
+    private readonly ShapeGeometry.Scratch scratch = new();
+    private readonly List<Vector2> tris = [];
+    // Each label's lines stay laid out until its text, size, box or font changes.
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<TextLabel, LaidOutText> layouts = [];
 
     public void Draw(IReadOnlyList<UIDrawItem> items, int screenHeight)
     {
@@ -50,28 +54,28 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         Raylib.BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(r.Width)), Math.Max(0, (int)MathF.Ceiling(r.Height)));
     }
 
-    private static void DrawImage(Image image, UIDrawItem item, int screenHeight)
+    private void DrawImage(Image image, UIDrawItem item, int screenHeight)
     {
         float radius = image.DrawnCornerRadius * item.Scale;
         if (item.Color.A > 0)
         {
-            var fill = ShapeGeometry.Fill(image.DrawnShape, item.ScreenRect, radius, image.FillMethod, image.FillOrigin, image.FillAmount);
-            DrawTriangles(fill, item.Color.ToRaylib(), screenHeight);
+            ShapeGeometry.Fill(image.DrawnShape, item.ScreenRect, radius, image.FillMethod, image.FillOrigin, image.FillAmount, scratch, tris);
+            DrawTriangles(tris, item.Color.ToRaylib(), screenHeight);
         }
         if (item.IsShadow) return;
         var outline = Faded(image.OutlineColor, image.Color, item.Color);
         if (image.OutlineWidth > 0 && outline.A > 0)
         {
-            var ring = ShapeGeometry.Ring(image.DrawnShape, item.ScreenRect, radius, image.OutlineWidth * item.Scale);
-            DrawTriangles(ring, outline.ToRaylib(), screenHeight);
+            ShapeGeometry.Ring(image.DrawnShape, item.ScreenRect, radius, image.OutlineWidth * item.Scale, scratch, tris);
+            DrawTriangles(tris, outline.ToRaylib(), screenHeight);
         }
     }
 
     /// <summary>The checker texture: the base colour, then each second cell that the texture rect shows, clipped to the element.</summary>
-    private static void DrawRawImage(RawImage raw, UIDrawItem item, int screenHeight)
+    private void DrawRawImage(RawImage raw, UIDrawItem item, int screenHeight)
     {
         var r = item.ScreenRect;
-        if (item.Color.A > 0) DrawTriangles(ShapeGeometry.Fill(ImageShape.Rectangle, r, 0, FillMethod.None, 0, 1), item.Color.ToRaylib(), screenHeight);
+        if (item.Color.A > 0) DrawRectangle(r, item.Color.ToRaylib(), screenHeight);
         var uv = raw.UvRect;
         int cells = Math.Max(1, raw.PatternCells);
         float cellsX = MathF.Abs(uv.Width) * cells, cellsY = MathF.Abs(uv.Height) * cells;
@@ -90,7 +94,7 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
                 if (x1 <= x0 || y1 <= y0) continue;
                 var cell = new Rect(r.X + (x0 - u0) / cellsX * r.Width, r.Y + (y0 - v0) / cellsY * r.Height,
                     (x1 - x0) / cellsX * r.Width, (y1 - y0) / cellsY * r.Height);
-                DrawTriangles(ShapeGeometry.Fill(ImageShape.Rectangle, cell, 0, FillMethod.None, 0, 1), pattern.ToRaylib(), screenHeight);
+                DrawRectangle(cell, pattern.ToRaylib(), screenHeight);
             }
         }
     }
@@ -108,6 +112,12 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
                 Raylib.DrawRectanglePro(new Rectangle(at.X, at.Y, size, size), new Vector2(size / 2, size / 2), p.rotation, color.ToRaylib());
             else Raylib.DrawCircleV(at, size / 2, color.ToRaylib());
         }
+    }
+
+    private void DrawRectangle(Rect r, RlColor color, int screenHeight)
+    {
+        ShapeGeometry.Fill(ImageShape.Rectangle, r, 0, FillMethod.None, 0, 1, scratch, tris);
+        DrawTriangles(tris, color, screenHeight);
     }
 
     private static void DrawTriangles(List<Vector2> tris, RlColor color, int screenHeight)
@@ -130,7 +140,7 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         if (string.IsNullOrEmpty(text) || item.ScreenRect.Width <= 0) return;
         var font = fonts.For(label.Bold);
         var rect = item.ScreenRect;
-        var block = TextLayout.Fit(text, label.FontSize * item.Scale, rect.Size, label.Wrap, label.AutoSize, font.LineWidth);
+        var block = layouts.GetOrCreateValue(label).Get(text, label.FontSize * item.Scale, rect.Size, label.Wrap, label.AutoSize, font);
         var outline = Faded(label.OutlineColor, label.Color, item.Color);
         float outlineOffset = label.OutlineWidth * item.Scale;
         var (column, row) = ((int)label.Alignment % 3, (int)label.Alignment / 3);

@@ -10,49 +10,85 @@ namespace Sorvanta.Desktop;
 /// </summary>
 public static class ShapeGeometry
 {
+    /// <summary>Working lists reused from call to call, so drawing a frame allocates nothing; one per caller thread.</summary>
+    public sealed class Scratch
+    {
+        internal readonly List<Vector2> Outline = [], Inner = [], Clip = [], Clipped = [];
+        internal readonly List<float> Angles = [];
+    }
+
     /// <summary>The shape's boundary; a rounded corner's radius is clamped to half the short side.</summary>
     public static List<Vector2> Outline(ImageShape shape, Rect r, float cornerRadius)
     {
         var points = new List<Vector2>();
-        if (r.Width <= 0 || r.Height <= 0) return points;
+        Outline(shape, r, cornerRadius, points);
+        return points;
+    }
+
+    private static void Outline(ImageShape shape, Rect r, float cornerRadius, List<Vector2> points)
+    {
+        points.Clear();
+        if (r.Width <= 0 || r.Height <= 0) return;
         switch (shape)
         {
             case ImageShape.Ellipse:
-                return EllipsePoints(r, EllipseSegments(r));
+                EllipsePoints(r, EllipseSegments(r), points);
+                break;
             case ImageShape.RoundedRectangle when cornerRadius > 0:
                 AddRoundedCorners(points, r, cornerRadius, CornerSegments(cornerRadius));
                 break;
             default:
-                points.AddRange([r.Min, new Vector2(r.X + r.Width, r.Y), r.Max, new Vector2(r.X, r.Y + r.Height)]);
+                points.Add(r.Min);
+                points.Add(new Vector2(r.X + r.Width, r.Y));
+                points.Add(r.Max);
+                points.Add(new Vector2(r.X, r.Y + r.Height));
                 break;
         }
-        return points;
     }
 
     /// <summary>Triangles of the shape, cut by the fill method and amount.</summary>
     public static List<Vector2> Fill(ImageShape shape, Rect r, float cornerRadius, FillMethod method, int origin, float amount)
     {
-        var outline = Outline(shape, r, cornerRadius);
+        var tris = new List<Vector2>();
+        Fill(shape, r, cornerRadius, method, origin, amount, new Scratch(), tris);
+        return tris;
+    }
+
+    /// <summary>The fill's triangles into <paramref name="tris"/> (cleared first).</summary>
+    public static void Fill(ImageShape shape, Rect r, float cornerRadius, FillMethod method, int origin, float amount, Scratch scratch, List<Vector2> tris)
+    {
+        tris.Clear();
+        var outline = scratch.Outline;
+        Outline(shape, r, cornerRadius, outline);
         amount = Math.Clamp(amount, 0f, 1f);
-        if (method == FillMethod.None || amount >= 1f) return Fan(outline);
-        if (amount <= 0f) return [];
+        if (method == FillMethod.None || amount >= 1f)
+        {
+            Fan(outline, tris);
+            return;
+        }
+        if (amount <= 0f) return;
         switch (method)
         {
             case FillMethod.Horizontal:
             {
                 float w = r.Width * amount;
-                var clipped = origin == 0 ? ClipX(outline, r.X, r.X + w) : ClipX(outline, r.X + r.Width - w, r.X + r.Width);
-                return Fan(clipped);
+                if (origin == 0) Clip(outline, true, r.X, r.X + w, scratch);
+                else Clip(outline, true, r.X + r.Width - w, r.X + r.Width, scratch);
+                Fan(scratch.Clipped, tris);
+                return;
             }
             case FillMethod.Vertical:
             {
                 float h = r.Height * amount;
-                var clipped = origin == 0 ? ClipY(outline, r.Y, r.Y + h) : ClipY(outline, r.Y + r.Height - h, r.Y + r.Height);
-                return Fan(clipped);
+                if (origin == 0) Clip(outline, false, r.Y, r.Y + h, scratch);
+                else Clip(outline, false, r.Y + r.Height - h, r.Y + r.Height, scratch);
+                Fan(scratch.Clipped, tris);
+                return;
             }
             default:
                 // Clockwise from the top (origin 0) or from the bottom (origin 1).
-                return Radial(outline, r.Center, origin == 0 ? 0f : MathF.PI, amount * 2 * MathF.PI);
+                Radial(outline, r.Center, origin == 0 ? 0f : MathF.PI, amount * 2 * MathF.PI, scratch.Angles, tris);
+                return;
         }
     }
 
@@ -60,45 +96,54 @@ public static class ShapeGeometry
     public static List<Vector2> Ring(ImageShape shape, Rect r, float cornerRadius, float width)
     {
         var tris = new List<Vector2>();
-        if (width <= 0 || r.Width <= 0 || r.Height <= 0) return tris;
+        Ring(shape, r, cornerRadius, width, new Scratch(), tris);
+        return tris;
+    }
+
+    /// <summary>The band's triangles into <paramref name="tris"/> (cleared first).</summary>
+    public static void Ring(ImageShape shape, Rect r, float cornerRadius, float width, Scratch scratch, List<Vector2> tris)
+    {
+        tris.Clear();
+        if (width <= 0 || r.Width <= 0 || r.Height <= 0) return;
         width = MathF.Min(width, MathF.Min(r.Width, r.Height) / 2);
         var inner = new Rect(r.X + width, r.Y + width, r.Width - 2 * width, r.Height - 2 * width);
-        List<Vector2> outerPts, innerPts;
+        List<Vector2> outerPts = scratch.Outline, innerPts = scratch.Inner;
+        outerPts.Clear();
+        innerPts.Clear();
         if (shape == ImageShape.Ellipse)
         {
             // Same point count on both sides so the band pairs up point for point.
             int n = EllipseSegments(r);
-            outerPts = EllipsePoints(r, n);
-            innerPts = EllipsePoints(inner, n);
+            EllipsePoints(r, n, outerPts);
+            EllipsePoints(inner, n, innerPts);
         }
         else
         {
             float radius = shape == ImageShape.RoundedRectangle ? MathF.Max(0, cornerRadius) : 0;
             int segments = radius > 0 ? CornerSegments(radius) : 1;
-            outerPts = [];
-            innerPts = [];
             AddRoundedCorners(outerPts, r, radius, segments);
             AddRoundedCorners(innerPts, inner, MathF.Max(0, radius - width), segments);
         }
         for (int i = 0; i < outerPts.Count; i++)
         {
             int j = (i + 1) % outerPts.Count;
-            tris.AddRange([outerPts[i], outerPts[j], innerPts[j]]);
-            tris.AddRange([outerPts[i], innerPts[j], innerPts[i]]);
+            tris.Add(outerPts[i]);
+            tris.Add(outerPts[j]);
+            tris.Add(innerPts[j]);
+            tris.Add(outerPts[i]);
+            tris.Add(innerPts[j]);
+            tris.Add(innerPts[i]);
         }
-        return tris;
     }
 
-    private static List<Vector2> EllipsePoints(Rect r, int n)
+    private static void EllipsePoints(Rect r, int n, List<Vector2> points)
     {
-        var points = new List<Vector2>(n);
         var c = r.Center;
         for (int i = 0; i < n; i++)
         {
             float a = 2 * MathF.PI * i / n;
             points.Add(c + new Vector2(MathF.Cos(a) * r.Width / 2, MathF.Sin(a) * r.Height / 2));
         }
-        return points;
     }
 
     private static int EllipseSegments(Rect r) => Math.Clamp((int)MathF.Ceiling(MathF.PI * (r.Width + r.Height) / 2 / 4), 24, 160);
@@ -109,7 +154,7 @@ public static class ShapeGeometry
     private static void AddRoundedCorners(List<Vector2> points, Rect r, float radius, int segments)
     {
         radius = MathF.Min(radius, MathF.Min(r.Width, r.Height) / 2);
-        Vector2[] centres =
+        Span<Vector2> centres =
         [
             new(r.X + r.Width - radius, r.Y + radius), new(r.X + r.Width - radius, r.Y + r.Height - radius),
             new(r.X + radius, r.Y + r.Height - radius), new(r.X + radius, r.Y + radius),
@@ -125,39 +170,44 @@ public static class ShapeGeometry
         }
     }
 
-    private static List<Vector2> Fan(List<Vector2> polygon)
+    private static void Fan(List<Vector2> polygon, List<Vector2> tris)
     {
-        var tris = new List<Vector2>();
-        for (int i = 1; i + 1 < polygon.Count; i++) tris.AddRange([polygon[0], polygon[i], polygon[i + 1]]);
-        return tris;
+        for (int i = 1; i + 1 < polygon.Count; i++)
+        {
+            tris.Add(polygon[0]);
+            tris.Add(polygon[i]);
+            tris.Add(polygon[i + 1]);
+        }
     }
 
-    private static List<Vector2> ClipX(List<Vector2> poly, float min, float max) =>
-        ClipHalf(ClipHalf(poly, p => p.X - min), p => max - p.X);
-
-    private static List<Vector2> ClipY(List<Vector2> poly, float min, float max) =>
-        ClipHalf(ClipHalf(poly, p => p.Y - min), p => max - p.Y);
-
-    /// <summary>Keeps the part of a convex polygon where <paramref name="side"/> is not negative.</summary>
-    private static List<Vector2> ClipHalf(List<Vector2> poly, Func<Vector2, float> side)
+    /// <summary>The polygon between two lines of x (or y) into the scratch's clipped list.</summary>
+    private static void Clip(List<Vector2> poly, bool alongX, float min, float max, Scratch scratch)
     {
-        var result = new List<Vector2>();
+        ClipHalf(poly, alongX, min, 1f, scratch.Clip);
+        ClipHalf(scratch.Clip, alongX, max, -1f, scratch.Clipped);
+    }
+
+    /// <summary>Keeps the part of a convex polygon where (coordinate - bound) × sign is not negative.</summary>
+    private static void ClipHalf(List<Vector2> poly, bool alongX, float bound, float sign, List<Vector2> result)
+    {
+        result.Clear();
         for (int i = 0; i < poly.Count; i++)
         {
             var a = poly[i];
             var b = poly[(i + 1) % poly.Count];
-            float da = side(a), db = side(b);
+            float da = ((alongX ? a.X : a.Y) - bound) * sign, db = ((alongX ? b.X : b.Y) - bound) * sign;
             if (da >= 0) result.Add(a);
             if ((da >= 0) != (db >= 0)) result.Add(a + (b - a) * (da / (da - db)));
         }
-        return result;
     }
 
     /// <summary>The part of a convex polygon swept clockwise from <paramref name="start"/> (0 = up) by <paramref name="sweep"/>.</summary>
-    private static List<Vector2> Radial(List<Vector2> poly, Vector2 centre, float start, float sweep)
+    private static void Radial(List<Vector2> poly, Vector2 centre, float start, float sweep, List<float> angles, List<Vector2> tris)
     {
         // Between two neighbouring angles the boundary is one straight edge, so each wedge is one exact triangle.
-        var angles = new List<float> { 0f, sweep };
+        angles.Clear();
+        angles.Add(0f);
+        angles.Add(sweep);
         foreach (var p in poly)
         {
             var d = p - centre;
@@ -167,15 +217,15 @@ public static class ShapeGeometry
             if (a > 0 && a < sweep) angles.Add(a);
         }
         angles.Sort();
-        var tris = new List<Vector2>();
         for (int i = 0; i + 1 < angles.Count; i++)
         {
             if (angles[i + 1] - angles[i] < 1e-6f) continue;
             var p0 = BoundaryAt(poly, centre, start + angles[i]);
             var p1 = BoundaryAt(poly, centre, start + angles[i + 1]);
-            tris.AddRange([centre, p1, p0]);
+            tris.Add(centre);
+            tris.Add(p1);
+            tris.Add(p0);
         }
-        return tris;
     }
 
     private static Vector2 BoundaryAt(List<Vector2> poly, Vector2 centre, float clockwiseFromUp)

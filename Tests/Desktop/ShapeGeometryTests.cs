@@ -70,4 +70,26 @@ public class ShapeGeometryTests
         Assert.Equal(outer - inner, Area(ShapeGeometry.Ring(ImageShape.Ellipse, Box, 0, 10)), 0.02f * (outer - inner));
         Assert.Empty(ShapeGeometry.Ring(ImageShape.Rectangle, Box, 0, 0));
     }
+
+    [Fact]
+    public void ReusedBuffersGiveWhatFreshOnesGive()
+    {
+        // One scratch and one output list through shapes and fills of different sizes: nothing of an
+        // earlier call may leak into a later one.
+        var scratch = new ShapeGeometry.Scratch();
+        var tris = new List<Vector2>();
+        var cases = new (ImageShape shape, float radius, FillMethod method, int origin, float amount)[]
+        {
+            (ImageShape.Ellipse, 0, FillMethod.Radial360, 0, 0.7f), (ImageShape.RoundedRectangle, 20, FillMethod.Horizontal, 1, 0.4f),
+            (ImageShape.Rectangle, 0, FillMethod.Vertical, 0, 0.3f), (ImageShape.RoundedRectangle, 30, FillMethod.None, 0, 1),
+            (ImageShape.Ellipse, 0, FillMethod.Horizontal, 0, 0), (ImageShape.Rectangle, 0, FillMethod.Radial360, 1, 0.25f),
+        };
+        foreach (var c in cases)
+        {
+            ShapeGeometry.Fill(c.shape, Box, c.radius, c.method, c.origin, c.amount, scratch, tris);
+            Assert.Equal(ShapeGeometry.Fill(c.shape, Box, c.radius, c.method, c.origin, c.amount), tris);
+            ShapeGeometry.Ring(c.shape, Box, c.radius, 7, scratch, tris);
+            Assert.Equal(ShapeGeometry.Ring(c.shape, Box, c.radius, 7), tris);
+        }
+    }
 }
