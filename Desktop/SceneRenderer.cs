@@ -18,6 +18,7 @@ internal sealed class SceneRenderer : IDisposable
     // The frame's opaque surfaces, one batch per mesh and detail (fine, coarse), each drawn in one call.
     private readonly InstanceBatch[] batches = new InstanceBatch[2 * (Enum.GetValues<PrimitiveType>().Length)];
     private readonly List<(MeshRenderer renderer, float depth)> transparent = [];
+    private readonly List<(SpriteRenderer sprite, float depth)> orderedSprites = [];
 
     /// <summary>Below this radius in pixels a round part takes the coarse mesh: its facets stay as small as the fine mesh's at twice the size.</summary>
     private const float CoarseBelowPixels = 10f;
@@ -176,11 +177,20 @@ internal sealed class SceneRenderer : IDisposable
         if (rendering.Sprites.Count == 0) return;
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
-        var ordered = rendering.Sprites.OrderByDescending(s => Vector3.Dot(s.Transform.Position - eye, forward)).ToList();
+        orderedSprites.Clear();
+        foreach (var s in rendering.Sprites) orderedSprites.Add((s, Vector3.Dot(s.Transform.Position - eye, forward)));
+        // A stable sort, as the draw order of sprites at one depth shows.
+        for (int i = 1; i < orderedSprites.Count; i++)
+        {
+            var item = orderedSprites[i];
+            int j = i - 1;
+            for (; j >= 0 && orderedSprites[j].depth < item.depth; j--) orderedSprites[j + 1] = orderedSprites[j];
+            orderedSprites[j + 1] = item;
+        }
         shader.SetLights(Engine.Core.Color.Black, []);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        foreach (var sprite in ordered)
+        foreach (var (sprite, _) in orderedSprites)
         {
             var color = sprite.DrawnColor;
             if (color.A <= 0f || !camera.Draws(sprite.GameObject)) continue;
