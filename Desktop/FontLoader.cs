@@ -30,8 +30,9 @@ internal static class FontLoader
     {
         var codepoints = Codepoints();
         var problems = new List<string>();
-        var bold = TryLoad("DejaVu Sans:bold", codepoints, problems);
-        var regular = TryLoad("DejaVu Sans", codepoints, problems);
+        using var fontconfig = Fontconfig.Open();
+        var bold = TryLoad("DejaVu Sans:bold", codepoints, fontconfig, problems);
+        var regular = TryLoad("DejaVu Sans", codepoints, fontconfig, problems);
         if (problems.Count > 0)
         {
             string fallback = bold is null && regular is null ? "using raylib's built-in font" : "using the other style for both";
@@ -45,9 +46,9 @@ internal static class FontLoader
         return new UIFonts(regular ?? bold!, bold ?? regular!);
     }
 
-    private static UIFont? TryLoad(string pattern, int[] codepoints, List<string> problems)
+    private static UIFont? TryLoad(string pattern, int[] codepoints, Fontconfig? fontconfig, List<string> problems)
     {
-        string? path = MatchFile(pattern, out string? problem);
+        string? path = MatchFile(pattern, fontconfig, out string? problem);
         if (path is null)
         {
             problems.Add(problem ?? $"fc-match found no file for '{pattern}'");
@@ -61,16 +62,23 @@ internal static class FontLoader
             return null;
         }
         // Mipmaps keep small labels smooth: glyphs are drawn far below the size they were rasterised at.
-        var texture = font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        font.Texture = texture;
+        font.Texture = AtlasMipmaps.WithMipmaps(font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         return new UIFont(font, 0f, owned: true);
     }
 
-    private static string? MatchFile(string pattern, out string? problem)
+    /// <summary>Through the fontconfig library where it loads, else through the fc-match program.</summary>
+    private static string? MatchFile(string pattern, Fontconfig? fontconfig, out string? problem)
     {
         problem = null;
+        if (fontconfig is not null)
+        {
+            string? file = fontconfig.MatchFile(pattern);
+            if (file is null) problem = $"fontconfig found no file for '{pattern}'";
+            else if (!File.Exists(file)) problem = $"the font file '{file}' does not exist";
+            else return file;
+            return null;
+        }
         try
         {
             var info = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, UseShellExecute = false };
