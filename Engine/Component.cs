@@ -122,8 +122,30 @@ public abstract class Component : EngineObject
         World.Unregister(this);
     }
 
-    internal void InvokeUpdate() => Invoke(Update, nameof(Update));
-    internal void InvokeLateUpdate() => Invoke(LateUpdate, nameof(LateUpdate));
+    // The per-frame calls go without a delegate: making one per component per frame is garbage.
+    internal void InvokeUpdate()
+    {
+        try
+        {
+            Update();
+        }
+        catch (Exception e)
+        {
+            Reported(e, nameof(Update));
+        }
+    }
+
+    internal void InvokeLateUpdate()
+    {
+        try
+        {
+            LateUpdate();
+        }
+        catch (Exception e)
+        {
+            Reported(e, nameof(LateUpdate));
+        }
+    }
 
     private void Invoke(Action call, string what)
     {
@@ -133,10 +155,12 @@ public abstract class Component : EngineObject
         }
         catch (Exception e)
         {
-            // One faulty component must not stop the frame for everybody else.
-            World.Log.Exception(e, $"{GetType().Name}.{what} on '{GameObject.Name}'");
+            Reported(e, what);
         }
     }
+
+    // One faulty component must not stop the frame for everybody else.
+    private void Reported(Exception e, string what) => World.Log.Exception(e, $"{GetType().Name}.{what} on '{GameObject.Name}'");
 
     public override string ToString() => $"{GetType().Name} on '{GameObject?.Name}'";
 }

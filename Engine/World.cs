@@ -176,7 +176,7 @@ public sealed class World : IDisposable
         Time.Advance(realDelta);                         // 1
         Input.Snapshot();                                // 2
         UI.DispatchPointers();
-        MainThread.RunPending(e => Log.Exception(e, "Main-thread completion")); // 3
+        MainThread.RunPending(completionFailed ??= ReportCompletionFailure); // 3
         Scenes.AdvanceAsync();                           // 4
         Localization.Advance();
         RunUpdates(updaters, late: false);               // 5
@@ -224,6 +224,11 @@ public sealed class World : IDisposable
         if (c.awoken) updatersDirty = true;
     }
 
+    private readonly List<IFrameSystem> systemsRunning = [];
+    private Action<Exception>? completionFailed;
+
+    private void ReportCompletionFailure(Exception e) => Log.Exception(e, "Main-thread completion");
+
     private void RunUpdates(List<Component> list, bool late)
     {
         int n = list.Count;
@@ -238,7 +243,10 @@ public sealed class World : IDisposable
 
     private void RunSystems(List<IFrameSystem> systems)
     {
-        foreach (var s in systems.ToArray())
+        // A copy, as a system may add or remove systems while it runs; kept to make none per frame.
+        systemsRunning.Clear();
+        systemsRunning.AddRange(systems);
+        foreach (var s in systemsRunning)
         {
             try
             {
@@ -249,6 +257,7 @@ public sealed class World : IDisposable
                 Log.Exception(e, $"Frame system {s.GetType().Name}");
             }
         }
+        systemsRunning.Clear();
     }
 
     private void Compact()
