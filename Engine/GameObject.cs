@@ -32,7 +32,7 @@ public sealed class GameObject : EngineObject
     public int Layer { get; set; }
     public Transform Transform { get; }
     public RectTransform? RectTransform => Transform as RectTransform;
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     public Scene Scene => Transform.Root.GameObject.sceneOfRoot!;
 

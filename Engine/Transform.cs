@@ -20,7 +20,7 @@ public class Transform
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
     public int ChildCount => children.Count;
-    public IReadOnlyList<Transform> Children => children;
+    public ListView<Transform> Children => new(children);
     public Transform Root => Parent is null ? this : Parent.Root;
     public string Name => GameObject.Name;
 
