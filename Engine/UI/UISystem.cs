@@ -22,6 +22,10 @@ public sealed class UISystem
     private readonly List<UIDrawItem> drawList = [];
     private readonly List<UIDrawItem> worldDrawList = [];
     private readonly List<(Canvas canvas, float depth)> worldCanvases = [];
+    private readonly List<Canvas> screenCanvases = [];
+    // The orderings are made once: a lambda that reads this system's fields is a new object each time.
+    private Comparison<Canvas>? bySortingOrder;
+    private Comparison<(Canvas canvas, float depth)>? farToNear;
     private readonly Dictionary<int, Press> presses = [];
     private readonly HashSet<int> pointersOverUI = [];
     private int canvasOrderSeed;
@@ -217,12 +221,16 @@ public sealed class UISystem
     internal void Layout()
     {
         drawList.Clear();
-        var roots = canvases.Where(c => c.IsRoot && c.RenderMode == CanvasRenderMode.ScreenSpace)
-            .OrderBy(c => c.SortingOrder).ThenBy(c => canvasOrder[c]).ToList();
-        foreach (var canvas in roots)
+        screenCanvases.Clear();
+        foreach (var c in canvases)
         {
-            float scale = canvas.ScaleFactor;
-            Collect(drawList, canvas, canvas.Transform, 1f, null, null, null, r => (new Rect(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale), scale));
+            if (c.IsRoot && c.RenderMode == CanvasRenderMode.ScreenSpace) screenCanvases.Add(c);
+        }
+        // By sorting order; ties keep the order the canvases were made in.
+        screenCanvases.Sort(bySortingOrder ??= (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : canvasOrder[a].CompareTo(canvasOrder[b]));
+        foreach (var canvas in screenCanvases)
+        {
+            Collect(drawList, canvas, canvas.Transform, 1f, null, null, null, CanvasPlacer.Screen(canvas.ScaleFactor));
         }
         if (world.IsDrawn) LayoutWorld();
         else worldLayoutDue = true;
@@ -246,35 +254,19 @@ public sealed class UISystem
             if (depth > cam.NearClip) worldCanvases.Add((c, depth));
         }
         // Far to near, so nearer bars cover farther ones; ties keep the order the canvases were made in.
-        worldCanvases.Sort((a, b) => a.depth != b.depth ? b.depth.CompareTo(a.depth) : canvasOrder[a.canvas].CompareTo(canvasOrder[b.canvas]));
+        worldCanvases.Sort(farToNear ??= (a, b) => a.depth != b.depth ? b.depth.CompareTo(a.depth) : canvasOrder[a.canvas].CompareTo(canvasOrder[b.canvas]));
         foreach (var (canvas, _) in worldCanvases)
         {
             var cam = canvas.WorldCamera is { IsActiveAndEnabled: true } own ? own : world.Rendering.MainCamera!;
-            var rt = (RectTransform)canvas.Transform;
-            var pivotOffset = canvas.CanvasSize * rt.Pivot;
-            float unit = MathF.Abs(canvas.Transform.LossyScale.Y);
-            var camPos = cam.Transform.Position;
-            var camUp = cam.Transform.Up;
-            Collect(worldDrawList, canvas, canvas.Transform, 1f, null, null, null, r =>
-            {
-                var local = r.Center - pivotOffset;
-                var at = canvas.Transform.TransformPoint(new System.Numerics.Vector3(local.X, local.Y, 0f));
-                var p = cam.WorldToScreenPoint(at);
-                if (p.Z <= cam.NearClip) return null;
-                // Pixels per world unit at this depth: one unit along the camera's up, projected.
-                float ppu = cam.WorldToScreenPoint(at + camUp).Y - p.Y;
-                float s = ppu * unit;
-                var size = r.Size * s;
-                return (new Rect(p.X - size.X / 2, p.Y - size.Y / 2, size.X, size.Y), s);
-            });
+            Collect(worldDrawList, canvas, canvas.Transform, 1f, null, null, null, CanvasPlacer.World(canvas, cam));
         }
     }
 
     /// <param name="parentPlacement">The parent's placement on the canvas, carried down the walk.</param>
     /// <param name="button">The nearest button at or above the parent, whose tint its graphic takes.</param>
-    /// <param name="place">Canvas rect to screen rect and screen pixels per canvas unit; null leaves the graphic out.</param>
+    /// <param name="place">How the canvas's rects reach the screen.</param>
     private void Collect(List<UIDrawItem> into, Canvas canvas, Transform t, float alpha, Rect? clip,
-        RectTransform.Placement? parentPlacement, Button? button, Func<Rect, (Rect screen, float scale)?> place)
+        RectTransform.Placement? parentPlacement, Button? button, in CanvasPlacer place)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
@@ -283,7 +275,7 @@ public sealed class UISystem
         button = go.GetComponent<Button>() ?? button;
         var rt = t as RectTransform;
         var placement = rt?.PlaceUnder(parentPlacement);
-        if (rt is not null && placement is { } at && place(rt.RectOf(at)) is { } placed)
+        if (rt is not null && placement is { } at && place.Place(rt.RectOf(at)) is { } placed)
         {
             var (screen, scale) = placed;
             var mapScale = at.Scale;
