@@ -48,8 +48,20 @@ public sealed class UISystem
         public readonly PointerEventData Data = data;
     }
 
-    /// <summary>Screen-space graphics back to front, as of the last layout step.</summary>
-    public IReadOnlyList<UIDrawItem> DrawList => drawList;
+    /// <summary>
+    /// Screen-space graphics back to front, as of the last layout step. A headless world lays them out
+    /// when they are first read (drawn, or hit by the pointer) after a layout step.
+    /// </summary>
+    public IReadOnlyList<UIDrawItem> DrawList
+    {
+        get
+        {
+            if (screenLayoutDue) LayoutScreen();
+            return drawList;
+        }
+    }
+
+    private bool screenLayoutDue;
 
     /// <summary>
     /// Graphics of world-space canvases as their cameras see them, as of the last layout step: canvases
@@ -94,6 +106,7 @@ public sealed class UISystem
     /// <summary>The topmost raycast target under a screen point, or null.</summary>
     public Graphic? HitTest(Vector2 screenPoint)
     {
+        if (screenLayoutDue) LayoutScreen();
         for (int i = drawList.Count - 1; i >= 0; i--)
         {
             var item = drawList[i];
@@ -220,6 +233,17 @@ public sealed class UISystem
     /// <summary>Frame step 9: resolves every canvas graphic's screen rect and colour for drawing and hit tests.</summary>
     internal void Layout()
     {
+        if (world.IsDrawn)
+        {
+            LayoutScreen();
+            LayoutWorld();
+        }
+        else screenLayoutDue = worldLayoutDue = true;
+    }
+
+    private void LayoutScreen()
+    {
+        screenLayoutDue = false;
         drawList.Clear();
         screenCanvases.Clear();
         foreach (var c in canvases)
@@ -232,8 +256,6 @@ public sealed class UISystem
         {
             Collect(drawList, canvas, canvas.Transform, 1f, null, null, null, CanvasPlacer.Screen(canvas.ScaleFactor));
         }
-        if (world.IsDrawn) LayoutWorld();
-        else worldLayoutDue = true;
     }
 
     /// <summary>

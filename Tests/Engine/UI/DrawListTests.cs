@@ -47,4 +47,29 @@ public class DrawListTests
         Assert.Null(tw.World.UI.HitTest(new Vector2(610, 490)));
         Assert.Same(image, tw.World.UI.HitTest(new Vector2(550, 550)));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Drawn_and_headless_worlds_show_each_steps_layout_to_drawing_and_the_pointer(bool drawn)
+    {
+        // A headless world lays the screen out only when it is read; what it reads must still be this step's.
+        using var tw = new TestWorld();
+        tw.World.IsDrawn = drawn;
+        var canvas = Ui.Canvas();
+        var box = Ui.Box(canvas.Transform, "box", new Vector2(100, 100), new Vector2(200, 200));
+        var image = box.GameObject.AddComponent<Image>();
+        tw.Step();
+        Assert.Same(image, tw.World.UI.HitTest(new Vector2(150, 150)));
+
+        box.AnchoredPosition = new Vector2(500, 500);
+        tw.Step();
+        Assert.Null(tw.World.UI.HitTest(new Vector2(150, 150)));
+        Assert.Same(image, tw.World.UI.HitTest(new Vector2(550, 550)));
+
+        box.GameObject.SetActive(false);
+        tw.Step();
+        Assert.Empty(tw.World.UI.DrawList);
+        Assert.Null(tw.World.UI.HitTest(new Vector2(550, 550)));
+    }
 }
