@@ -9,27 +9,36 @@ public static class SoundEffects
     private const float C5 = 523.25f, E5 = 659.25f, G5 = 783.99f, B5 = 987.77f;
     private const float C6 = 1046.5f, E6 = 1318.51f, G6 = 1567.98f, C7 = 2093f;
 
-    /// <summary>Every effect of the game, in a fixed order, as the sound table's entries.</summary>
-    public static List<AudioSFXData> CreateTable() =>
-    [
-        Entry("ButtonClick", ButtonClick()),
-        Entry("PopupTransition", PopupTransition()),
-        Entry("CoinRewardStart", CoinRewardStart()),
-        Entry("CoinRewardHit", CoinRewardHit()),
-        Entry("EggReward", EggReward()),
-        Entry("PointAddHit", PointAddHit()),
-        Entry("ProReIntro", ProReIntro()),
-        Entry("CreatureSpawn", CreatureSpawn()),
-        Entry("CreatureMerge", CreatureMerge()),
-        Entry("Confetti1", Confetti(0.9f, bursts: 16)),
-        Entry("CreatureAttackMelee", CreatureAttackMelee()),
-        Entry("CreatureAttackRangeFireball", Fireball()),
-        Entry("CoinEarn", CoinEarn()),
-        Entry("CreatureDeath", CreatureDeath()),
-        Entry("Confetti2", Confetti(0.6f, bursts: 9)),
-        Entry("LevelSuccess", LevelSuccess()),
-        Entry("LevelFailed", LevelFailed()),
-    ];
+    /// <summary>
+    /// Every effect of the game, in a fixed order, as the sound table's entries. Each clip is made
+    /// from its own recipe alone, so they are made side by side, off the start-up's one thread.
+    /// </summary>
+    public static List<AudioSFXData> CreateTable()
+    {
+        (string id, Func<ClipSynth> recipe)[] recipes =
+        [
+            ("ButtonClick", () => ButtonClick()),
+            ("PopupTransition", () => PopupTransition()),
+            ("CoinRewardStart", () => CoinRewardStart()),
+            ("CoinRewardHit", () => CoinRewardHit()),
+            ("EggReward", () => EggReward()),
+            ("PointAddHit", () => PointAddHit()),
+            ("ProReIntro", () => ProReIntro()),
+            ("CreatureSpawn", () => CreatureSpawn()),
+            ("CreatureMerge", () => CreatureMerge()),
+            ("Confetti1", () => Confetti(0.9f, bursts: 16)),
+            ("CreatureAttackMelee", () => CreatureAttackMelee()),
+            ("CreatureAttackRangeFireball", () => Fireball()),
+            ("CoinEarn", () => CoinEarn()),
+            ("CreatureDeath", () => CreatureDeath()),
+            ("Confetti2", () => Confetti(0.6f, bursts: 9)),
+            ("LevelSuccess", () => LevelSuccess()),
+            ("LevelFailed", () => LevelFailed()),
+        ];
+        var table = new AudioSFXData[recipes.Length];
+        Parallel.For(0, recipes.Length, i => table[i] = Entry(recipes[i].id, recipes[i].recipe()));
+        return [.. table];
+    }
 
     private static AudioSFXData Entry(string id, ClipSynth synth) => new() { id = id, clip = synth.Build(id) };
 
