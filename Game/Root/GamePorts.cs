@@ -16,8 +16,8 @@ public sealed class GamePorts
     /// <summary>Rewarded ads: the double-coin offer on the result screens.</summary>
     public IDoubleCoinButton doubleCoinButton = NoPort.Instance;
 
-    /// <summary>Feature unlock: the bar toward the next unlock on the success screen.</summary>
-    public IFeatureUnlockView featureUnlockView = NoPort.Instance;
+    /// <summary>Feature unlock: the bar toward the next unlock on the success screen; the gameplay scene puts the game's own here unless one is given.</summary>
+    public IFeatureUnlockView? featureUnlockView;
 
     /// <summary>Analytics: the game-start events, sent once at start-up.</summary>
     public IGameStartAnalytics gameStartAnalytics = NoPort.Instance;
@@ -46,14 +46,15 @@ public sealed class GamePorts
     /// <summary>Local notifications: localize their scheduled texts again after a language change.</summary>
     public ILanguageChangeListner languageChangeListner = NoPort.Instance;
 
-    /// <summary>Tutorial: the merge hint after a swap.</summary>
-    public IMergeToastOnSwap mergeToastOnSwap = NoPort.Instance;
+    /// <summary>Tutorial: the merge hint after a swap; the gameplay scene puts the game's own here unless one is given.</summary>
+    public IMergeToastOnSwap? mergeToastOnSwap;
 
     /// <summary>
-    /// Tutorial: builds the tree that runs on every merge focus. Until it exists the tree only ends at
-    /// once, which shows the buy and fight buttons.
+    /// Builds the flow that runs on every merge focus (environment unlock, tutorial, and the steps of
+    /// later features). <see cref="TutorialTreeSetup.ShowButtonsAtOnce"/> is a flow with nothing in it,
+    /// for runs that start on a bare board.
     /// </summary>
-    public Func<GameplayContext, Automation> tutorialTree = TutorialTreeSetup.ShowButtonsAtOnce;
+    public Func<GameplayContext, Automation> tutorialTree = MergeFocusTree.Build;
 
     /// <summary>Shop: opened from the coin counter.</summary>
     public IShopEntry shop = NoPort.Instance;

@@ -17,6 +17,7 @@ public sealed class GameRoot : IDisposable
         World = new World(options);
         Register(SceneName.Main, scene => MainScene.Build(scene, this));
         Register(SceneName.Gameplay, scene => GameplayScene.Build(scene, this));
+        EnvScenes.Register(World.Scenes);
     }
 
     public World World { get; }

@@ -1,7 +1,7 @@
 namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
-public sealed class NoPort : ILevelResultServices, IDoubleCoinButton, IFeatureUnlockView, IGameStartAnalytics, IMergeToastOnSwap, IShopEntry,
+public sealed class NoPort : ILevelResultServices, IDoubleCoinButton, IGameStartAnalytics, IShopEntry,
     IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
     IAnalyticsSwitch, ILevelStartAnalytics, ICreatureAdButton, IMergeScreenButtons, ILanguageChangeListner, IPrivacyOptionsButton
 {
@@ -19,9 +19,7 @@ public sealed class NoPort : ILevelResultServices, IDoubleCoinButton, IFeatureUn
     void ILevelResultServices.ReportScore(long score) { }
     void ILevelResultServices.SaveGame() { }
     void IDoubleCoinButton.Init(long coin) { }
-    void IFeatureUnlockView.Init() { }
     void IGameStartAnalytics.GameStart() { }
-    void IMergeToastOnSwap.Show() { }
     void IShopEntry.Open() { }
     void IDailyQuestBadgeFeed.AddListner(IDailyQuestListner listener) { }
     void IDailyQuestBadgeFeed.RemoveListner(IDailyQuestListner listener) { }

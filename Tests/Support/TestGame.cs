@@ -16,12 +16,14 @@ public sealed class TestGame : IDisposable
 {
     /// <param name="assets">The data the game reads; tests that change data put their assets here.</param>
     /// <param name="sceneBuilt">Called after each scene's set-up, before its objects wake.</param>
+    /// <param name="tutorial">Runs the game's merge-focus flow with its tutorial; without it the flow only shows the buttons, so a test starts on a free board.</param>
     public TestGame(IPrefsStore? prefs = null, GameServices? services = null, AssetStore? assets = null,
-        Action<SceneName, Scene>? sceneBuilt = null, bool start = true)
+        Action<SceneName, Scene>? sceneBuilt = null, bool start = true, bool tutorial = false)
     {
         Tw = new TestWorld(prefs: prefs, assets: assets, make: options =>
         {
             Root = new GameRoot(options, services ?? Scripted());
+            if (!tutorial) Root.Ports.tutorialTree = TutorialTreeSetup.ShowButtonsAtOnce;
             return Root.World;
         });
         if (sceneBuilt is not null) Root.SceneBuilt += sceneBuilt;

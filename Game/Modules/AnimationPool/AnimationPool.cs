@@ -26,6 +26,9 @@ public sealed class AnimationPool : Component, IInitable
     public CoinAddAnimation? coinAddAnimation;
     public ObjectPool<TextAnim> poolProRePointAddAnim = new();
 
+    /// <summary>The tutorial's hand that shows a merge; both merge lessons share it.</summary>
+    public MergeTutorialAnimation? mergeTutorialAnimation;
+
     public void Init()
     {
         poolCreatureAdd.Init();

@@ -20,31 +20,33 @@ public static class ResultViewsSetup
     public static (LevelSuccessView success, LevelFailView fail) Build(GamePorts ports)
     {
         var canvas = UiKit.Canvas("Result Views Canvas", SortingOrder);
-        var success = BuildSuccess(canvas.Transform);
+        var (success, bar) = BuildSuccess(canvas.Transform);
         var fail = BuildFail(canvas.Transform);
         foreach (var view in new LevelResultView[] { success, fail })
         {
             view.services = ports.levelResults;
             view.doubleCoinButton = ports.doubleCoinButton;
         }
+        ports.featureUnlockView ??= bar;
         success.featureUnlockView = ports.featureUnlockView;
         canvas.AddComponent<ViewHolder>(h => h.listView = [success, fail]);
         return (success, fail);
     }
 
-    private static LevelSuccessView BuildSuccess(Transform canvas)
+    private static (LevelSuccessView view, FeatureUnlockView bar) BuildSuccess(Transform canvas)
     {
-        var (view, panel) = SystemViewKit.Popup<LevelSuccessView>(canvas, "LevelSuccessView", "result.success-title", new Vector2(900, 1120));
+        var (view, panel) = SystemViewKit.Popup<LevelSuccessView>(canvas, "LevelSuccessView", "result.success-title", new Vector2(900, 1300));
         view.anim = Character(panel, Color.FromHex("#FFC83D"), happy: true);
         view.textCoins = [Coins(panel, -620)];
-        var (goEvent, textEvent) = Badge(panel, "LeaderboardEvent", new Vector2(-170, -760), "result.event", EventColor);
-        var (goPass, textPass) = Badge(panel, "RoyalPass", new Vector2(170, -760), "result.pass", PassColor);
+        var bar = FeatureUnlockSetup.Build(panel, -800);
+        var (goEvent, textEvent) = Badge(panel, "LeaderboardEvent", new Vector2(-170, -960), "result.event", EventColor);
+        var (goPass, textPass) = Badge(panel, "RoyalPass", new Vector2(170, -960), "result.pass", PassColor);
         view.goLeaderboardEvent = goEvent;
         view.textLeaderboardEvent = textEvent;
         view.goRoyalPass = goPass;
         view.textRoyalPass = textPass;
-        SystemViewKit.Button(panel, "Continue", new Vector2(0, -960), new Vector2(560, 140), "result.continue", view.OnCloseClick, UiKit.Positive);
-        return view;
+        SystemViewKit.Button(panel, "Continue", new Vector2(0, -1140), new Vector2(560, 140), "result.continue", view.OnCloseClick, UiKit.Positive);
+        return (view, bar);
     }
 
     private static LevelFailView BuildFail(Transform canvas)

@@ -59,11 +59,13 @@ public static class MainScene
         var consent = new GameObject("Consent").AddComponent<ShowLoadingStep>();
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
+        var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
+        var env = new GameObject("EnvManager").AddComponent<EnvManager>(e => e.data = root.World.Assets.Load<EnvDataSO>(EnvDataSO.AssetName));
 
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            i.initablesStatic = [clock, consent, localization, audio, gameManager, levelManager, creatureManager, coinSystem, loader];
+            i.initablesStatic = [clock, consent, localization, audio, gameManager, levelManager, creatureManager, coinSystem, loader, env, featureUnlock];
         });
     }
 }
