@@ -68,7 +68,7 @@ public static class MergeFocusTree
             Overlay(p, "Buy 2", "tutorial.buy-2", melee, BuyCardCentre, MsgOverBottom + new Vector3(510, 0, 0), m.OnCreateMeleeClick2),
             Hold(p, "Merge", step =>
             {
-                if (GameplayContext.Instance?.toastView is { } toasts) toasts.ShowView(new LocalizedString("tutorial.merge"), ToastType.Info);
+                if (GameplayContext.Instance?.toastView is { } toasts) toasts.ShowView(toasts.toastMergeHint, ToastType.Info);
                 m.StartMergeTutorial(step);
             }),
             Call(p, "Show Fight", m.ShowFightButton),
