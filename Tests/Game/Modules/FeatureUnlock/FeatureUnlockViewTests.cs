@@ -65,12 +65,15 @@ public class FeatureUnlockViewTests
     [Fact]
     public void A_bar_of_one_segment_is_one_segment_of_the_whole_width()
     {
-        // The daily reward at 5, Dunes at 8, ... the range creatures at 3: level 4 is one level from 3 to 5.
+        // The range creatures unlock at 3; with the daily reward at 4, level 4 is one level from 3.
         using var w = AtLevel(4);
+        FeatureUnlockManager.Instance.data.GetData(FeatureUnlockType.DailyReward)!.unlockAt = 4;
         var bar = Bar;
         bar.Init();
-        Assert.Equal(2, Shown(bar));
-        Assert.Equal(376f, bar.SegmentWidth(1));
+        Assert.Equal(1, Shown(bar));
+        Assert.Equal(12f, bar.slots[0].rt.AnchoredPosition.X);
+        Assert.Equal(376f, bar.slots[0].rt.SizeDelta.X);
+        Assert.Equal("Daily Reward", bar.localizeStringEventFeatureUnlock!.target!.Text);
     }
 
     [Fact]
