@@ -59,7 +59,7 @@ public static class EnvSceneKit
         {
             float a = Fraction(i * 0.7548777f + salt * 0.1234f);
             float b = Fraction(i * 0.5698403f + salt * 0.3779f);
-            var p = new Vector3(-13f + a * 26f, 0, -7f + b * 26f);
+            var p = new Vector3(-10f + a * 20f, 0, -6f + b * 22f);
             // Fewer near the sides, where a fight camera looks past them.
             if (!IsClearOfBoard(p) || (p.Z < 5 && MathF.Abs(p.X) < 6f)) continue;
             found++;

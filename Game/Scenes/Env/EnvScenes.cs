@@ -42,7 +42,7 @@ public static class EnvScenes
     [
         _ => Ground("Sand", Color.FromHex("#E3C07E")),
         _ => Props("Dunes", 9, 4, (root, s) =>
-            Part(root, PrimitiveType.Sphere, new Vector3(0, -0.4f, 0), new Vector3(4.5f, 1.8f, 3f), Color.FromHex("#D9AE66"))),
+            Part(root, PrimitiveType.Sphere, new Vector3(0, -0.3f, 0), new Vector3(3f, 1.1f, 2f), Color.FromHex("#D4A65E"))),
         _ => Props("Cacti", 12, 5, (root, s) =>
         {
             var green = Color.FromHex("#4E8F4A");
@@ -81,7 +81,7 @@ public static class EnvScenes
     [
         _ => Ground("Ash", Color.FromHex("#3D3030")),
         _ => Props("Lava", 9, 10, (root, s) =>
-            Part(root, PrimitiveType.Cylinder, new Vector3(0, -0.18f, 0), new Vector3(2.6f, 0.02f, 1.8f), Color.FromHex("#FF6A1F"), 0.9f)),
+            Part(root, PrimitiveType.Cylinder, new Vector3(0, -0.18f, 0), new Vector3(2.6f, 0.02f, 1.8f), Color.FromHex("#FF5A14"), 0.45f)),
         _ => Props("Spires", 12, 11, (root, s) =>
         {
             Part(root, PrimitiveType.Cone, new Vector3(0, 1.2f, 0), new Vector3(1.3f, 2.4f, 1.3f), Color.FromHex("#2A2226"));

@@ -68,7 +68,7 @@ public static class FeatureUnlockSetup
             v.cgProgressBar = barGroup;
             v.rtFeatureUnlock = icon.RectTransform;
             v.posFeatureUnlockDefault = new Vector2(320, 14);
-            v.posFeatureUnlockCenter = new Vector2(0, 40);
+            v.posFeatureUnlockCenter = new Vector2(0, 22);
             v.psFireworks = fireworks;
         });
     }

@@ -84,6 +84,7 @@ public static class TutorialSetup
         var glove = new GameObject("Glove", hand.Transform);
         // Tilted toward the camera, the finger pointing down at the creature.
         glove.Transform.LocalEulerAngles = new Vector3(-50, 0, 0);
+        glove.Transform.LocalScale = new Vector3(1.9f);
         Part(glove.Transform, PrimitiveType.Sphere, new Vector3(0, 0.55f, 0), new Vector3(0.42f, 0.46f, 0.22f), HandColor);
         Part(glove.Transform, PrimitiveType.Capsule, new Vector3(0.02f, 0.12f, 0), new Vector3(0.12f, 0.22f, 0.12f), HandColor);
         Part(glove.Transform, PrimitiveType.Capsule, new Vector3(-0.2f, 0.5f, 0.02f), new Vector3(0.1f, 0.14f, 0.1f), HandColor, new Vector3(0, 0, 50));
