@@ -48,6 +48,14 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>A preferences store whose saved level progress is <paramref name="level"/>.</summary>
+    public static MemoryPrefsStore AtLevel(int level)
+    {
+        var prefs = new MemoryPrefsStore();
+        prefs.SetString("LevelPlayerData", $"{{\"level\":{level}}}");
+        return prefs;
+    }
+
     /// <summary>The game's own data, with these assets put in place of their files.</summary>
     public static AssetStore DataWith(params (string name, object asset)[] replaced)
     {

@@ -1,13 +1,9 @@
-using Sorvanta.Engine.Assets;
-
 namespace Sorvanta;
 
 /// <summary>The progression reward's settings. For now only the level it unlocks at.</summary>
-public sealed class ProgressionRewardData : IValidatedAsset
+public sealed class ProgressionRewardData : UnlockLevelData
 {
     public const string AssetName = "ProgressionReward/ProgressionRewardData";
 
-    public int unlockAt = 1;
-
-    public void Validate(AssetValidator v) => v.Require(unlockAt >= 1, nameof(unlockAt), $"must be a level number of 1 or more (was {unlockAt})");
+    public ProgressionRewardData() : base(1) { }
 }

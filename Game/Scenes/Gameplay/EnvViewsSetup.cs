@@ -103,7 +103,7 @@ public static class EnvViewsSetup
         var nameGo = UiKit.Rect("Name", ribbon.Transform, new Vector2(0.5f, 0f), new Vector2(0, 100), new Vector2(900, 120), new Vector2(0.5f, 0.5f));
         var name = UiKit.Label(nameGo, "", 96f);
         var localized = nameGo.AddComponent<LocalizedLabel>(l => l.target = name);
-        var sparkles = UiSparkles.Burst(ribbon.Transform, Vector2.Zero, 40, UiKit.Accent, UiKit.Positive, Color.White, UiKit.Info);
+        var sparkles = UiSparkles.Burst(ribbon.Transform, Vector2.Zero, SparkleLook.Celebration(40), UiKit.Accent, UiKit.Positive, Color.White, UiKit.Info);
 
         var fadeIn = root.AddComponent<CanvasGroupAlphaAnimation>(a => { a.target = group; a.start = 0; a.end = 1; a.time = 0.25f; });
         var popIn = root.AddComponent<ScaleAnimation>(a => { a.target = ribbon.Transform; a.start = new Vector3(0.6f); a.end = Vector3.One; a.time = 0.3f; });

@@ -54,8 +54,8 @@ public static class FeatureUnlockSetup
 
         var fireworks = new[]
         {
-            UiSparkles.Burst(root.Transform, new Vector2(-230, 30), 36, UiKit.Accent, UiKit.Negative, Color.White),
-            UiSparkles.Burst(root.Transform, new Vector2(230, 30), 36, UiKit.Info, UiKit.Positive, Color.White),
+            UiSparkles.Burst(root.Transform, new Vector2(-230, 30), SparkleLook.Celebration(36), UiKit.Accent, UiKit.Negative, Color.White),
+            UiSparkles.Burst(root.Transform, new Vector2(230, 30), SparkleLook.Celebration(36), UiKit.Info, UiKit.Positive, Color.White),
         };
 
         return root.AddComponent<FeatureUnlockView>(v =>

@@ -1,5 +1,4 @@
 using Sorvanta.Engine;
-using Sorvanta.Engine.Persistence;
 using Sorvanta.Tests.Game.Modules.GameplayMode;
 using Xunit;
 
@@ -8,13 +7,6 @@ namespace Sorvanta.Tests.Game.Modules.Env;
 /// <summary>The unlock step of the merge-focus flow and the selection screen, on the real game.</summary>
 public class EnvUnlockTests
 {
-    private static MemoryPrefsStore AtLevel(int level)
-    {
-        var prefs = new MemoryPrefsStore();
-        prefs.SetString("LevelPlayerData", $"{{\"level\":{level}}}");
-        return prefs;
-    }
-
     private static EnvLoadingView Overlay => ViewManager.Instance.GetView<EnvLoadingView>()!;
 
     private static EnvSceneName SavedSelection(World world) =>
@@ -24,7 +16,7 @@ public class EnvUnlockTests
     public void At_a_places_unlock_level_the_flow_switches_behind_the_overlay_then_names_it_once_per_run()
     {
         // Dunes unlocks at 8 in the shipped table.
-        var game = new Support.TestGame(AtLevel(8), tutorial: true).StartToMerge();
+        var game = new Support.TestGame(Support.TestGame.AtLevel(8), tutorial: true).StartToMerge();
         using var _ = game;
         var tw = game.Tw;
         var merge = GameplayContext.Instance.gameplayModeManager!.mergeGameplayMode;
@@ -65,7 +57,7 @@ public class EnvUnlockTests
     [Fact]
     public void The_unlock_step_started_without_its_test_finds_the_levels_place_itself()
     {
-        using var w = new MergeWorld(AtLevel(8));
+        using var w = new MergeWorld(Support.TestGame.AtLevel(8));
         var step = new GameObject("step").AddComponent<EnvUnlockAutomation>();
         step.Automate();
         w.Tw.StepUntil(() => !AutomationSystem.Instance.IsRunning(step), 60);
@@ -75,7 +67,7 @@ public class EnvUnlockTests
     [Fact]
     public void The_unlock_step_does_not_run_where_nothing_unlocks_or_the_place_is_loaded()
     {
-        using var w = new MergeWorld(AtLevel(9));
+        using var w = new MergeWorld(Support.TestGame.AtLevel(9));
         var step = new GameObject("step").AddComponent<EnvUnlockAutomation>();
         Assert.False(step.CanAutomate());
         EnvManager.Instance.Load(EnvSceneName.Env2);
@@ -86,7 +78,7 @@ public class EnvUnlockTests
     [Fact]
     public void The_list_marks_the_loaded_place_answers_a_locked_one_with_its_level_and_switches_to_an_unlocked_one()
     {
-        using var w = new MergeWorld(AtLevel(30));
+        using var w = new MergeWorld(Support.TestGame.AtLevel(30));
         var view = ViewManager.Instance.GetView<EnvSelectionView>()!;
         view.ShowView();
         w.Tw.StepSeconds(0.3f);

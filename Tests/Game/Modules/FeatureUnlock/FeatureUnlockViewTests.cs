@@ -1,4 +1,3 @@
-using Sorvanta.Engine.Persistence;
 using Sorvanta.Tests.Game.Modules.GameplayMode;
 using Xunit;
 
@@ -7,12 +6,7 @@ namespace Sorvanta.Tests.Game.Modules.FeatureUnlock;
 /// <summary>The bar on the real success screen, laid out for the level after a win.</summary>
 public class FeatureUnlockViewTests
 {
-    private static MergeWorld AtLevel(int level)
-    {
-        var prefs = new MemoryPrefsStore();
-        prefs.SetString("LevelPlayerData", $"{{\"level\":{level}}}");
-        return new MergeWorld(prefs);
-    }
+    private static MergeWorld AtLevel(int level) => new(Support.TestGame.AtLevel(level));
 
     private static FeatureUnlockView Bar => (FeatureUnlockView)ViewManager.Instance.GetView<LevelSuccessView>()!.featureUnlockView!;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sorvanta.Engine;
-using Sorvanta.Engine.Persistence;
 using Sorvanta.Tests.Game.Modules.GameplayMode;
 using Xunit;
 
@@ -147,9 +146,7 @@ public class TutorialBlocksTests
     [InlineData(11, false)]
     public void A_swap_shows_the_merge_hint_up_to_level_10(int level, bool toast)
     {
-        var prefs = new MemoryPrefsStore();
-        prefs.SetString("LevelPlayerData", $"{{\"level\":{level}}}");
-        using var w = new MergeWorld(prefs);
+        using var w = new MergeWorld(Support.TestGame.AtLevel(level));
         w.Put(CreatureId.Melee1, 0);
         w.Put(CreatureId.Range1, 1);
         w.Drag(0, 1);

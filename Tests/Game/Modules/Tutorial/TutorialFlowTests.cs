@@ -92,9 +92,7 @@ public class TutorialFlowTests
     [Fact]
     public void At_the_range_unlock_level_the_overlay_asks_for_a_range_creature_once()
     {
-        var prefs = new Sorvanta.Engine.Persistence.MemoryPrefsStore();
-        prefs.SetString("LevelPlayerData", "{\"level\":3}");
-        using var w = new MergeWorld(prefs, tutorial: true);
+        using var w = new MergeWorld(Support.TestGame.AtLevel(3), tutorial: true);
         Assert.Equal("tutorial.range", Message);
         Assert.True(w.Button(CreatureCatagory.Range).GameObject.RectTransform!.CanvasRect.Contains(CircleCentre));
         Assert.False(w.Input.Enabled);
