@@ -30,7 +30,11 @@ public static class GameplayScene
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
         modes.fightingSimulationGameplayMode.levelAnalytics = ports.levelStartAnalytics;
         modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;
-        foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton) button.adButton = ports.creatureAdButton;
+        foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton)
+        {
+            CreatureAdButtonSetup.Build(button);
+            button.adButton = ports.creatureAdButton;
+        }
 
         var gameplayView = GameplayHud.Build(ports);
 
@@ -40,7 +44,7 @@ public static class GameplayScene
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
         new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
         {
-            c.automationTutorial = ports.tutorialTree(c);
+            c.automationTutorial = MergeFocusFlowSetup.WithAdStart(ports.tutorialTree(c));
             c.mergeToastOnSwap = ports.mergeToastOnSwap;
             c.dailyQuests = ports.dailyQuests;
             c.cameraManager = cameraManager;

@@ -25,7 +25,6 @@ public static class ResultViewsSetup
         foreach (var view in new LevelResultView[] { success, fail })
         {
             view.services = ports.levelResults;
-            view.doubleCoinButton = ports.doubleCoinButton;
         }
         success.featureUnlockView = ports.featureUnlockView;
         canvas.AddComponent<ViewHolder>(h => h.listView = [success, fail]);
@@ -34,26 +33,28 @@ public static class ResultViewsSetup
 
     private static LevelSuccessView BuildSuccess(Transform canvas)
     {
-        var (view, panel) = SystemViewKit.Popup<LevelSuccessView>(canvas, "LevelSuccessView", "result.success-title", new Vector2(900, 1120));
+        var (view, panel) = SystemViewKit.Popup<LevelSuccessView>(canvas, "LevelSuccessView", "result.success-title", new Vector2(900, 1280));
         view.anim = Character(panel, Color.FromHex("#FFC83D"), happy: true);
         view.textCoins = [Coins(panel, -620)];
-        var (goEvent, textEvent) = Badge(panel, "LeaderboardEvent", new Vector2(-170, -760), "result.event", EventColor);
-        var (goPass, textPass) = Badge(panel, "RoyalPass", new Vector2(170, -760), "result.pass", PassColor);
+        view.doubleCoinButton = DoubleCoinSetup.Build(panel, -775);
+        var (goEvent, textEvent) = Badge(panel, "LeaderboardEvent", new Vector2(-170, -920), "result.event", EventColor);
+        var (goPass, textPass) = Badge(panel, "RoyalPass", new Vector2(170, -920), "result.pass", PassColor);
         view.goLeaderboardEvent = goEvent;
         view.textLeaderboardEvent = textEvent;
         view.goRoyalPass = goPass;
         view.textRoyalPass = textPass;
-        SystemViewKit.Button(panel, "Continue", new Vector2(0, -960), new Vector2(560, 140), "result.continue", view.OnCloseClick, UiKit.Positive);
+        SystemViewKit.Button(panel, "Continue", new Vector2(0, -1120), new Vector2(560, 140), "result.continue", view.OnCloseClick, UiKit.Positive);
         return view;
     }
 
     private static LevelFailView BuildFail(Transform canvas)
     {
-        var (view, panel) = SystemViewKit.Popup<LevelFailView>(canvas, "LevelFailView", "result.fail-title", new Vector2(900, 960));
+        var (view, panel) = SystemViewKit.Popup<LevelFailView>(canvas, "LevelFailView", "result.fail-title", new Vector2(900, 1100));
         panel.Find("Title")!.GameObject.GetComponent<TextLabel>()!.Color = UiKit.Negative;
         view.anim = Character(panel, Color.FromHex("#6EC6FF"), happy: false);
         view.textCoins = [Coins(panel, -620)];
-        SystemViewKit.Button(panel, "Continue", new Vector2(0, -800), new Vector2(560, 140), "result.continue", view.OnCloseClick);
+        view.doubleCoinButton = DoubleCoinSetup.Build(panel, -775);
+        SystemViewKit.Button(panel, "Continue", new Vector2(0, -940), new Vector2(560, 140), "result.continue", view.OnCloseClick);
         return view;
     }
 

@@ -30,6 +30,8 @@ public class ShippedDataTests
         (RewardTablesScene.CoinRewardConfigName, (s, n) => s.Load<RewardConfig>(n)),
         (EggDataList.AssetName, (s, n) => s.Load<EggDataList>(n)),
         (ButtonAnimationData.AssetName, (s, n) => s.Load<ButtonAnimationData>(n)),
+        (AdManagerData.AssetName, (s, n) => s.Load<AdManagerData>(n)),
+        ("Ad/AdBuildConfig (Dev|ProdTest|Prod)", (s, n) => s.Load<AdBuildConfig>(n)),
     ];
 
     [Fact]

@@ -51,7 +51,7 @@ public class ServiceSettingsTests
         var log = new Logger();
         var sink = new MemoryLogSink();
         log.AddSink(sink);
-        Assert.Equal(new ServiceSettings(), ServiceSettings.Read(folder.Path, log));
+        Assert.Equal(new ServiceSettings { DataFolder = folder.Path }, ServiceSettings.Read(folder.Path, log));
 
         File.WriteAllText(Path.Combine(folder.Path, ServiceSettings.FileName), """{ "reachability": "offline" }""");
         var read = ServiceSettings.Read(folder.Path, log);

@@ -1,0 +1,31 @@
+using Sorvanta.Platform.Common;
+
+namespace Sorvanta.Platform.OnlineServices;
+
+/// <summary>
+/// The double: answers <see cref="Status"/> in the next frame; with <see cref="Hold"/> the answer
+/// waits until <see cref="Release"/>; <see cref="Status"/> null never answers. Counts the checks.
+/// </summary>
+public sealed class ScriptedOnlineServicesCheck(DependencyStatus? status = DependencyStatus.Available) : IOnlineServicesCheck
+{
+    private readonly List<Action> held = [];
+
+    public DependencyStatus? Status { get; set; } = status;
+    public bool Hold { get; set; }
+    public int Checks { get; private set; }
+
+    public void CheckAndFixDependencies(Action<DependencyStatus> done)
+    {
+        Checks++;
+        if (Status is not { } s) return;
+        if (Hold) held.Add(() => done(s));
+        else MainThreadAnswer.Next(() => done(s));
+    }
+
+    /// <summary>Lets the held answers arrive in the next frame.</summary>
+    public void Release()
+    {
+        foreach (var a in held) MainThreadAnswer.Next(a);
+        held.Clear();
+    }
+}
