@@ -2,21 +2,20 @@ namespace Sorvanta.Platform.Ads;
 
 /// <summary>
 /// A simulated rewarded ad on screen: it counts <see cref="Duration"/> seconds of real time down;
-/// at zero the reward is earned (once) and the break waits to be closed. Closing it earlier ends it
+/// at zero the reward is earned and the break waits to be closed. Closing it then reports the reward
+/// and the end, in that order, so what the reward sets off plays in view; closing it earlier ends it
 /// without reward. The stand-in owns the state; the game's view draws it and calls <see cref="Close"/>.
 /// </summary>
 public sealed class AdBreak
 {
-    private readonly Action onEarned;
-    private readonly Action onClosed;
+    private readonly Action<bool> onClosed;
 
-    internal AdBreak(string adUnitId, double duration, double startedAt, Action onEarned, Action onClosed)
+    internal AdBreak(string adUnitId, double duration, double startedAt, Action<bool> onClosed)
     {
         AdUnitId = adUnitId;
         Duration = duration;
         StartedAt = startedAt;
         Remaining = duration;
-        this.onEarned = onEarned;
         this.onClosed = onClosed;
     }
 
@@ -36,14 +35,13 @@ public sealed class AdBreak
         Remaining = Math.Max(0, Duration - (now - StartedAt));
         if (Remaining > 0) return;
         IsEarned = true;
-        onEarned();
     }
 
-    /// <summary>The close button: before the end no reward comes.</summary>
+    /// <summary>The close button; the stand-in tells whether the reward was earned.</summary>
     public void Close()
     {
         if (IsClosed) return;
         IsClosed = true;
-        onClosed();
+        onClosed(IsEarned);
     }
 }

@@ -72,13 +72,12 @@ public abstract class AdMediationStandIn : IAdMediation
     {
         var world = World.Current;
         AdBreak? shown = null;
-        shown = new AdBreak(adUnitId, duration, world.Time.RealtimeSinceStartup,
-            onEarned: () => events?.OnRewardReceived(adUnitId, new AdReward("coins", 1)),
-            onClosed: () =>
-            {
-                if (CurrentBreak == shown) CurrentBreak = null;
-                MainThreadAnswer.Next(() => events?.OnHidden(adUnitId));
-            });
+        shown = new AdBreak(adUnitId, duration, world.Time.RealtimeSinceStartup, earned =>
+        {
+            if (CurrentBreak == shown) CurrentBreak = null;
+            if (earned) MainThreadAnswer.Next(() => events?.OnRewardReceived(adUnitId, new AdReward("coins", 1)));
+            MainThreadAnswer.Next(() => events?.OnHidden(adUnitId));
+        });
         CurrentBreak = shown;
         MainThreadAnswer.Next(() => events?.OnDisplayed(adUnitId));
         void Tick()

@@ -21,11 +21,17 @@ public sealed class DailyJsonLines(string? folder, string service)
     public void Append(DateTime utc, JsonObject line)
     {
         if (Folder is null) return;
-        line["time"] = utc.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        // The time leads each line, so a day's file reads in order at a glance.
+        var stamped = new JsonObject { ["time"] = utc.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", System.Globalization.CultureInfo.InvariantCulture) };
+        foreach (var (key, value) in line.ToArray())
+        {
+            line.Remove(key);
+            stamped[key] = value;
+        }
         try
         {
             Directory.CreateDirectory(Folder);
-            File.AppendAllText(PathFor(utc), line.ToJsonString(new JsonSerializerOptions { WriteIndented = false }) + "\n");
+            File.AppendAllText(PathFor(utc), stamped.ToJsonString(new JsonSerializerOptions { WriteIndented = false }) + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -100,6 +100,7 @@ public static class AdScene
             i.Shape = ImageShape.RoundedRectangle;
             i.CornerRadius = 20f;
             i.Color = UiKit.Positive;
+            i.FillMethod = FillMethod.Horizontal;
             i.FillAmount = 0f;
             i.RaycastTarget = false;
         });
