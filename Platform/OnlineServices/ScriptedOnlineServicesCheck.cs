@@ -4,7 +4,8 @@ namespace Sorvanta.Platform.OnlineServices;
 
 /// <summary>
 /// The double: answers <see cref="Status"/> in the next frame; with <see cref="Hold"/> the answer
-/// waits until <see cref="Release"/>; <see cref="Status"/> null never answers. Counts the checks.
+/// waits until <see cref="Release"/>; <see cref="Status"/> null never answers; <see cref="Throws"/>
+/// fails inside the call, as a broken SDK might. Counts the checks.
 /// </summary>
 public sealed class ScriptedOnlineServicesCheck(DependencyStatus? status = DependencyStatus.Available) : IOnlineServicesCheck
 {
@@ -12,11 +13,13 @@ public sealed class ScriptedOnlineServicesCheck(DependencyStatus? status = Depen
 
     public DependencyStatus? Status { get; set; } = status;
     public bool Hold { get; set; }
+    public bool Throws { get; set; }
     public int Checks { get; private set; }
 
     public void CheckAndFixDependencies(Action<DependencyStatus> done)
     {
         Checks++;
+        if (Throws) throw new InvalidOperationException("scripted check failure");
         if (Status is not { } s) return;
         if (Hold) held.Add(() => done(s));
         else MainThreadAnswer.Next(() => done(s));

@@ -62,7 +62,15 @@ public sealed class CloudServicesManager : Component, IInitableRoutine
             Log.Error("CloudServicesManager has no online services check; the online services stay off.");
             return;
         }
-        check.CheckAndFixDependencies(OnCheckAndFixDependenciesTaskComplete);
+        try
+        {
+            check.CheckAndFixDependencies(OnCheckAndFixDependenciesTaskComplete);
+        }
+        catch (Exception e)
+        {
+            cloudServicesStatus = CloudServicesStatus.InitializationFailed;
+            Log.Warning($"The online services check failed to start ({e.Message}); the online services stay off for this run.");
+        }
     }
 
     public void OnCheckAndFixDependenciesTaskComplete(DependencyStatus status)

@@ -48,17 +48,28 @@ public sealed class ServicesInit : Component, IInitableRoutine
             return;
         }
         int thisRun = ++run;
-        services.Initialize(error =>
+        try
         {
-            if (thisRun != run || !isRunning) return;
-            if (error is null) Log.Info($"ServicesInit success {Now()}");
-            else
+            services.Initialize(error =>
             {
-                Log.Info($"ServicesInit failed {Now()}");
-                Log.Info(error.ToString());
-            }
-            isRunning = false;
-        });
+                if (thisRun == run && isRunning) Finish(error);
+            });
+        }
+        catch (Exception e)
+        {
+            Finish(e);
+        }
+    }
+
+    private void Finish(Exception? error)
+    {
+        if (error is null) Log.Info($"ServicesInit success {Now()}");
+        else
+        {
+            Log.Info($"ServicesInit failed {Now()}");
+            Log.Info(error.ToString());
+        }
+        isRunning = false;
     }
 
     private static string Now() => Time.time.ToString("0.###", CultureInfo.InvariantCulture);
