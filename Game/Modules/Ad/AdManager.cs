@@ -33,6 +33,8 @@ public sealed class AdManager : Component, IInitableRoutine, IInternetListner
     public IEnumerator Init()
     {
         buildConfigApplier?.Apply();
+        // The rewarded wrapper takes its unit id from the build's configuration.
+        if (rewardedAdId.Length > 0) adNetworkManager.adNetworkRewardedAd.adUnitId = rewardedAdId;
         if (Internet.Instance is { IsAlive: true } internet) internet.internetEvent.AddListner(this);
         adNetworkManager.Init(OnInitComplete, showLoading: false);
         while (!isInit) yield return null;

@@ -39,16 +39,8 @@ public static class AdScene
         manager.adEvent.quests = root.Ports.adQuestProgress;
         network.adManager = manager;
         network.adNetworkRewardedAd = rewarded;
-        // The wrapper takes its unit id from the build configuration the service was given.
-        rewarded.adUnitId = "rewarded";
         BuildViews();
         return manager;
-    }
-
-    /// <summary>The unit id of the build, once the ad service has applied its configuration.</summary>
-    public static void UseConfiguredUnit(AdManager manager)
-    {
-        if (manager.rewardedAdId.Length > 0) manager.adNetworkManager.adNetworkRewardedAd.adUnitId = manager.rewardedAdId;
     }
 
     private static void BuildViews()
