@@ -16,6 +16,7 @@ public static class OnlineServicesScene
     {
         var s = root.Services;
         var consent = new GameObject("Consent").AddComponent<Consent>();
+        ConsentTermsSetup.Build();
         var check = new GameObject("CloudServicesManager").AddComponent<CloudServicesManager>(c => c.check = s.OnlineServicesCheck);
         var crash = new GameObject("CrashReports").AddComponent<CrashReports>(c => c.reporter = s.CrashReporter);
         var push = new GameObject("PushMessaging").AddComponent<PushMessaging>(p => p.service = s.PushService);

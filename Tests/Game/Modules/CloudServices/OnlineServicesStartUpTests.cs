@@ -150,15 +150,15 @@ public class OnlineServicesStartUpTests
         {
             var view = Sorvanta.Initialization.Instance.view!;
             first.Tw.StepUntil(() => view.cgBtm!.Alpha == 1f, 60);
-            Assert.Equal("""{"isAccepted":true}""", first.World.Prefs.GetString(Consent.PlayerDataKey, ""));
+            Assert.Equal("""{"isAccepted":true}""", first.World.Prefs.GetString(Sorvanta.Consent.PlayerDataKey, ""));
         }
         var prefs = new MemoryPrefsStore();
-        prefs.SetString(Consent.PlayerDataKey, """{"isAccepted":true,"note":"kept"}""");
+        prefs.SetString(Sorvanta.Consent.PlayerDataKey, """{"isAccepted":true,"note":"kept"}""");
         using var second = new Online().Start(prefs);
         var loading = Sorvanta.Initialization.Instance.view!;
         second.Tw.StepUntil(() => loading.cgBtm!.Alpha == 1f, 60);
         // Not saved again: the stored text is untouched.
-        Assert.Equal("""{"isAccepted":true,"note":"kept"}""", second.World.Prefs.GetString(Consent.PlayerDataKey, ""));
-        Assert.False(Consent.Instance!.isAsking);
+        Assert.Equal("""{"isAccepted":true,"note":"kept"}""", second.World.Prefs.GetString(Sorvanta.Consent.PlayerDataKey, ""));
+        Assert.False(Sorvanta.Consent.Instance!.isAsking);
     }
 }
