@@ -48,6 +48,7 @@ public static class Program
             }
             catch (Exception e)
             {
+                host.ReportCrash(e);
                 Report("stopped on an error", e);
                 return ExitFailure;
             }
