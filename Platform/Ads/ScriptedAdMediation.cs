@@ -1,3 +1,5 @@
+using Sorvanta.Platform.Common;
+
 namespace Sorvanta.Platform.Ads;
 
 /// <summary>How the double plays a shown ad.</summary>
@@ -19,10 +21,10 @@ public enum ScriptedAdShow
 /// </summary>
 public sealed class ScriptedAdMediation : AdMediationStandIn
 {
-    private readonly List<Action> heldInits = [];
+    private readonly HeldAnswers inits = new();
 
     public AdInitOutcome Init { get; set; } = AdInitOutcome.Ok;
-    public bool HoldInit { get; set; }
+    public bool HoldInit { get => inits.Hold; set => inits.Hold = value; }
     public Queue<AdLoadOutcome> LoadOutcomes { get; } = new();
     public AdLoadOutcome DefaultLoad { get; set; } = AdLoadOutcome.Ok;
     public AdDisplayOutcome Display { get; set; } = AdDisplayOutcome.Ok;
@@ -36,16 +38,10 @@ public sealed class ScriptedAdMediation : AdMediationStandIn
     public override void Initialize(Action onInitialized)
     {
         Initializations++;
-        if (Init == AdInitOutcome.Never) return;
-        if (HoldInit) heldInits.Add(onInitialized);
-        else Respond(0, onInitialized);
+        if (Init != AdInitOutcome.Never) inits.Answer(onInitialized);
     }
 
-    public void ReleaseInit()
-    {
-        foreach (var a in heldInits) Respond(0, a);
-        heldInits.Clear();
-    }
+    public void ReleaseInit() => inits.Release();
 
     protected override double LoadDelay => 0;
 

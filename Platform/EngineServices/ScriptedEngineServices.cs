@@ -5,10 +5,10 @@ namespace Sorvanta.Platform.EngineServices;
 /// <summary>The double: answers <see cref="Outcome"/> in the next frame, or holds it until <see cref="Release"/>; <see cref="ThrowsInCall"/> fails inside the call.</summary>
 public sealed class ScriptedEngineServices(EngineServicesOutcome outcome = EngineServicesOutcome.Completes) : IEngineServices
 {
-    private readonly List<Action> held = [];
+    private readonly HeldAnswers answers = new();
 
     public EngineServicesOutcome Outcome { get; set; } = outcome;
-    public bool Hold { get; set; }
+    public bool Hold { get => answers.Hold; set => answers.Hold = value; }
     public bool ThrowsInCall { get; set; }
     public int Starts { get; private set; }
 
@@ -22,14 +22,8 @@ public sealed class ScriptedEngineServices(EngineServicesOutcome outcome = Engin
             EngineServicesOutcome.Throws => () => done(new EngineServicesException("scripted failure")),
             _ => null,
         };
-        if (answer is null) return;
-        if (Hold) held.Add(answer);
-        else MainThreadAnswer.Next(answer);
+        if (answer is not null) answers.Answer(answer);
     }
 
-    public void Release()
-    {
-        foreach (var a in held) MainThreadAnswer.Next(a);
-        held.Clear();
-    }
+    public void Release() => answers.Release();
 }

@@ -9,10 +9,10 @@ namespace Sorvanta.Platform.OnlineServices;
 /// </summary>
 public sealed class ScriptedOnlineServicesCheck(DependencyStatus? status = DependencyStatus.Available) : IOnlineServicesCheck
 {
-    private readonly List<Action> held = [];
+    private readonly HeldAnswers answers = new();
 
     public DependencyStatus? Status { get; set; } = status;
-    public bool Hold { get; set; }
+    public bool Hold { get => answers.Hold; set => answers.Hold = value; }
     public bool Throws { get; set; }
     public int Checks { get; private set; }
 
@@ -20,15 +20,9 @@ public sealed class ScriptedOnlineServicesCheck(DependencyStatus? status = Depen
     {
         Checks++;
         if (Throws) throw new InvalidOperationException("scripted check failure");
-        if (Status is not { } s) return;
-        if (Hold) held.Add(() => done(s));
-        else MainThreadAnswer.Next(() => done(s));
+        if (Status is { } s) answers.Answer(() => done(s));
     }
 
     /// <summary>Lets the held answers arrive in the next frame.</summary>
-    public void Release()
-    {
-        foreach (var a in held) MainThreadAnswer.Next(a);
-        held.Clear();
-    }
+    public void Release() => answers.Release();
 }

@@ -24,7 +24,7 @@ public static class AdScene
         {
             // The ad service applies it in its start-up, after the build configuration manager.
             a.applyOnAwake = false;
-            a.configs = [.. Enum.GetValues<BuildConfigType>().Select(t => (BuildConfigBase)assets.Load<AdBuildConfig>($"Ad/AdBuildConfig {t}"))];
+            a.configs = BuildConfigScene.OnePerBuildType<AdBuildConfig>("Ad/AdBuildConfig");
         });
         var network = go.AddComponent<AdNetworkManager>(n => n.mediation = root.Services.AdMediation);
         var rewarded = go.AddComponent<AdNetworkRewardedAd>(r => r.manager = network);

@@ -61,9 +61,9 @@ public class AdPlacementTests
         Assert.Equal(0, w.Ads.Shows);
     }
 
-    private static (AdWorld w, LevelFailView fail, DoubleCoinButton button) FailWith(long earned, Action<ScriptedAdMediation>? script = null)
+    private static (AdWorld w, LevelFailView fail, DoubleCoinButton button) FailWith(long earned, Action<ScriptedAdMediation>? script = null, int level = 8)
     {
-        var w = new AdWorld(script: script);
+        var w = new AdWorld(level: level, script: script);
         var fail = ViewManager.Instance.GetView<LevelFailView>()!;
         GameplayContext.Instance.gameplayModeManager!.ActivateFightingSimulation();
         GameplayContext.Instance.gameplayModeManager!.fightingSimulationGameplayMode.coinEarned = earned;
@@ -123,12 +123,9 @@ public class AdPlacementTests
     [Fact]
     public void Below_the_ad_level_the_double_coin_offer_stays_hidden()
     {
-        using var w = new AdWorld(level: 7);
-        var fail = ViewManager.Instance.GetView<LevelFailView>()!;
-        GameplayContext.Instance.gameplayModeManager!.ActivateFightingSimulation();
-        fail.SetData();
-        fail.ShowView();
-        Assert.False(((DoubleCoinButton)fail.doubleCoinButton!).GameObject.ActiveSelf);
+        var (w, _, button) = FailWith(40, level: 7);
+        using var _w = w;
+        Assert.False(button.GameObject.ActiveSelf);
     }
 
     private sealed class Leaver(AdEvent results, List<string> heard) : IAdListner
