@@ -6,9 +6,10 @@ namespace Sorvanta.Platform.CrashReports;
 /// The desktop stand-in: once switched on, a crash of the program (an exception no one caught, or one
 /// that reached the host's last catch) is written as a text file under <c>crash/</c> in the data
 /// folder with the time, the user id (the install id) and the exception. Nothing leaves the machine.
-/// Without a folder nothing is written.
+/// Without a folder nothing is written. <paramref name="watchProcess"/> off leaves the process's
+/// unhandled-exception event alone (tests, where many games share one process).
 /// </summary>
-public sealed class DesktopCrashReporter(string? folder) : ICrashReporter
+public sealed class DesktopCrashReporter(string? folder, bool watchProcess = true) : ICrashReporter
 {
     public const string FolderName = "crash";
 
@@ -23,7 +24,7 @@ public sealed class DesktopCrashReporter(string? folder) : ICrashReporter
     public void SetReportUncaughtExceptionsAsFatal(bool on)
     {
         this.on = on;
-        if (on && !subscribed)
+        if (on && watchProcess && !subscribed)
         {
             subscribed = true;
             AppDomain.CurrentDomain.UnhandledException += (_, e) => ReportFatal(e.ExceptionObject as Exception ?? new Exception(e.ExceptionObject?.ToString()));

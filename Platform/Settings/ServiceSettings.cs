@@ -61,7 +61,7 @@ public sealed record ServiceSettings
 
     public IOnlineServicesCheck CreateOnlineServicesCheck() => new DesktopOnlineServicesCheck(OnlineServices);
     public IEngineServices CreateEngineServices() => new DesktopEngineServices(EngineServices);
-    public ICrashReporter CreateCrashReporter() => new DesktopCrashReporter(DataFolder);
+    public ICrashReporter CreateCrashReporter() => new DesktopCrashReporter(DataFolder, watchProcess: DataFolder is not null);
     public IPushService CreatePushService() => new DesktopPushService(DataFolder);
     public IEventAnalyticsSink CreateEventAnalytics() => new DesktopEventAnalytics(DataFolder, Analytics);
     public IDesignAnalyticsSink CreateDesignAnalytics() => new DesktopDesignAnalytics(DataFolder, Analytics);

@@ -11,7 +11,7 @@ public class DesktopCrashReporterTests
     public void A_crash_is_written_under_crash_with_the_install_id_once_reporting_is_on_and_not_before()
     {
         using var folder = new TempFolder();
-        var reporter = new DesktopCrashReporter(folder.Path);
+        var reporter = new DesktopCrashReporter(folder.Path, watchProcess: false);
         var crashes = Path.Combine(folder.Path, DesktopCrashReporter.FolderName);
         reporter.ReportFatal(new InvalidOperationException("before"));
         Assert.False(Directory.Exists(crashes));
@@ -27,7 +27,7 @@ public class DesktopCrashReporterTests
     [Fact]
     public void Without_a_data_folder_nothing_is_written_and_nothing_fails()
     {
-        var reporter = new DesktopCrashReporter(null);
+        var reporter = new DesktopCrashReporter(null, watchProcess: false);
         reporter.SetReportUncaughtExceptionsAsFatal(true);
         reporter.ReportFatal(new Exception("kept in memory only"));
         Assert.Null(reporter.Folder);
