@@ -8,11 +8,12 @@ namespace Sorvanta;
 /// <summary>
 /// Draws the stand-in's simulated ad break over the whole window: the "simulated ad" notice, the
 /// countdown to the reward and the close button. The break's state lives in the stand-in; this view
-/// follows it every frame and closes it on the button.
+/// follows it every frame and closes it on the button. The overlay is an unmanaged view while shown,
+/// so the back key does nothing behind it.
 /// </summary>
 public sealed class AdBreakView : Component
 {
-    public GameObject? goOverlay;
+    public View? overlay;
     public LocalizedLabel? textCountdown;
     public LocalizedString countdown = new();
     public LocalizedString earned = new();
@@ -32,7 +33,12 @@ public sealed class AdBreakView : Component
         {
             shown = current;
             shownSeconds = -1;
-            goOverlay?.SetActive(current is not null);
+            if (overlay is not null)
+            {
+                overlay.managedByViewManager = false;
+                if (current is not null) overlay.ShowView();
+                else if (overlay.GameObject.ActiveSelf) overlay.HideView();
+            }
         }
         if (current is null) return;
         if (progressFill is not null) progressFill.FillAmount = (float)(1 - current.Remaining / current.Duration);

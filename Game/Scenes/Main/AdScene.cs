@@ -103,7 +103,7 @@ public static class AdScene
 
         var view = canvas.AddComponent<AdBreakView>(v =>
         {
-            v.goOverlay = overlay;
+            v.overlay = overlay.AddComponent<Sorvanta.View>(o => o.managedByViewManager = false);
             v.textCountdown = countdownText;
             v.countdown = new LocalizedString("ad.reward-in");
             v.earned = new LocalizedString("ad.reward-earned");

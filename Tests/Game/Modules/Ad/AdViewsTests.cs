@@ -12,10 +12,12 @@ public class AdViewsTests
     {
         using var w = new AdWorld(script: a => { a.Show = ScriptedAdShow.Break; a.BreakSeconds = 3; });
         var view = Sorvanta.Engine.World.Current.Scenes.Persistent.GetRootObjects().Single(g => g.Name == "Ad Canvas").GetComponent<AdBreakView>()!;
-        Assert.False(view.goOverlay!.ActiveSelf);
+        Assert.False(view.overlay!.GameObject.ActiveSelf);
         w.Manager.WatchRewardedAd("DoubleCoin");
         w.Tw.Step(2);
-        Assert.True(view.goOverlay.ActiveSelf);
+        Assert.True(view.overlay.GameObject.ActiveSelf);
+        // The back key does nothing behind the break.
+        Assert.Contains(view.overlay, ViewManager.Instance.unmanagedViews);
         Assert.Equal("Reward in 3 s", view.textCountdown!.target!.Text);
         w.Tw.StepSeconds(3.1f);
         Assert.Equal("Reward earned! You may close the ad", view.textCountdown.target.Text);
@@ -23,7 +25,8 @@ public class AdViewsTests
 
         view.OnCloseClick();
         w.Tw.Step(2);
-        Assert.False(view.goOverlay.ActiveSelf);
+        Assert.False(view.overlay.GameObject.ActiveSelf);
+        Assert.Empty(ViewManager.Instance.unmanagedViews);
         Assert.Equal(["DoubleCoin GiveReward", "quest ad", "DoubleCoin Complete"], w.Journal.calls);
     }
 
