@@ -161,4 +161,21 @@ public class AdStartTests
         w.Tw.StepSeconds(0.2f);
         Assert.Equal(loads + 1, w.Ads.Loads);
     }
+
+    [Fact]
+    public void Reaching_the_ad_level_in_play_starts_the_sdk_at_the_next_merge_focus_before_the_tutorial_tree()
+    {
+        using var w = new AdWorld(level: 7, script: a => a.HoldInit = true);
+        w.Levels.playerData.value.level = 8;
+        w.Merge.OnFocus();
+        Assert.Equal(1, w.Ads.Initializations);
+        Assert.False(w.Merge.input.Enabled);
+        Assert.True(w.Loading.GameObject.ActiveSelf);
+        w.Ads.ReleaseInit();
+        w.Tw.Step(2);
+        Assert.True(w.Merge.input.Enabled);
+        Assert.False(w.Loading.GameObject.ActiveSelf);
+        Assert.True(w.Ads.IsRewardedAdReady(w.Rewarded.adUnitId));
+        w.Tw.AssertNoErrors();
+    }
 }
