@@ -14,32 +14,20 @@ public static class FightBench
 {
     private const float Frame = 1f / 64f;
 
-    private sealed class Outcome : IFightModeLink
-    {
-        public string? winner;
-
-        public void AddCoinEarned(long val) { }
-
-        public void OnPlayerTeamWin() => winner = "player";
-
-        public void OnEnemyTeamWin() => winner = "enemy";
-    }
-
     public static void Run()
     {
         using var root = new GameRoot(new WorldOptions { Random = new SeededRandom(7) },
             new GameServices { Reachability = new ScriptedReachability(), BuildType = BuildConfigType.Prod });
         var world = root.World;
         var (levels, creatures, board, teams) = Start(root);
-        var outcome = new Outcome();
+        var outcome = new BenchFight.Outcome();
         teams.fightMode = outcome;
 
         Console.WriteLine("fight, headless, 1/64 s frames:");
         foreach (int level in new[] { 50, 150, 300, 500, 0 })
         {
-            var enemies = level == 0 ? FullHalf() : levels.data.GetLevelData(level).creatures;
-            levels.levelData = new LevelData { levelNo = Math.Max(1, level), creatures = enemies };
-            creatures.playerData.value.creatures = [.. enemies.Select(Mirror)];
+            var enemies = level == 0 ? BenchFight.FullHalf() : levels.data.GetLevelData(level).creatures;
+            BenchFight.SetTeams(level, enemies);
             int fights = level == 0 ? 40 : 200;
             // Warm the pools and the code paths first.
             for (int i = 0; i < 3; i++) Fight(world, board, teams, outcome);
@@ -62,7 +50,7 @@ public static class FightBench
     /// Rebuilds the board as merge mode does and fights to a winner: the fight's game seconds and the
     /// wall seconds it took. The last effects then finish outside the measurement.
     /// </summary>
-    private static (double game, double wall) Fight(World world, LevelGenerator board, TeamManager teams, Outcome outcome)
+    private static (double game, double wall) Fight(World world, LevelGenerator board, TeamManager teams, BenchFight.Outcome outcome)
     {
         outcome.winner = null;
         board.Generate();
@@ -76,27 +64,11 @@ public static class FightBench
         return (seconds, sw.Elapsed.TotalSeconds);
     }
 
-    private static CreatureTileData Mirror(CreatureTileData enemy)
-    {
-        int column = enemy.tileIndex % LevelData.BoardWidth, row = enemy.tileIndex / LevelData.BoardWidth;
-        return new CreatureTileData { id = enemy.id, tileIndex = column + (LevelData.BoardHeight - 1 - row) * LevelData.BoardWidth };
-    }
-
-    /// <summary>Every enemy tile: melee in the two rows nearest the middle, range behind them.</summary>
-    private static List<CreatureTileData> FullHalf()
-    {
-        var list = new List<CreatureTileData>();
-        int first = LevelData.BoardWidth * LevelData.BoardHeight / 2;
-        for (int i = first; i < LevelData.BoardWidth * LevelData.BoardHeight; i++)
-            list.Add(new CreatureTileData { id = i < first + 2 * LevelData.BoardWidth ? CreatureId.Melee5 : CreatureId.Range5, tileIndex = i });
-        return list;
-    }
-
     /// <summary>The game started into merge mode: its managers, board and teams.</summary>
     private static (LevelManager, CreatureManager, LevelGenerator, TeamManager) Start(GameRoot game)
     {
         game.Start();
-        for (int i = 0; i < 600 && !(GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Initialization.Instance.progressData.IsComplete()); i++)
+        for (int i = 0; i < 600 && !BenchFight.InMergeMode; i++)
             game.World.Tick(Frame);
         var context = GameplayContext.Instance;
         return (MainContext.Instance.levelManager!, MainContext.Instance.creatureManager!, context.levelGenerator!, context.teamManager!);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using Raylib_cs;
@@ -24,7 +25,10 @@ internal sealed class DesktopHost : IDisposable
     private ModelPreviewRenderer? previews;
     private RaylibAudio? audio;
     private GameRoot? game;
+    private const double PollInterval = 0.002;
     private int appliedFrameRate = -1;
+    private double frameStart;
+    private int frames;
     private bool screenshotTaken;
 
     private DesktopHost(HostOptions options, Logger log)
@@ -61,6 +65,7 @@ internal sealed class DesktopHost : IDisposable
                 Prefs = new SqlitePrefsStore(Path.Combine(dataDir, DataFolder.PrefsFileName), log),
                 ScreenWidth = Raylib.GetRenderWidth(),
                 ScreenHeight = Raylib.GetRenderHeight(),
+                Drawn = true,
             }, GameServices.From(ReadServiceSettings(dataDir, log)));
             var world = host.game.World;
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
@@ -103,38 +108,83 @@ internal sealed class DesktopHost : IDisposable
         Raylib.InitWindow(width, height, "Sorvanta");
         if (!Raylib.IsWindowReady())
             throw new HostStartException("could not open a window (is a display available, and OpenGL 3.3?)");
+        Multisampling.Apply(Environment.GetEnvironmentVariable(Multisampling.Variable));
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 160);
     }
 
-    /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached.</summary>
-    public void Run()
+    /// <summary>A measurement run leaves the frame rate uncapped.</summary>
+    internal bool Uncapped { get; set; }
+
+    /// <summary>
+    /// Runs frames until the window closes, the game quits or the frame limit is reached. False when
+    /// the game could not start (a broken data file, shown on screen until the player quits).
+    /// </summary>
+    public bool Run()
     {
-        int frames = 0;
-        int? limit = options.FrameLimit;
-        while (!Raylib.WindowShouldClose())
+        if (options.Bench == "frame") HostBench.Frame(this);
+        else if (options.Bench == "startup") HostBench.Startup(this);
+        else
         {
-            BeginFrame();
-            World.Tick(Raylib.GetFrameTime());
-            audio!.Play(World.Audio.StartedThisFrame);
-            frames++;
-            bool last = World.Application.QuitRequested || frames >= limit;
-            Render(capture: last);
-            if (last) break;
+            int? limit = options.FrameLimit;
+            while (!Raylib.WindowShouldClose())
+            {
+                bool last = World.Application.QuitRequested || frames + 1 >= limit;
+                Frame(capture: last);
+                if (last || World.Application.QuitRequested) break;
+            }
         }
         // Closed by the window: draw the state on screen once more to keep it.
         if (options.ScreenshotPath is not null && !screenshotTaken) Render(capture: true);
         World.Application.NotifyQuitting();
+        return game!.DataError is null;
+    }
+
+    /// <summary>
+    /// Waits out the rest of the frame at the game's frame rate, reading the devices every couple of
+    /// milliseconds: Raylib keeps only the button's state at each poll, so a press and release
+    /// inside one frame would otherwise never reach the engine, which keeps both.
+    /// </summary>
+    private void WaitForNextFrame()
+    {
+        int rate = World.Application.TargetFrameRate;
+        if (rate <= 0) return;
+        double until = frameStart + 1.0 / rate;
+        for (double now = Raylib.GetTime(); now < until; now = Raylib.GetTime())
+        {
+            Raylib.WaitTime(Math.Min(PollInterval, until - now));
+            Raylib.PollInputEvents();
+            input.Feed(World.Input, World.Screen.Width, World.Screen.Height);
+        }
+    }
+
+    /// <summary>One frame: input, the engine's tick, sounds, drawing, then the wait for the next. Returns the update and draw milliseconds.</summary>
+    internal (double update, double draw) Frame(bool capture)
+    {
+        BeginFrame();
+        long start = Stopwatch.GetTimestamp();
+        // The second frame's time counts from the window's opening, all start-up: a hitch, clamped as
+        // one also in real time, so the start-up sequence's real-time waits keep their length.
+        float delta = Raylib.GetFrameTime();
+        World.Tick(frames < 2 ? MathF.Min(delta, World.Time.MaximumDeltaTime) : delta);
+        audio!.Play(World.Audio.StartedThisFrame);
+        frames++;
+        long ticked = Stopwatch.GetTimestamp();
+        Render(capture);
+        long drawn = Stopwatch.GetTimestamp();
+        if (!Uncapped) WaitForNextFrame();
+        return (Stopwatch.GetElapsedTime(start, ticked).TotalMilliseconds, Stopwatch.GetElapsedTime(ticked, drawn).TotalMilliseconds);
     }
 
     private void BeginFrame()
     {
-        int rate = World.Application.TargetFrameRate;
-        if (rate != appliedFrameRate)
+        frameStart = Raylib.GetTime();
+        // Frames are paced by the host (see WaitForNextFrame), never inside Raylib's frame end.
+        if (appliedFrameRate != 0)
         {
-            Raylib.SetTargetFPS(Math.Max(0, rate));
-            appliedFrameRate = rate;
+            Raylib.SetTargetFPS(0);
+            appliedFrameRate = 0;
         }
 
         World.Screen.Width = Raylib.GetRenderWidth();

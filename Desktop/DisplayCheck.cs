@@ -4,7 +4,8 @@ namespace Sorvanta.Desktop;
 
 /// <summary>
 /// Raylib carries on after its window system fails to start and then crashes, so on Linux the X
-/// display is tried first, through the same library the window system loads.
+/// display is tried first, through the same library the window system loads: that it opens, and
+/// that it offers OpenGL (the GLX extension).
 /// </summary>
 internal static partial class DisplayCheck
 {
@@ -19,6 +20,9 @@ internal static partial class DisplayCheck
         IntPtr handle;
         try
         {
+            // Thread support must be asked for before any other call into the library; the window
+            // system asks for it too, and an earlier open without it left it crashing now and then.
+            _ = XInitThreads();
             handle = XOpenDisplay(IntPtr.Zero);
         }
         catch (DllNotFoundException)
@@ -26,8 +30,22 @@ internal static partial class DisplayCheck
             throw new HostStartException($"no display to open a window on: {X11} is not installed");
         }
         if (handle == IntPtr.Zero) throw new HostStartException($"cannot open the display '{display}'");
-        _ = XCloseDisplay(handle);
+        try
+        {
+            if (XQueryExtension(handle, "GLX", out _, out _, out _) == 0)
+                throw new HostStartException($"the display '{display}' offers no OpenGL (its X server has no GLX extension)");
+        }
+        finally
+        {
+            _ = XCloseDisplay(handle);
+        }
     }
+
+    [LibraryImport(X11)]
+    private static partial int XInitThreads();
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
     [LibraryImport(X11)]
     private static partial IntPtr XOpenDisplay(IntPtr name);

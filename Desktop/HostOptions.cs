@@ -18,6 +18,9 @@ public sealed record HostOptions
     public int Height { get; init; } = DefaultHeight;
     public bool ShowHelp { get; init; }
 
+    /// <summary>A measurement run instead of play: "frame", "startup" or "bare" (see the usage text).</summary>
+    public string? Bench { get; init; }
+
     /// <summary>How many frames to run, or null to run until the window closes.</summary>
     public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
 
@@ -30,6 +33,8 @@ public sealed record HostOptions
           --data-dir DIR     folder for saved data (default: $SORVANTA_DATA_DIR, else $XDG_DATA_HOME/Sorvanta or ~/.local/share/Sorvanta)
           --width W          window width in pixels (default 540)
           --height H         window height in pixels (default 960)
+          --bench KIND       measure and exit: frame (a 20 v 20 fight's frame times), startup (exit
+                             at the first interactive merge frame), bare (a window that draws one frame)
           --help             show this help
         """;
 
@@ -59,13 +64,14 @@ public sealed record HostOptions
                 "--screenshot" => options with { ScreenshotPath = NonEmpty(name, value) },
                 "--data-dir" => options with { DataDir = NonEmpty(name, value) },
                 "--width" => options with { Width = PositiveInt(name, value, max: 16384) },
+                "--bench" => options with { Bench = value is "frame" or "startup" or "bare" ? value : throw new HostOptionsException($"option '--bench' needs frame, startup or bare, not '{value}'") },
                 _ => options with { Height = PositiveInt(name, value, max: 16384) },
             };
         }
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--frames" or "--screenshot" or "--data-dir" or "--width" or "--height";
+    private static bool IsKnown(string name) => name is "--frames" or "--screenshot" or "--data-dir" or "--width" or "--height" or "--bench";
 
     private static int PositiveInt(string name, string value, int max)
     {

@@ -9,10 +9,18 @@ internal sealed class MeshCache : IDisposable
 {
     private readonly Dictionary<PrimitiveType, Mesh> meshes = [];
     private readonly Dictionary<ImageShape, Mesh> sprites = [];
+    private readonly Dictionary<PrimitiveType, Mesh> coarse = [];
 
     public Mesh Get(PrimitiveType type)
     {
         if (!meshes.TryGetValue(type, out var mesh)) meshes[type] = mesh = Upload(PrimitiveMeshes.Get(type));
+        return mesh;
+    }
+
+    /// <summary>The shape with fewer facets, for parts that are small on screen.</summary>
+    public Mesh GetCoarse(PrimitiveType type)
+    {
+        if (!coarse.TryGetValue(type, out var mesh)) coarse[type] = mesh = type is PrimitiveType.Sphere or PrimitiveType.Capsule ? Upload(PrimitiveMeshes.GetCoarse(type)) : Get(type);
         return mesh;
     }
 
@@ -69,7 +77,12 @@ internal sealed class MeshCache : IDisposable
 
     public void Dispose()
     {
+        foreach (var (type, mesh) in coarse)
+        {
+            if (type is PrimitiveType.Sphere or PrimitiveType.Capsule) Raylib.UnloadMesh(mesh);
+        }
         foreach (var mesh in meshes.Values.Concat(sprites.Values)) Raylib.UnloadMesh(mesh);
+        coarse.Clear();
         meshes.Clear();
         sprites.Clear();
     }

@@ -26,6 +26,12 @@ public static class Program
             return ExitOk;
         }
 
+        if (options.Bench == "bare")
+        {
+            HostBench.Bare(options);
+            return ExitOk;
+        }
+
         var log = new Logger();
         log.AddSink(new ConsoleLogSink());
 
@@ -44,7 +50,7 @@ public static class Program
         {
             try
             {
-                host.Run();
+                if (!host.Run()) return ExitFailure;
             }
             catch (Exception e)
             {

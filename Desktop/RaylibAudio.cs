@@ -26,7 +26,11 @@ internal sealed unsafe class RaylibAudio : IDisposable
 
     public static RaylibAudio Open(Logger log)
     {
+        AlsaMessages.Redirect(log);
+        // A machine without a sound device is normal; the line below says it once, in our words.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         bool ready = Raylib.IsAudioDeviceReady();
         if (!ready) log.Info("No sound device could be opened; the game runs without sound.");
         return new RaylibAudio(log, ready);

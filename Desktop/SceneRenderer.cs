@@ -13,6 +13,13 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MeshCache meshes = new();
     private readonly List<(MeshRenderer renderer, float depth)> transparent = [];
 
+    /// <summary>Below this radius in pixels a round part takes the coarse mesh: its facets stay as small as the fine mesh's at twice the size.</summary>
+    private const float CoarseBelowPixels = 10f;
+
+    // Pixels per world unit at unit depth for the view being drawn; 0 draws every part fine (previews).
+    private float pixelsPerUnit;
+    private Vector3 viewEye, viewForward;
+
     public void Draw(RenderRegistry rendering, int width, int height)
     {
         var camera = rendering.MainCamera;
@@ -27,7 +34,9 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         var saved = BeginView(camera.ProjectionMatrix, camera.ViewMatrix);
         shader.SetLights(rendering.AmbientLight, rendering.Lights);
+        pixelsPerUnit = camera.ProjectionMatrix.M22 * height / 2f;
         DrawSurfaces(rendering.Renderers, camera.Transform.Position, camera.Transform.Forward, camera);
+        pixelsPerUnit = 0f;
         DrawSprites(rendering, camera);
         DrawParticles(rendering, camera);
         EndView(saved);
@@ -80,6 +89,8 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawSurfaces(IReadOnlyList<MeshRenderer> renderers, Vector3 eye, Vector3 forward, Engine.Rendering.Camera? camera)
     {
         transparent.Clear();
+        viewEye = eye;
+        viewForward = forward;
         foreach (var renderer in renderers)
         {
             if (camera is not null && !camera.Draws(renderer.GameObject)) continue;
@@ -107,7 +118,22 @@ internal sealed class SceneRenderer : IDisposable
     {
         if (renderer.Material.Color.A <= 0f) return;
         shader.SetSurface(renderer.Material.Color, renderer.Material.Emission);
-        Raylib.DrawMesh(meshes.Get(renderer.Mesh), shader.Material, renderer.Transform.LocalToWorldMatrix.ToRaylib());
+        var model = renderer.Transform.LocalToWorldMatrix;
+        Raylib.DrawMesh(SmallOnScreen(renderer.Mesh, model) ? meshes.GetCoarse(renderer.Mesh) : meshes.Get(renderer.Mesh), shader.Material, model.ToRaylib());
+    }
+
+    /// <summary>Whether a round unit shape under this matrix spans fewer than <see cref="CoarseBelowPixels"/> of radius.</summary>
+    private bool SmallOnScreen(PrimitiveType mesh, Matrix4x4 model)
+    {
+        if (pixelsPerUnit <= 0f || mesh is not (PrimitiveType.Sphere or PrimitiveType.Capsule)) return false;
+        float depth = Vector3.Dot(model.Translation - viewEye, viewForward);
+        if (depth <= 0f) return false;
+        float sx = new Vector3(model.M11, model.M12, model.M13).Length();
+        float sy = new Vector3(model.M21, model.M22, model.M23).Length();
+        float sz = new Vector3(model.M31, model.M32, model.M33).Length();
+        // The unit shapes have a radius of 0.5 (a capsule is twice as long along its axis).
+        float radius = 0.5f * MathF.Max(sx, MathF.Max(sy * (mesh == PrimitiveType.Capsule ? 2f : 1f), sz));
+        return radius * pixelsPerUnit / depth < CoarseBelowPixels;
     }
 
     /// <summary>Flat shapes (shadows, markers) in their own colour, unlit, far to near, seen from both sides.</summary>

@@ -1,7 +1,7 @@
 namespace Sorvanta.Engine;
 
 /// <summary>What the host window and the process tell the game, and what the game asks of them.</summary>
-public sealed class AppState
+public sealed class AppState(MainThreadQueue mainThread)
 {
     public int TargetFrameRate { get; set; } = 60;
     public bool NeverSleep { get; set; }
@@ -19,15 +19,22 @@ public sealed class AppState
 
     public IUrlOpener UrlOpener { get; set; } = new MemoryUrlOpener();
 
-    /// <summary>Opens an http, https or mailto address; anything else is refused with a warning and false.</summary>
-    public bool OpenURL(string? url)
+    /// <summary>
+    /// Opens an http, https or mailto address; anything else is refused with a warning and false.
+    /// <paramref name="opened"/> hears on the main thread, in a later frame, whether it really opened.
+    /// </summary>
+    public bool OpenURL(string? url, Action<bool>? opened = null)
     {
         if (!UrlPolicy.TryParse(url, out var address))
         {
             Log.Warning($"The link '{url}' was not opened: only http, https and mailto addresses are.");
+            if (opened is not null) mainThread.Post(() => opened(false));
             return false;
         }
-        UrlOpener.Open(address);
+        UrlOpener.Open(address, ok =>
+        {
+            if (opened is not null) mainThread.Post(() => opened(ok));
+        });
         return true;
     }
 

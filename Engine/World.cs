@@ -31,6 +31,9 @@ public sealed class WorldOptions
     public AssetStore? Assets { get; init; }
     public int ScreenWidth { get; init; } = 1080;
     public int ScreenHeight { get; init; } = 1920;
+
+    /// <summary>Whether a host draws the frames; headless, cosmetic work (poses, particle motion) is left out.</summary>
+    public bool Drawn { get; init; }
 }
 
 /// <summary>
@@ -61,6 +64,8 @@ public sealed class World : IDisposable
         Random = options.Random ?? new SeededRandom();
         WallClock = options.WallClock ?? new SystemWallClock();
         TimeZone = options.TimeZone ?? TimeZoneInfo.Local;
+        Application = new AppState(MainThread);
+        IsDrawn = options.Drawn;
         Screen = new ScreenInfo { Width = options.ScreenWidth, Height = options.ScreenHeight };
         Scenes = new SceneManager(this);
         Routines = new RoutineScheduler(this);
@@ -78,7 +83,7 @@ public sealed class World : IDisposable
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public MainThreadQueue MainThread { get; } = new();
-    public AppState Application { get; } = new();
+    public AppState Application { get; }
     public ScreenInfo Screen { get; }
     public SceneManager Scenes { get; }
     public Logger Log { get; }
@@ -102,12 +107,44 @@ public sealed class World : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>
+    /// True when a host draws the frames. A headless world (tests, benchmarks) runs the same logic and
+    /// clip events, but no pose math or particle motion that nothing would show; game logic never
+    /// depends on either, so outcomes are the same both ways.
+    /// </summary>
+    public bool IsDrawn { get; set; }
+
     private int particleSeeds;
+    private bool commitRequested;
 
     /// <summary>Seeds for particle systems that have none of their own: the same in every run of the same world.</summary>
     internal int NextParticleSeed() => ++particleSeeds;
 
     public void MakeCurrent() => current.Value = this;
+
+    /// <summary>
+    /// Asks for every change made to the preferences so far to be committed at the end of this frame,
+    /// in one transaction: all the records that one player action changes are saved together or not
+    /// at all, whatever moment the program is stopped. Outside a frame the next frame's end commits.
+    /// </summary>
+    public void RequestCommit() => commitRequested = true;
+
+    /// <summary>Commits what was asked for at once (clean exits; a frame's end does it otherwise).</summary>
+    public void CommitNow()
+    {
+        if (!commitRequested) return;
+        commitRequested = false;
+        try
+        {
+            Prefs.Flush();
+        }
+        catch (Exception e)
+        {
+            // The changes stay pending in the store; the next request tries again.
+            commitRequested = true;
+            Log.Exception(e, "Saving the preferences");
+        }
+    }
 
     // --- per-world instances: the storage of the game's static Instance members ------------------
 
@@ -149,6 +186,7 @@ public sealed class World : IDisposable
         RunSystems(layoutSystems);                       // 9
         UI.Layout();
         Audio.HandOver(Time.RealtimeSinceStartup);       // sounds due by now go to the host
+        CommitNow();                                     // what this frame saved, in one transaction
         if (updatersDirty) Compact();
     }
 
@@ -223,6 +261,7 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         if (IsDisposed) return;
+        CommitNow();
         IsDisposed = true;
         instances = [];
         Prefs.Dispose();

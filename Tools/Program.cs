@@ -35,6 +35,11 @@ public static class Program
         for (int i = 1; i < args.Length; i++)
         {
             if (args[i] == "--data" && i + 1 < args.Length) dataDir = args[++i];
+            else if (args[i] is "--help" or "-h")
+            {
+                Console.WriteLine(Help);
+                return 0;
+            }
             else
             {
                 Console.Error.WriteLine($"Unknown option '{args[i]}'.");

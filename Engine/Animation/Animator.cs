@@ -17,6 +17,7 @@ public sealed class Animator : Component
     private AnimatorStateData? state;
     private float normalizedTime;
     private int entries;
+    private AnimatorStateInfo? pendingPose;
 
     /// <summary>Assigning enters the controller's default state at its start; none leaves the animator without a state.</summary>
     public AnimatorController? Controller
@@ -120,7 +121,24 @@ public sealed class Animator : Component
     private void ApplyPose()
     {
         if (Pose is null || state is null) return;
-        Pose.ApplyPose(this, GetCurrentAnimatorStateInfo(0));
+        // Headless, the pose waits until logic asks where a part is.
+        if (World.IsDrawn)
+        {
+            pendingPose = null;
+            Pose.ApplyPose(this, GetCurrentAnimatorStateInfo(0));
+        }
+        else pendingPose = GetCurrentAnimatorStateInfo(0);
+    }
+
+    /// <summary>
+    /// Puts the parts where a drawn frame would show them now. Logic that reads a posed part's place
+    /// (where a projectile leaves) calls this first, so a headless world gives the same answer.
+    /// </summary>
+    public void EnsurePosed()
+    {
+        if (pendingPose is not { } info) return;
+        pendingPose = null;
+        Pose?.ApplyPose(this, info);
     }
 
     private void RaiseEvents(AnimatorStateData s, float prev, float now, int entry)

@@ -35,22 +35,44 @@ public sealed class AssetStore
         where T : class
     {
         var location = Locate(name);
-        lock (_gate)
+        try
         {
-            return Cached<T>(location) ?? Read<T>(location)
-                ?? throw new AssetLoadException(location.Display, "", "file not found");
+            lock (_gate)
+            {
+                return Cached<T>(location) ?? Read<T>(location)
+                    ?? throw new AssetLoadException(location.Display, "", "file not found");
+            }
+        }
+        catch (AssetLoadException e)
+        {
+            LoadFailed?.Invoke(e);
+            throw;
         }
     }
+
+    /// <summary>
+    /// Raised, on the loading thread, for every asset that fails to load, before the exception reaches
+    /// the caller: whoever shows a broken data file learns of it even where a caller copes with it.
+    /// </summary>
+    public event Action<AssetLoadException>? LoadFailed;
 
     /// <summary>False if the file does not exist; a file that exists but is broken still throws AssetLoadException.</summary>
     public bool TryLoad<T>(string name, [NotNullWhen(true)] out T? asset)
         where T : class
     {
         var location = Locate(name);
-        lock (_gate)
+        try
         {
-            asset = Cached<T>(location) ?? Read<T>(location);
-            return asset is not null;
+            lock (_gate)
+            {
+                asset = Cached<T>(location) ?? Read<T>(location);
+                return asset is not null;
+            }
+        }
+        catch (AssetLoadException e)
+        {
+            LoadFailed?.Invoke(e);
+            throw;
         }
     }
 

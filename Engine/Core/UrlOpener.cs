@@ -3,8 +3,11 @@ namespace Sorvanta.Engine.Core;
 /// <summary>Opens a web or mail address outside the game; the host sets the real one.</summary>
 public interface IUrlOpener
 {
-    /// <summary>Called only with addresses that <see cref="UrlPolicy.TryParse"/> accepted.</summary>
-    void Open(Uri address);
+    /// <summary>
+    /// Called only with addresses that <see cref="UrlPolicy.TryParse"/> accepted. <paramref name="done"/>
+    /// is told, once and from any thread, whether something outside the game took the address.
+    /// </summary>
+    void Open(Uri address, Action<bool> done);
 }
 
 /// <summary>The addresses the game may hand to the system: absolute http, https and mailto addresses only.</summary>
@@ -23,12 +26,19 @@ public static class UrlPolicy
     }
 }
 
-/// <summary>Keeps the opened addresses, for tests and runs without a desktop.</summary>
+/// <summary>Keeps the opened addresses, for tests and runs without a desktop; can be set to fail.</summary>
 public sealed class MemoryUrlOpener : IUrlOpener
 {
     private readonly List<Uri> opened = [];
 
     public IReadOnlyList<Uri> Opened => opened;
 
-    public void Open(Uri address) => opened.Add(address);
+    /// <summary>While set, every address is refused, as on a machine with nothing to open it.</summary>
+    public bool Fails { get; set; }
+
+    public void Open(Uri address, Action<bool> done)
+    {
+        if (!Fails) opened.Add(address);
+        done(!Fails);
+    }
 }

@@ -9,6 +9,9 @@ public sealed class ConsoleLogSink : ILogSink
         // both are synchronised writers, so lines from several threads never interleave.
         switch (entry.Level)
         {
+            case LogLevel.Debug:
+                Console.Out.WriteLine("[debug] " + entry.Message);
+                break;
             case LogLevel.Info:
                 Console.Out.WriteLine("[info] " + entry.Message);
                 break;

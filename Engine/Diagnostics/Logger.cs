@@ -12,6 +12,14 @@ public sealed class Logger
     // disturbs a write in progress and writes take no lock.
     private volatile ILogSink[] _sinks = [];
     private volatile bool _infoEnabled = true;
+    private volatile bool _debugEnabled;
+
+    /// <summary>While false (the default), debug lines are dropped.</summary>
+    public bool DebugEnabled
+    {
+        get => _debugEnabled;
+        set => _debugEnabled = value;
+    }
 
     /// <summary>While false, informational lines are dropped; warnings and errors are always written.</summary>
     public bool InfoEnabled
@@ -44,6 +52,8 @@ public sealed class Logger
         }
     }
 
+    public void Debug(string message) => Write(LogLevel.Debug, message);
+
     public void Info(string message) => Write(LogLevel.Info, message);
 
     /// <summary>An informational line that the info switch does not silence (developer tools' output).</summary>
@@ -63,7 +73,7 @@ public sealed class Logger
     public void Write(LogLevel level, string message)
     {
         ArgumentNullException.ThrowIfNull(message);
-        if (level == LogLevel.Info && !_infoEnabled)
+        if ((level == LogLevel.Info && !_infoEnabled) || (level == LogLevel.Debug && !_debugEnabled))
         {
             return;
         }

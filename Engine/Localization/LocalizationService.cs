@@ -57,7 +57,7 @@ public sealed class LocalizationService
             return;
         }
         world.Prefs.SetString(SelectedLocaleKey, offered.Code);
-        world.Prefs.Flush();
+        world.RequestCommit();
         if (offered.Equals(SelectedLocale)) return;
         Select(offered);
     }

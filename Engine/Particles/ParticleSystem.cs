@@ -13,6 +13,7 @@ namespace Sorvanta.Engine.Particles;
 /// from its own seeded source, so effects never change what the game's random source deals out.
 /// A system on an interface element is no part of the 3D scene: it lives in the element's own space
 /// whatever <see cref="SimulationSpace"/> says, and its canvas draws it (<see cref="CanvasParticles"/>).
+/// In a world that is not drawn particles are born and die as usual but do not move.
 /// </summary>
 public sealed class ParticleSystem : Component
 {
@@ -189,6 +190,12 @@ public sealed class ParticleSystem : Component
 
     private void Age(float dt)
     {
+        // Headless, particles only live out their lives: where they fly is never seen.
+        if (!World.IsDrawn)
+        {
+            AgeOnly(dt);
+            return;
+        }
         var gravity = new Vector3(0, -9.81f * GravityModifier * dt, 0);
         if (SimulationSpace == ParticleSimulationSpace.Local && GravityModifier != 0f && !OnInterface)
             gravity = Transform.InverseTransformDirection(gravity);
@@ -208,6 +215,18 @@ public sealed class ParticleSystem : Component
             p.position += p.velocity * dt;
             p.rotation += p.angularVelocity * dt;
             i++;
+        }
+    }
+
+    private void AgeOnly(float dt)
+    {
+        int i = 0;
+        while (i < count)
+        {
+            ref var p = ref particles[i];
+            p.age += dt;
+            if (p.age >= p.lifetime) particles[i] = particles[--count];
+            else i++;
         }
     }
 

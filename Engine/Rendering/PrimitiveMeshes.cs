@@ -16,7 +16,21 @@ public static class PrimitiveMeshes
         new(() => BuildGrid("Plane", 10f)), new(BuildQuad), new(BuildCone),
     ];
 
+    private static readonly Lazy<MeshData> coarseSphere = new(() => BuildLathe("Sphere (coarse)", SphereProfile(0.5f, 8), 12));
+    private static readonly Lazy<MeshData> coarseCapsule = new(() => BuildLathe("Capsule (coarse)", CapsuleProfile(0.5f, 0.5f, 4), 12));
+
     public static MeshData Get(PrimitiveType type) => meshes[(int)type].Value;
+
+    /// <summary>
+    /// A quarter of the triangles for round shapes that are small on screen, where the finer facets
+    /// fall under a few pixels; other shapes are already coarse and come back as they are.
+    /// </summary>
+    public static MeshData GetCoarse(PrimitiveType type) => type switch
+    {
+        PrimitiveType.Sphere => coarseSphere.Value,
+        PrimitiveType.Capsule => coarseCapsule.Value,
+        _ => Get(type),
+    };
 
     private sealed class Builder
     {

@@ -50,9 +50,19 @@ public sealed class UISystem
     /// <summary>
     /// Graphics of world-space canvases as their cameras see them, as of the last layout step: canvases
     /// far to near, each in hierarchy order. The host draws them over the 3D scene and under the screen
-    /// canvases; the pointer never hits them.
+    /// canvases; the pointer never hits them. Only drawing needs them: a headless world lays them out
+    /// when they are first read after a layout step.
     /// </summary>
-    public IReadOnlyList<UIDrawItem> WorldDrawList => worldDrawList;
+    public IReadOnlyList<UIDrawItem> WorldDrawList
+    {
+        get
+        {
+            if (worldLayoutDue) LayoutWorld();
+            return worldDrawList;
+        }
+    }
+
+    private bool worldLayoutDue;
 
     public IReadOnlyList<Canvas> Canvases => canvases;
 
@@ -214,7 +224,8 @@ public sealed class UISystem
             float scale = canvas.ScaleFactor;
             Collect(drawList, canvas, canvas.Transform, 1f, null, null, null, r => (new Rect(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale), scale));
         }
-        LayoutWorld();
+        if (world.IsDrawn) LayoutWorld();
+        else worldLayoutDue = true;
     }
 
     /// <summary>
@@ -223,6 +234,7 @@ public sealed class UISystem
     /// </summary>
     private void LayoutWorld()
     {
+        worldLayoutDue = false;
         worldDrawList.Clear();
         worldCanvases.Clear();
         foreach (var c in canvases)

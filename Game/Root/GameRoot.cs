@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Scenes;
 
 namespace Sorvanta;
@@ -15,6 +16,7 @@ public sealed class GameRoot : IDisposable
     {
         Services = (services ?? new GameServices()).Resolve();
         World = new World(options);
+        World.Assets.LoadFailed += ShowDataError;
         Register(SceneName.Main, scene => MainScene.Build(scene, this));
         Register(SceneName.Gameplay, scene => GameplayScene.Build(scene, this));
     }
@@ -37,9 +39,31 @@ public sealed class GameRoot : IDisposable
 
     public void Dispose() => World.Dispose();
 
+    /// <summary>The broken data file that stopped the game, if one did; the window shows it instead of the game.</summary>
+    public AssetLoadException? DataError { get; private set; }
+
     private void Register(SceneName name, Action<Scene> build) => World.Scenes.Register(name.ToString(), scene =>
     {
-        build(scene);
+        try
+        {
+            build(scene);
+        }
+        catch (AssetLoadException e)
+        {
+            ShowDataError(e);
+            return;
+        }
         SceneBuilt?.Invoke(name, scene);
     });
+
+    /// <summary>The first broken data file stops the game: one line in the log, the screen that names it.</summary>
+    private void ShowDataError(AssetLoadException e)
+    {
+        if (DataError is not null) return;
+        DataError = e;
+        // The file and field for the log, the trace only for a developer.
+        World.Log.Error(e.Message);
+        World.Log.Debug(e.ToString());
+        DataErrorScreen.Show(e);
+    }
 }

@@ -7,7 +7,8 @@ namespace Sorvanta.Tests.Support;
 
 /// <summary>
 /// A headless world for tests: fixed 1/64 s frames (exact in binary), a fixed date and zone, a seeded
-/// random source, in-memory preferences and a log that tests can read.
+/// random source, in-memory preferences and a log that tests can read. Headless unless <c>drawn</c>:
+/// poses and particle motion, which only a drawn frame shows, are then left out.
 /// </summary>
 public sealed class TestWorld : IDisposable
 {
@@ -15,7 +16,7 @@ public sealed class TestWorld : IDisposable
 
     /// <param name="make">Makes the world from the options (the game root does); a bare engine world by default.</param>
     public TestWorld(DateTime? utcNow = null, TimeZoneInfo? zone = null, int seed = 1234, IPrefsStore? prefs = null, AssetStore? assets = null,
-        Func<WorldOptions, World>? make = null)
+        Func<WorldOptions, World>? make = null, bool drawn = false)
     {
         Logs = new MemoryLogSink();
         var logger = new Logger();
@@ -29,6 +30,7 @@ public sealed class TestWorld : IDisposable
             WallClock = Clock,
             TimeZone = zone ?? TimeZoneInfo.Utc,
             Assets = assets,
+            Drawn = drawn,
         };
         World = make is null ? new World(options) : make(options);
     }
@@ -67,7 +69,7 @@ public sealed class TestWorld : IDisposable
 
     public void AssertNoErrors()
     {
-        var errors = Logs.Entries.Where(e => e.Level != LogLevel.Info).ToList();
+        var errors = Logs.Entries.Where(e => e.Level > LogLevel.Info).ToList();
         if (errors.Count > 0) throw new Xunit.Sdk.XunitException("Unexpected log lines:\n" + string.Join("\n", errors.Select(e => $"{e.Level}: {e.Message}")));
     }
 

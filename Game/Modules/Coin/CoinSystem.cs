@@ -27,7 +27,11 @@ public sealed class CoinSystem : Component, IInitable
         GameObject.DontDestroyOnLoad(GameObject);
     }
 
-    public void Init() => playerData.Init();
+    public void Init()
+    {
+        playerData.validate = r => r.coin < 0 ? $"the balance {r.coin} is below 0" : null;
+        playerData.Init();
+    }
 
     public long GetCoin() => playerData.value.coin;
 

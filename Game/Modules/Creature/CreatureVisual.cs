@@ -31,6 +31,12 @@ public sealed class CreatureVisual : Component
     public Transform? transformDamage;
     public Transform? transformHead;
     public Transform? refShadow;
+
+    /// <summary>Where projectiles leave now, as a drawn frame shows it.</summary>
+    public Vector3 AttackPoint => PosedPosition(transformAttack);
+
+    /// <summary>Where projectiles hit now, as a drawn frame shows it.</summary>
+    public Vector3 DamagePoint => PosedPosition(transformDamage);
     public Creature? creature;
 
     /// <summary>Body radius for melee reach: the category's unit radius times the creature's scale.</summary>
@@ -44,6 +50,12 @@ public sealed class CreatureVisual : Component
     public CreaturePose? pose;
 
     private Material? material;
+
+    private Vector3 PosedPosition(Transform? part)
+    {
+        anim?.EnsurePosed();
+        return (part ?? Transform).Position;
+    }
 
     public void Init(Creature creature, ObjectPool<CreatureVisual> pool)
     {

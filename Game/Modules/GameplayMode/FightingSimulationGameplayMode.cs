@@ -19,6 +19,7 @@ public sealed class FightingSimulationGameplayMode : GameplayModeBase, IFightMod
     public override void ActivateMode()
     {
         base.ActivateMode();
+        ViewManager.Instance.CloseAll();
         startCoin = CoinSystem.Instance.GetCoin();
         coinEarned = 0;
         gameplayContext.teamManager?.OnFightingSimulationActivated();

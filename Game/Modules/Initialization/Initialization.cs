@@ -65,7 +65,8 @@ public sealed class Initialization : Component
 
             var entry = initables[i];
             string name = Describe(entry);
-            Log.Info($"Init {i + 1}/{initables.Count}: {name}");
+            // No total: the gameplay scene's participants join the list while it runs.
+            Log.Info($"Init {i + 1}: {name}");
             if (entry is IInitable initable)
             {
                 try

@@ -28,7 +28,7 @@ public sealed class LevelManager : Component, IInitable
         if (level != stored)
         {
             // Kept in memory only: the next accepted level is what gets written.
-            Log.Warning($"The saved level {stored} is outside 1 to {data.totalLevels}; level {level} is played.");
+            playerData.KeepAside($"level {stored} is outside 1 to {data.totalLevels}", $"level {level} is played");
             playerData.value.level = level;
         }
         SetLevelData();

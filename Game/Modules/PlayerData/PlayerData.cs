@@ -6,7 +6,8 @@ namespace Sorvanta;
 /// <summary>
 /// Holder of one persisted player record: <see cref="value"/> in memory, its JSON text under
 /// <see cref="key"/> in the preferences store. Owners call <see cref="Init"/> once at start-up and
-/// <see cref="Save"/> after every change; a save is written and flushed at once unless deferred.
+/// <see cref="Save"/> after every change; a save is written at once (unless deferred) and committed
+/// at the end of the frame, with every other record the same action changed.
 /// </summary>
 public sealed class PlayerData<T> where T : class, new()
 {
@@ -15,6 +16,9 @@ public sealed class PlayerData<T> where T : class, new()
     public T value = null!;
     public bool isOptimizationActive;
     public bool isDirty;
+
+    /// <summary>Checks a record that was read: a problem (a sentence) keeps the stored text aside and starts from the default.</summary>
+    public Func<T, string?>? validate;
 
     public PlayerData(string key, T? defaultValue = null)
     {
@@ -34,12 +38,17 @@ public sealed class PlayerData<T> where T : class, new()
             value = Json.DeepCopy(defaultValue);
             return;
         }
-        if (Json.TryDeserialize<T>(text, out var loaded, out var error) && loaded is not null)
+        if (!Json.TryDeserialize<T>(text, out var loaded, out var error) || loaded is null)
         {
-            value = loaded;
+            KeepAsideAndUseDefault($"it could not be read: {error}");
             return;
         }
-        KeepAsideAndUseDefault($"it could not be read: {error}");
+        if (validate?.Invoke(loaded) is { } problem)
+        {
+            KeepAsideAndUseDefault(problem);
+            return;
+        }
+        value = loaded;
     }
 
     /// <summary>
@@ -48,16 +57,25 @@ public sealed class PlayerData<T> where T : class, new()
     /// </summary>
     public void KeepAsideAndUseDefault(string problem)
     {
+        KeepAside(problem, "the default record is used");
+        value = Json.DeepCopy(defaultValue);
+    }
+
+    /// <summary>
+    /// Keeps the stored text under key + ".corrupt" with one warning saying what was wrong and what
+    /// is used instead; the owner then corrects <see cref="value"/> itself.
+    /// </summary>
+    public void KeepAside(string problem, string instead)
+    {
         // Bad saved data never stops the game.
         var prefs = World.Current.Prefs;
         var text = prefs.GetString(key, "");
-        Log.Error($"Saved record '{key}' was not used ({problem}); it was kept under '{key}{CorruptSuffix}' and the default record is used.");
+        Log.Warning($"Saved record '{key}' was not used ({problem}); it was kept under '{key}{CorruptSuffix}' and {instead}.");
         if (text.Length > 0)
         {
             prefs.SetString(key + CorruptSuffix, text);
-            prefs.Flush();
+            World.Current.RequestCommit();
         }
-        value = Json.DeepCopy(defaultValue);
     }
 
     public void Save()
@@ -87,13 +105,13 @@ public sealed class PlayerData<T> where T : class, new()
     {
         var prefs = World.Current.Prefs;
         prefs.DeleteKey(key);
-        prefs.Flush();
+        World.Current.RequestCommit();
     }
 
     private void Store()
     {
         var prefs = World.Current.Prefs;
         prefs.SetString(key, Json.Serialize(value));
-        prefs.Flush();
+        World.Current.RequestCommit();
     }
 }

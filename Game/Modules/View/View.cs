@@ -22,6 +22,12 @@ public class View : Component
         GameObject.SetActive(false);
     }
 
+    /// <summary>
+    /// Leaves the screen at once, without an out-animation and without showing the view below it:
+    /// for views that a fight or a result replaces. The view manager has already taken it off the stack.
+    /// </summary>
+    public virtual void Close() => GameObject.SetActive(false);
+
     public virtual bool CanHideView() => managedByViewManager;
 
     public void HideViewIfCan()

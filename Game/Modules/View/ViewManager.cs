@@ -105,6 +105,15 @@ public class ViewManager : Component
         }
     }
 
+    /// <summary>
+    /// Closes every view on the stack, top first, none of them shown again: a fight or a result
+    /// replaces what was open, and a menu left open under it must not come back by itself.
+    /// </summary>
+    public void CloseAll()
+    {
+        while (views.Count > 0) views.Pop().Close();
+    }
+
     public void AddViewHolder(ViewHolder holder) => listViewHolder.Add(holder);
 
     public void RemoveViewHolder(ViewHolder holder) => listViewHolder.Remove(holder);

@@ -53,6 +53,7 @@ public static class ToastSetup
             v.toastNoAd = new("toast.no-ad");
             v.toastUnlockAt = new("toast.unlock-at");
             v.toastRateUs = new("toast.rate-us");
+            v.toastLinkFailed = new("toast.link-failed");
             v.toastSignInEndSuccess = new("toast.sign-in-success");
             v.toastSignInEndFail = new("toast.sign-in-fail");
             v.toastSignInRequired = new("toast.sign-in-required");

@@ -50,7 +50,7 @@ public class AnimatorTests
     [Fact]
     public void A_clip_fires_its_events_when_its_normalized_time_passes_them_then_hands_over_to_its_next_state()
     {
-        using var tw = new TestWorld();
+        using var tw = new TestWorld(drawn: true);
         var (anim, journal) = Make();
         anim.Play("Attack");
         Assert.Equal(0f, anim.GetCurrentAnimatorStateInfo(0).normalizedTime);
@@ -68,7 +68,7 @@ public class AnimatorTests
     [Fact]
     public void With_events_off_a_clip_still_plays_poses_and_hands_over_but_tells_no_receiver()
     {
-        using var tw = new TestWorld();
+        using var tw = new TestWorld(drawn: true);
         var (anim, journal) = Make();
         anim.FireEvents = false;
         anim.Play("Attack");
@@ -80,6 +80,26 @@ public class AnimatorTests
         anim.FireEvents = true;
         tw.Step(16);
         Assert.Equal(["Step@32"], journal.Calls);
+    }
+
+    [Fact]
+    public void Headless_the_clip_events_fire_as_drawn_but_the_pose_waits_until_asked_for_and_is_then_the_drawn_one()
+    {
+        using var drawn = new TestWorld(drawn: true);
+        var (shownAnim, shown) = Make();
+        shownAnim.Play("Attack");
+        drawn.Step(6);
+
+        using var headless = new TestWorld();
+        var (anim, journal) = Make();
+        anim.Play("Attack");
+        headless.Step(6);
+        Assert.Empty(journal.Poses);
+        Assert.Equal(shown.Calls, journal.Calls);
+
+        anim.EnsurePosed();
+        anim.EnsurePosed(); // posed already: nothing more to do
+        Assert.Equal([shown.Poses[^1]], journal.Poses);
     }
 
     [Fact]

@@ -101,6 +101,37 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void Headless_particles_are_born_and_die_as_drawn_ones_do_but_stay_where_they_were_born()
+    {
+        static (List<int> counts, Vector3 first) Run(bool drawn)
+        {
+            using var tw = new TestWorld(drawn: drawn);
+            var ps = Make(p =>
+            {
+                p.Duration = 1f;
+                p.EmissionRate = 20f;
+                p.StartLifetime = new Vector2(0.2f, 0.6f);
+                p.StartSpeed = new Vector2(2f, 3f);
+                p.GravityModifier = 1f;
+            });
+            ps.Play();
+            var counts = new List<int>();
+            for (int i = 0; i < 96; i++)
+            {
+                tw.Step();
+                counts.Add(ps.ParticleCount);
+            }
+            return (counts, ps.Particles.Length > 0 ? ps.Particles[0].position : Vector3.Zero);
+        }
+
+        var drawn = Run(drawn: true);
+        var headless = Run(drawn: false);
+        Assert.Equal(drawn.counts, headless.counts);
+        Assert.Equal(Vector3.Zero, headless.first);
+        Assert.NotEqual(Vector3.Zero, drawn.first);
+    }
+
+    [Fact]
     public void World_space_particles_stay_behind_a_moving_system_and_local_ones_move_with_it()
     {
         using var tw = new TestWorld();

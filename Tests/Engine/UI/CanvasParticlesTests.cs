@@ -48,7 +48,7 @@ public class CanvasParticlesTests
     [Fact]
     public void Particles_on_an_interface_element_are_born_in_its_own_units_whatever_the_simulation_space_and_fall_down_the_canvas()
     {
-        using var tw = new TestWorld();
+        using var tw = new TestWorld(drawn: true);
         var (system, _) = Sparks(Ui.Canvas().Transform, new Vector2(800, 1500));
         // A pulsing counter scales its element; the canvas applies that scale when it draws.
         system.Transform.LocalScale = new Vector3(3f);

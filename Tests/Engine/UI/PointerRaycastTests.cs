@@ -58,6 +58,17 @@ public class PointerRaycastTests
     }
 
     [Fact]
+    public void A_press_and_release_fed_between_two_frames_is_still_a_click()
+    {
+        using var f = new Fixture();
+        f.Tw.World.Input.SetPointer(0, new Vector2(540, 960), true);
+        f.Tw.World.Input.SetPointer(0, new Vector2(540, 960), false);
+        f.Tw.Step(2);
+        f.Tw.Step(2);
+        Assert.Equal(["front"], f.Clicks);
+    }
+
+    [Fact]
     public void Releasing_away_from_the_pressed_element_is_no_click()
     {
         using var f = new Fixture();

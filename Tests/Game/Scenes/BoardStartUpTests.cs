@@ -4,6 +4,7 @@ using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
 using Sorvanta.Engine.Physics;
+using Sorvanta.Engine.UI;
 using Sorvanta.Tests.Engine.Persistence;
 using Sorvanta.Tests.Support;
 using Xunit;
@@ -109,7 +110,19 @@ public class BoardStartUpTests
         var error = Assert.Single(tw.Logs.Entries, e => e.Level == LogLevel.Error);
         Assert.Contains(named, error.Message);
         Assert.Contains(field.Length == 0 ? "file not found" : $"field '{field}'", error.Message);
+        Assert.DoesNotContain("   at ", error.Message);
         Assert.DoesNotContain(tw.World.Scenes.Persistent.GetRootObjects(), g => g.Name == "Initialization");
+
+        // The window says which file is broken, where and why, over everything else, with a way out.
+        Assert.Equal(named, game.Root.DataError!.File);
+        var shown = tw.World.UI.DrawList.Select(i => i.Graphic).OfType<TextLabel>().Select(t => t.Text).ToList();
+        Assert.Contains(DataErrorScreen.Title, shown);
+        Assert.Contains(named, shown);
+        Assert.Contains(shown, t => t.Contains(field.Length == 0 ? "file not found" : $"Field '{field}'"));
+        Assert.Equal("Data Error Canvas", tw.World.UI.DrawList[^1].Canvas.GameObject.Name);
+        var quit = tw.World.UI.DrawList.Select(i => i.Graphic.GameObject.GetComponentInParent<Button>()).First(b => b is not null)!;
+        quit.OnClick.Invoke();
+        Assert.True(tw.World.Application.QuitRequested);
     }
 
     private static void Break(string path)
@@ -130,6 +143,23 @@ public class BoardStartUpTests
             default: json["creatures"]!.AsArray().Clear(); break;
         }
         File.WriteAllText(path, json.ToJsonString());
+    }
+
+    [Fact]
+    public void A_broken_file_found_later_in_start_up_shows_the_same_screen_even_where_its_reader_copes()
+    {
+        using var folder = new TempFolder();
+        var data = folder.Combine("Data");
+        CopyGameData(data);
+        var table = Path.Combine(data, "Localization", "Strings", "en.json");
+        File.WriteAllText(table, File.ReadAllText(table).Replace("{", "{ \"surplus\": 1,", StringComparison.Ordinal));
+
+        using var game = new TestGame(assets: new AssetStore(data));
+        game.Tw.Step(60);
+
+        Assert.Equal("Data/Localization/Strings/en.json", game.Root.DataError!.File);
+        Assert.Equal("surplus", game.Root.DataError.Field);
+        Assert.Contains(game.Tw.World.UI.DrawList, i => i.Graphic is TextLabel { Text: DataErrorScreen.Title });
     }
 
     private static void CopyGameData(string to)

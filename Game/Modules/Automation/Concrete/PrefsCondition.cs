@@ -15,6 +15,6 @@ public sealed class PrefsCondition : AutomationCondition
     public void SetToFalse()
     {
         World.Prefs.SetInt(key, 0);
-        World.Prefs.Flush();
+        World.RequestCommit();
     }
 }

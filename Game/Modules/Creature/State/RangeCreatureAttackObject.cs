@@ -27,8 +27,7 @@ public sealed class RangeCreatureAttackObject : Component
     {
         this.pool = pool;
         StopAllRoutines();
-        var from = attacker.visual?.transformAttack ?? attacker.Transform;
-        Transform.Position = from.Position;
+        Transform.Position = attacker.visual?.AttackPoint ?? attacker.Transform.Position;
         damage = attacker.data.dmg;
         this.attackee = attackee;
         GameObject.SetActive(true);
@@ -78,5 +77,5 @@ public sealed class RangeCreatureAttackObject : Component
         DeleteInstant();
     }
 
-    private static System.Numerics.Vector3 HitPoint(Creature c) => (c.visual?.transformDamage ?? c.Transform).Position;
+    private static System.Numerics.Vector3 HitPoint(Creature c) => c.visual?.DamagePoint ?? c.Transform.Position;
 }

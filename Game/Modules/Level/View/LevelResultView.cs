@@ -39,6 +39,8 @@ public abstract class LevelResultView : AnimationView
         if (execute)
         {
             canExecute = false;
+            // What was open during the fight is replaced by the result, not resumed after it.
+            ViewManager.Instance.CloseAll();
             Execute();
         }
         canHideView = false;

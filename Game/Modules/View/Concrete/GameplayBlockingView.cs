@@ -16,4 +16,10 @@ public abstract class GameplayBlockingView : AnimationView, IInputBlockerGamepla
         base.HideView();
         inputHold.Release(this);
     }
+
+    public override void Close()
+    {
+        base.Close();
+        inputHold.Release(this);
+    }
 }

@@ -23,6 +23,7 @@ public class ToastView : Component
     public LocalizedString toastNoAd = new();
     public LocalizedString toastUnlockAt = new();
     public LocalizedString toastRateUs = new();
+    public LocalizedString toastLinkFailed = new();
     public LocalizedString toastSignInEndSuccess = new();
     public LocalizedString toastSignInEndFail = new();
     public LocalizedString toastSignInRequired = new();

@@ -185,7 +185,7 @@ public class CreatureManagerTests
         Assert.Empty(bw.Record.creatures);
         Assert.All(bw.Board.listTile, t => Assert.False(t.HasCreature() && t.team?.type == TeamType.Player));
         Assert.Equal(stored, prefs.GetString("CreatureManagerPlayerData.corrupt"));
-        Assert.Contains(bw.Tw.Logs.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(problem));
+        Assert.Single(bw.Tw.Logs.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(problem));
         Assert.Equal(CreatureId.Melee1, bw.Creatures.window!.GetData(CreatureCatagory.Melee)!.creatureIdCreate);
     }
 

@@ -65,14 +65,18 @@ public class PlayerDataTests
         holder.Save();
         holder.Save();
         holder.Save();
+        tw.Step();
         Assert.Equal(0, store.Flushes);
         holder.SaveOptimize();
+        tw.Step();
         Assert.Equal(1, store.Flushes);
         Assert.True(holder.isOptimizationActive);
         holder.SaveOptimize();
+        tw.Step();
         holder.Save();
         holder.SetActiveOptimization(false);
         holder.SetActiveOptimization(false);
+        tw.Step();
         Assert.Equal(2, store.Flushes);
         Assert.False(holder.isDirty);
     }
@@ -103,7 +107,7 @@ public class PlayerDataTests
         holder.Init();
         Assert.Equal(4, holder.value.coins);
         Assert.Equal(stored, tw.World.Prefs.GetString("rec.corrupt"));
-        Assert.Contains(tw.Logs.Errors, e => e.Message.Contains("'rec'"));
+        Assert.Single(tw.Logs.Entries, e => e.Level == Sorvanta.Engine.Diagnostics.LogLevel.Warning && e.Message.Contains("'rec'"));
     }
 
     [Fact]

@@ -30,6 +30,42 @@ public class FightRunTests(ITestOutputHelper output)
         bw.Tw.AssertNoErrors();
     }
 
+    /// <summary>Seeded fights of melee and range, fought to their ends: winner, coins and frames of each.</summary>
+    private static List<(string? winner, long coins, int frames)> Fights(bool drawn)
+    {
+        using var bw = new BoardWorld();
+        bw.World.IsDrawn = drawn;
+        var mode = new RecordingFightMode();
+        bw.Teams.fightMode = mode;
+        bw.Levels.levelData = new LevelData { levelNo = 1, creatures = [new(CreatureId.Melee3, 22), new(CreatureId.Range2, 37), new(CreatureId.Range3, 38), new(CreatureId.Melee1, 26)] };
+        bw.Put(CreatureId.Melee2, 17);
+        bw.Put(CreatureId.Range3, 2);
+        bw.Put(CreatureId.Range2, 3);
+        bw.Put(CreatureId.Melee3, 13);
+        var results = new List<(string?, long, int)>();
+        for (int i = 0; i < 6; i++)
+        {
+            mode.calls.Clear();
+            mode.coinEarned = 0;
+            bw.Board.Generate();
+            bw.Teams.OnFightingSimulationActivated();
+            int frames = bw.Tw.StepUntil(() => mode.Winner is not null, 64 * 120);
+            results.Add((mode.Winner, mode.coinEarned, frames));
+            bw.Tw.Step(64 * 2);
+        }
+        bw.Tw.AssertNoErrors();
+        return results;
+    }
+
+    [Fact]
+    public void A_seeded_fight_ends_the_same_with_and_without_drawing()
+    {
+        var drawn = Fights(drawn: true);
+        var headless = Fights(drawn: false);
+        output.WriteLine(string.Join("; ", drawn));
+        Assert.Equal(drawn, headless);
+    }
+
     [Fact]
     public void A_thousand_fights_in_a_row_make_no_new_objects_once_the_pools_are_warm()
     {

@@ -20,12 +20,12 @@ public sealed class SettingsView : AnimationView
 
     public string GetUrlStoreDev() => Settings.developerPageUrl;
 
-    public void OnRateUsClick()
+    /// <summary>The store page; thanks only once it really opened.</summary>
+    public void OnRateUsClick() => World.Application.OpenURL(Constants.UrlPlayStore, opened =>
     {
-        Open(Constants.UrlPlayStore);
-        if (Alive(GameplayContext.Instance) && GameplayContext.Instance.toastView is { } toasts)
-            toasts.ShowView(toasts.toastRateUs, ToastType.Positive);
-    }
+        if (!opened) ToastLinkFailed();
+        else if (Toasts is { } toasts) toasts.ShowView(toasts.toastRateUs, ToastType.Positive);
+    });
 
     public void OnPlayStoreClick() => Open(Constants.UrlPlayStore);
 
@@ -37,5 +37,15 @@ public sealed class SettingsView : AnimationView
 
     public void OnHelpAndSupportClick() => Open(Constants.UrlHelpAndSupport);
 
-    private void Open(string url) => World.Application.OpenURL(url);
+    private void Open(string url) => World.Application.OpenURL(url, opened =>
+    {
+        if (!opened) ToastLinkFailed();
+    });
+
+    private static ToastView? Toasts => Alive(GameplayContext.Instance) ? GameplayContext.Instance.toastView : null;
+
+    private static void ToastLinkFailed()
+    {
+        if (Toasts is { } toasts) toasts.ShowView(toasts.toastLinkFailed, ToastType.Negative);
+    }
 }

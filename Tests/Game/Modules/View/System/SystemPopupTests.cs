@@ -96,6 +96,9 @@ public class SystemPopupTests
         w.Tw.Step(20);
 
         w.ButtonNamed(settings, "RateUs").Click();
+        // The opener answers in a later frame.
+        Assert.Empty(toasts.GetComponentsInChildren<ToastItemView>());
+        w.Tw.Step();
         var item = toasts.GetComponentsInChildren<ToastItemView>().Single();
         Assert.Equal("Thank you for your rating!", item.text.Text);
         Assert.Equal(UiKit.ToastColors[(int)ToastType.Positive], item.text.Color);
@@ -110,6 +113,29 @@ public class SystemPopupTests
                 "mailto:support@sorvanta.example?subject=%5BPlease%20do%20not%20change%20subject%5D%20Sorvanta%20Feedback",
             ],
             opener.Opened.Select(u => u.AbsoluteUri));
+        EngineObject.Destroy(context.GameObject);
+    }
+
+    [Fact]
+    public void When_nothing_opens_a_link_every_button_says_so_and_the_rate_button_does_not_thank()
+    {
+        using var w = new SystemViewsWorld();
+        w.Tw.World.Application.UrlOpener = new MemoryUrlOpener { Fails = true };
+        var toasts = ToastSetup.Build(UiKit.Canvas("Toasts").Transform);
+        var context = new GameObject("GameplayContext").AddComponent<GameplayContext>(c => c.toastView = toasts);
+        var settings = w.View<SettingsView>();
+        settings.ShowView();
+        w.Tw.Step(20);
+
+        var names = new[] { "RateUs", "MoreGames", "PrivacyPolicy", "TermsOfService", "HelpAndSupport" };
+        foreach (var name in names)
+        {
+            w.ButtonNamed(settings, name).Click();
+            w.Tw.Step();
+        }
+        var shown = toasts.GetComponentsInChildren<ToastItemView>().Select(t => (t.text.Text, t.text.Color)).ToList();
+        Assert.Equal(names.Length, shown.Count);
+        Assert.All(shown, t => Assert.Equal(("The link could not be opened", UiKit.ToastColors[(int)ToastType.Negative]), t));
         EngineObject.Destroy(context.GameObject);
     }
 

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Sorvanta.Desktop;
+
+/// <summary>
+/// Measurement runs of the desktop host (the Bench program starts them): a full fight's frame times,
+/// the start-up to the first interactive merge frame, and a bare window to set those against.
+/// </summary>
+internal static class HostBench
+{
+    private const double FrameBudgetMs = 1000.0 / 60.0;
+    private const int WarmFrames = 60;
+    private const int MeasuredFrames = 300;
+
+    /// <summary>A window that opens, draws one frame and closes: the floor under any start-up.</summary>
+    public static void Bare(HostOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(options.Width, options.Height, "Sorvanta");
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>Runs to the first frame in which the merge board takes input, draws it, and stops.</summary>
+    public static void Startup(DesktopHost host)
+    {
+        for (int frames = 0; frames < 3000 && !Raylib.WindowShouldClose(); frames++)
+        {
+            host.Frame(capture: false);
+            if (BenchFight.InMergeMode) break;
+        }
+        Console.WriteLine($"startup: first interactive merge frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the process started");
+    }
+
+    /// <summary>A full board, 20 v 20, fought again and again in the window without a frame cap.</summary>
+    public static void Frame(DesktopHost host)
+    {
+        for (int i = 0; i < 3000 && !BenchFight.InMergeMode; i++) host.Frame(capture: false);
+        var outcome = new BenchFight.Outcome();
+        BenchFight.SetTeams(0, BenchFight.FullHalf());
+        BenchFight.Start(outcome);
+        host.Uncapped = true;
+        var update = new List<double>();
+        var draw = new List<double>();
+        var total = new List<double>();
+        var bytes = new List<long>();
+        for (int i = 0; i < WarmFrames + MeasuredFrames && !Raylib.WindowShouldClose(); i++)
+        {
+            // Restarting the fight is the bench's own work, outside the frame's figures.
+            if (outcome.winner is not null) BenchFight.Start(outcome);
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            var (u, d) = host.Frame(capture: i == WarmFrames + MeasuredFrames - 1);
+            long used = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            if (i < WarmFrames) continue;
+            update.Add(u);
+            draw.Add(d);
+            total.Add(u + d);
+            bytes.Add(used);
+        }
+        Console.WriteLine($"frame, 20 v 20 fight in the window, {update.Count} frames (× the {FrameBudgetMs:0.0} ms budget, median / 95th percentile):");
+        Console.WriteLine($"  update {Figure(update)}");
+        Console.WriteLine($"  draw   {Figure(draw)}  (3D pass, interface and the buffer swap)");
+        Console.WriteLine($"  total  {Figure(total)}");
+        bytes.Sort();
+        Console.WriteLine($"  allocated per frame: median {bytes[bytes.Count / 2]:N0} B, 95th percentile {bytes[bytes.Count * 95 / 100]:N0} B");
+    }
+
+    private static string Figure(List<double> ms)
+    {
+        ms.Sort();
+        double median = ms[ms.Count / 2], p95 = ms[ms.Count * 95 / 100];
+        return $"{median:0.0} ms = {median / FrameBudgetMs:0.00} × / {p95:0.0} ms = {p95 / FrameBudgetMs:0.00} ×";
+    }
+}
