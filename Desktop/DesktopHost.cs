@@ -218,6 +218,9 @@ internal sealed class DesktopHost : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>A crash that ended the frame loop, for the crash reports (written only once they were set up).</summary>
+    public void ReportCrash(Exception e) => game?.Services.CrashReporter?.ReportFatal(e);
+
     public void Dispose()
     {
         game?.Dispose();

@@ -2,6 +2,13 @@ using Sorvanta.Engine;
 using Sorvanta.Engine.Scenes;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Persistence;
+using Sorvanta.Platform.Ads;
+using Sorvanta.Platform.CrashReports;
+using Sorvanta.Platform.DesignAnalytics;
+using Sorvanta.Platform.EngineServices;
+using Sorvanta.Platform.EventAnalytics;
+using Sorvanta.Platform.OnlineServices;
+using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.Settings;
 
@@ -34,10 +41,17 @@ public sealed class TestGame : IDisposable
     public GameRoot Root { get; private set; } = null!;
     public World World => Tw.World;
 
-    /// <summary>The doubles a test world runs on: always online, a Dev build.</summary>
+    /// <summary>The doubles a test world runs on: always online, every service answering in the next frame, a Dev build.</summary>
     public static GameServices Scripted(IReachabilityProbe? reachability = null) => new()
     {
         Reachability = reachability ?? new ScriptedReachability(),
+        OnlineServicesCheck = new ScriptedOnlineServicesCheck(),
+        EngineServices = new ScriptedEngineServices(),
+        CrashReporter = new ScriptedCrashReporter(),
+        PushService = new ScriptedPushService(),
+        EventAnalytics = new ScriptedEventAnalytics(),
+        DesignAnalytics = new ScriptedDesignAnalytics(),
+        AdMediation = new ScriptedAdMediation(),
         BuildType = BuildConfigType.Dev,
     };
 

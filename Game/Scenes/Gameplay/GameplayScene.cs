@@ -33,7 +33,11 @@ public static class GameplayScene
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
         modes.fightingSimulationGameplayMode.levelAnalytics = ports.levelStartAnalytics;
         modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;
-        foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton) button.adButton = ports.creatureAdButton;
+        foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton)
+        {
+            CreatureAdButtonSetup.Build(button);
+            button.adButton = ports.creatureAdButton;
+        }
 
         var gameplayView = GameplayHud.Build(ports);
 
@@ -56,8 +60,8 @@ public static class GameplayScene
             c.coinViewGameplay = coinView;
             c.toastView = toastView;
             c.gameplayView = gameplayView;
-            // Last: the flow's steps reach the managers set above.
-            c.automationTutorial = ports.tutorialTree(c);
+            // Last: the flow's steps reach the managers set above. The ad start runs first on every focus.
+            c.automationTutorial = MergeFocusFlowSetup.WithAdStart(ports.tutorialTree(c));
         });
     }
 }

@@ -25,7 +25,6 @@ public static class ResultViewsSetup
         foreach (var view in new LevelResultView[] { success, fail })
         {
             view.services = ports.levelResults;
-            view.doubleCoinButton = ports.doubleCoinButton;
         }
         ports.featureUnlockView ??= bar;
         success.featureUnlockView = ports.featureUnlockView;
@@ -35,27 +34,29 @@ public static class ResultViewsSetup
 
     private static (LevelSuccessView view, FeatureUnlockView bar) BuildSuccess(Transform canvas)
     {
-        var (view, panel) = SystemViewKit.Popup<LevelSuccessView>(canvas, "LevelSuccessView", "result.success-title", new Vector2(900, 1300));
+        var (view, panel) = SystemViewKit.Popup<LevelSuccessView>(canvas, "LevelSuccessView", "result.success-title", new Vector2(900, 1460));
         view.anim = Character(panel, Color.FromHex("#FFC83D"), happy: true);
         view.textCoins = [Coins(panel, -620)];
-        var bar = FeatureUnlockSetup.Build(panel, -800);
-        var (goEvent, textEvent) = Badge(panel, "LeaderboardEvent", new Vector2(-170, -960), "result.event", EventColor);
-        var (goPass, textPass) = Badge(panel, "RoyalPass", new Vector2(170, -960), "result.pass", PassColor);
+        view.doubleCoinButton = DoubleCoinSetup.Build(panel, -775);
+        var bar = FeatureUnlockSetup.Build(panel, -955);
+        var (goEvent, textEvent) = Badge(panel, "LeaderboardEvent", new Vector2(-170, -1115), "result.event", EventColor);
+        var (goPass, textPass) = Badge(panel, "RoyalPass", new Vector2(170, -1115), "result.pass", PassColor);
         view.goLeaderboardEvent = goEvent;
         view.textLeaderboardEvent = textEvent;
         view.goRoyalPass = goPass;
         view.textRoyalPass = textPass;
-        SystemViewKit.Button(panel, "Continue", new Vector2(0, -1140), new Vector2(560, 140), "result.continue", view.OnCloseClick, UiKit.Positive);
+        SystemViewKit.Button(panel, "Continue", new Vector2(0, -1295), new Vector2(560, 140), "result.continue", view.OnCloseClick, UiKit.Positive);
         return (view, bar);
     }
 
     private static LevelFailView BuildFail(Transform canvas)
     {
-        var (view, panel) = SystemViewKit.Popup<LevelFailView>(canvas, "LevelFailView", "result.fail-title", new Vector2(900, 960));
+        var (view, panel) = SystemViewKit.Popup<LevelFailView>(canvas, "LevelFailView", "result.fail-title", new Vector2(900, 1100));
         panel.Find("Title")!.GameObject.GetComponent<TextLabel>()!.Color = UiKit.Negative;
         view.anim = Character(panel, Color.FromHex("#6EC6FF"), happy: false);
         view.textCoins = [Coins(panel, -620)];
-        SystemViewKit.Button(panel, "Continue", new Vector2(0, -800), new Vector2(560, 140), "result.continue", view.OnCloseClick);
+        view.doubleCoinButton = DoubleCoinSetup.Build(panel, -775);
+        SystemViewKit.Button(panel, "Continue", new Vector2(0, -940), new Vector2(560, 140), "result.continue", view.OnCloseClick);
         return view;
     }
 

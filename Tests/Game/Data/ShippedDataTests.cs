@@ -37,6 +37,8 @@ public class ShippedDataTests
         (ProgressionRewardData.AssetName, (s, n) => s.Load<ProgressionRewardData>(n)),
         (RoyalPassData.AssetName, (s, n) => s.Load<RoyalPassData>(n)),
         (DailyQuestSystemData.AssetName, (s, n) => s.Load<DailyQuestSystemData>(n)),
+        (AdManagerData.AssetName, (s, n) => s.Load<AdManagerData>(n)),
+        ("Ad/AdBuildConfig (Dev|ProdTest|Prod)", (s, n) => s.Load<AdBuildConfig>(n)),
     ];
 
     [Fact]
