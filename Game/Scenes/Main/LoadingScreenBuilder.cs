@@ -37,6 +37,7 @@ public static class LoadingScreenBuilder
             t.OutlineColor = Color.FromHex("#0E1424");
             t.OutlineWidth = 8;
         });
+        title.AddComponent<LocalizedLabel>(l => l.text = new LocalizedString("game.title"));
 
         var bottom = GameObject.CreateUI("Bottom", canvasGo.Transform);
         bottom.RectTransform!.Place(new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(860, 300), new Vector2(0.5f, 0.5f));
