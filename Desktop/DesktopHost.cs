@@ -173,6 +173,7 @@ internal sealed class DesktopHost : IDisposable
         game?.Dispose();
         audio?.Dispose();
         previews?.Dispose();
+        canvas?.Dispose();
         scene?.Dispose();
         fonts?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
