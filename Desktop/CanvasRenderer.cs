@@ -140,7 +140,8 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         float rectTop = screenHeight - (rect.Y + rect.Height);
         float blockTop = rectTop + row * (rect.Height - block.Height) / 2;
         bool outlined = outlineOffset > 0 && outline.A > 0 && !item.IsShadow;
-        float fade = label.Color.A > 1e-4f ? Math.Clamp(item.Color.A / label.Color.A, 0f, 1f) : 1f;
+        // Fades come both from canvas groups and from the label's own colour; either way the drawn alpha is the fade.
+        float fade = Math.Clamp(item.Color.A, 0f, 1f);
         if (outlined && fade < 0.999f && item.Clip is null)
         {
             // A fading outlined text goes through one off-screen picture, so it fades as a whole.
@@ -149,7 +150,7 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
             var topLeft = new Vector2(MathF.Floor(rect.X + column * (rect.Width - block.Widths.Max()) / 2) - pad, MathF.Floor(blockTop) - pad);
             int w = (int)MathF.Ceiling(block.Widths.Max()) + 2 * pad, h = (int)MathF.Ceiling(block.Height) + 2 * pad;
             fadedText.Begin(w, h);
-            DrawLines(font, block, rect, column, blockTop, -topLeft, outline.WithAlpha(outline.A / fade), outlineOffset, item.Color.WithAlpha(item.Color.A / fade));
+            DrawLines(font, block, rect, column, blockTop, -topLeft, label.OutlineColor, outlineOffset, item.Color.WithAlpha(1f));
             fadedText.End(w, h, topLeft, fade);
             return;
         }

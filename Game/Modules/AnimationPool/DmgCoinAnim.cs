@@ -19,6 +19,9 @@ public sealed class DmgCoinAnim : Component, IAnimationListner
     /// <summary>Lift of one lane above the last, about one text height, in world units.</summary>
     public const float LaneSpacing = 0.42f;
 
+    /// <summary>Height of the lowest lane over the hit point (the health bar), so the text starts clear of the bar.</summary>
+    public const float StartHeight = 0.42f;
+
     /// <summary>
     /// Floats <paramref name="coin"/> from <paramref name="pos"/>, raised by <paramref name="lane"/> lanes so
     /// quick hits on one creature read one by one. The drift stays close to straight up on screen: a
@@ -40,7 +43,7 @@ public sealed class DmgCoinAnim : Component, IAnimationListner
         var up = transformCam?.Up ?? Vector3.UnitY;
         float s = Rng.Range(0.15f, 0.22f);
 
-        var start = pos + right * r + new Vector3(0f, 0.1f, 0f) + up * (lane * LaneSpacing);
+        var start = pos + right * r + new Vector3(0f, StartHeight, 0f) + up * (lane * LaneSpacing);
         var end = start + (d.Length() > 0.00001f ? Vector3.Normalize(d) * s : Vector3.Zero);
         positionAnimation.start = start;
         positionAnimation.end = end;

@@ -163,7 +163,7 @@ public class PooledEffectTests
             var start = fx.positionAnimation.start;
             var along = fx.positionAnimation.end - start;
             var local = cam.InverseTransformDirection(along);
-            float r = Vector3.Dot(start - hit - new Vector3(0, 0.1f, 0), cam.Right);
+            float r = Vector3.Dot(start - hit - new Vector3(0, DmgCoinAnim.StartHeight, 0), cam.Right);
 
             Assert.InRange(r, -0.08f - 1e-4f, 0.08f + 1e-4f);
             Assert.InRange(along.Length(), 0.15f - 1e-4f, 0.22f + 1e-4f);
@@ -178,7 +178,7 @@ public class PooledEffectTests
         // A higher lane starts one lane spacing further up the screen.
         var lifted = pool.Create();
         lifted.Show(pool, hit, 1, lane: 2);
-        float rise = Vector3.Dot(lifted.positionAnimation.start - hit - new Vector3(0, 0.1f, 0), cam.Up);
+        float rise = Vector3.Dot(lifted.positionAnimation.start - hit - new Vector3(0, DmgCoinAnim.StartHeight, 0), cam.Up);
         Assert.Equal(2 * DmgCoinAnim.LaneSpacing, rise, 3);
         pool.Delete(lifted);
 
