@@ -106,6 +106,11 @@ internal sealed class DesktopHost : IDisposable
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 160);
+        // Fonts and the game take a moment to load: show the loading screen's colour, not black, meanwhile.
+        var c = LoadingScreenBuilder.BackgroundColor;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(c.ToRaylib());
+        Raylib.EndDrawing();
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached.</summary>

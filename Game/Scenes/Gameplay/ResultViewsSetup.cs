@@ -85,22 +85,22 @@ public static class ResultViewsSetup
     {
         var stage = UiKit.Rect("Character", panel, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(300, 300), new Vector2(0.5f, 0.5f));
         // A soft halo sets the character off the panel.
-        Disc(stage.Transform, "Halo", Vector2.Zero, new Vector2(300, 300), color.WithAlpha(0.16f));
-        Disc(stage.Transform, "Halo Inner", Vector2.Zero, new Vector2(250, 250), color.WithAlpha(0.14f));
+        UiKit.Disc(stage.Transform, "Halo", Vector2.Zero, new Vector2(300, 300), color.WithAlpha(0.16f));
+        UiKit.Disc(stage.Transform, "Halo Inner", Vector2.Zero, new Vector2(250, 250), color.WithAlpha(0.14f));
         var body = UiKit.Rect("Body", stage.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(260, 240), new Vector2(0.5f, 0.5f));
         var edge = new Color(color.R * 0.6f, color.G * 0.6f, color.B * 0.6f);
-        Disc(body.Transform, "Skin", Vector2.Zero, new Vector2(260, 240), color, edge, 8f);
+        UiKit.Disc(body.Transform, "Skin", Vector2.Zero, new Vector2(260, 240), color, edge, 8f);
         foreach (float x in new[] { -55f, 55f })
         {
-            Disc(body.Transform, "Eye", new Vector2(x, 30), new Vector2(46, happy ? 52 : 40), UiKit.TextDark);
-            Disc(body.Transform, "Glint", new Vector2(x + 9, 42), new Vector2(14, 14), Color.White);
-            if (happy) Disc(body.Transform, "Cheek", new Vector2(x * 1.6f, -25), new Vector2(40, 22), Color.FromHex("#FF8FA3").WithAlpha(0.8f));
+            UiKit.Disc(body.Transform, "Eye", new Vector2(x, 30), new Vector2(46, happy ? 52 : 40), UiKit.TextDark);
+            UiKit.Disc(body.Transform, "Glint", new Vector2(x + 9, 42), new Vector2(14, 14), Color.White);
+            if (happy) UiKit.Disc(body.Transform, "Cheek", new Vector2(x * 1.6f, -25), new Vector2(40, 22), Color.FromHex("#FF8FA3").WithAlpha(0.8f));
         }
         if (happy)
         {
             // A smile: a dark disc whose top a disc of skin covers.
-            Disc(body.Transform, "Mouth", new Vector2(0, -48), new Vector2(100, 56), UiKit.TextDark);
-            Disc(body.Transform, "Lip", new Vector2(0, -34), new Vector2(112, 44), color);
+            UiKit.Disc(body.Transform, "Mouth", new Vector2(0, -48), new Vector2(100, 56), UiKit.TextDark);
+            UiKit.Disc(body.Transform, "Lip", new Vector2(0, -34), new Vector2(112, 44), color);
         }
         else
         {
@@ -113,7 +113,7 @@ public static class ResultViewsSetup
                 i.RaycastTarget = false;
             });
         }
-        if (!happy) Disc(body.Transform, "Tear", new Vector2(-62, -12), new Vector2(18, 30), Color.FromHex("#BFE9FF"));
+        if (!happy) UiKit.Disc(body.Transform, "Tear", new Vector2(-62, -12), new Vector2(18, 30), Color.FromHex("#BFE9FF"));
 
         var pose = stage.AddComponent<ResultCharacterPose>(p => p.body = body.RectTransform);
         return stage.AddComponent<Animator>(a =>
@@ -129,19 +129,6 @@ public static class ResultViewsSetup
                     new AnimatorStateData { name = LevelResultView.IdleState, length = 1.6f, loop = true },
                 ],
             };
-        });
-    }
-
-    private static void Disc(Transform parent, string name, Vector2 at, Vector2 size, Color color, Color? edge = null, float edgeWidth = 0f)
-    {
-        var go = UiKit.Rect(name, parent, new Vector2(0.5f, 0.5f), at, size, new Vector2(0.5f, 0.5f));
-        go.AddComponent<Image>(i =>
-        {
-            i.Shape = ImageShape.Ellipse;
-            i.Color = color;
-            i.OutlineColor = edge ?? Color.Clear;
-            i.OutlineWidth = edgeWidth;
-            i.RaycastTarget = false;
         });
     }
 
