@@ -62,7 +62,8 @@ public static class BoardScene
         var ground = GameObject.CreatePrimitive(PrimitiveType.Plane);
         ground.Name = "Ground";
         ground.Transform.Position = new Vector3(0, -0.21f, 0.6f);
-        ground.Transform.LocalScale = new Vector3(2, 1, 2);
+        // Far past the board on every side, so every window shape and camera pose sees ground up to the horizon.
+        ground.Transform.LocalScale = new Vector3(60, 1, 60);
         ground.GetComponent<MeshRenderer>()!.Material = new Material(Color.FromHex("#5E8C61"));
         return (levelGenerator, teamManager);
     }
