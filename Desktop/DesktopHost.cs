@@ -112,6 +112,11 @@ internal sealed class DesktopHost : IDisposable
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 160);
+        // Fonts and the game take a moment to load: show the loading screen's colour, not black, meanwhile.
+        var c = LoadingScreenBuilder.BackgroundColor;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(c.ToRaylib());
+        Raylib.EndDrawing();
     }
 
     /// <summary>A measurement run leaves the frame rate uncapped.</summary>
@@ -226,6 +231,7 @@ internal sealed class DesktopHost : IDisposable
         game?.Dispose();
         audio?.Dispose();
         previews?.Dispose();
+        canvas?.Dispose();
         scene?.Dispose();
         fonts?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();

@@ -25,9 +25,7 @@ public static class ConsentTermsSetup
             link.OnClick.AddListener(() => view.OnLinkClick(index));
             view.linkCaptions.Add(link.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!);
         }
-        var accept = UiKit.Button("Accept", panel, new Vector2(0.5f, 1f), new Vector2(0, -760), new Vector2(560, 130), "Accept", UiKit.Positive);
-        SystemViewKit.Press(accept.GameObject);
-        accept.OnClick.AddListener(view.OnAcceptClick);
+        SystemViewKit.Button(panel, "Accept", new Vector2(0, -760), new Vector2(560, 130), "consent.accept", view.OnAcceptClick, UiKit.Positive);
         canvas.AddComponent<ViewHolder>(h => h.listView = [view]);
         return view;
     }

@@ -39,6 +39,8 @@ public static class MainScene
         {
             c.IsMain = true;
             c.FieldOfView = 50f;
+            // The poses frame the board for a 9:16 phone; narrower windows see more rather than cut the board's sides.
+            c.MinAspect = 9f / 16f;
         });
 
         var contextGo = new GameObject("MainContext");
