@@ -9,9 +9,10 @@ using RlColor = Raylib_cs.Color;
 namespace Sorvanta.Desktop;
 
 /// <summary>The interface pass: the frame's draw list, back to front, over the 3D scene.</summary>
-internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer previews)
+internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer previews) : IDisposable
 {
     private static readonly Vector2[] OutlineDirections = MakeOutlineDirections();
+    private readonly FadedTextLayer fadedText = new();
     private readonly ShapeGeometry.Scratch scratch = new();
     private readonly List<Vector2> tris = [];
     // Each label's lines stay laid out until its text, size, box or font changes.
@@ -148,17 +149,37 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         // Top of the block in Raylib's y-down pixels.
         float rectTop = screenHeight - (rect.Y + rect.Height);
         float blockTop = rectTop + row * (rect.Height - block.Height) / 2;
+        bool outlined = outlineOffset > 0 && outline.A > 0 && !item.IsShadow;
+        // Fades come both from canvas groups and from the label's own colour; either way the drawn alpha is the fade.
+        float fade = Math.Clamp(item.Color.A, 0f, 1f);
+        if (outlined && fade < 0.999f && item.Clip is null)
+        {
+            // A fading outlined text goes through one off-screen picture, so it fades as a whole.
+            if (fade <= 0f) return;
+            int pad = (int)MathF.Ceiling(outlineOffset) + 2;
+            var topLeft = new Vector2(MathF.Floor(rect.X + column * (rect.Width - block.Widths.Max()) / 2) - pad, MathF.Floor(blockTop) - pad);
+            int w = (int)MathF.Ceiling(block.Widths.Max()) + 2 * pad, h = (int)MathF.Ceiling(block.Height) + 2 * pad;
+            fadedText.Begin(w, h);
+            DrawLines(font, block, rect, column, blockTop, -topLeft, label.OutlineColor, outlineOffset, item.Color.WithAlpha(1f));
+            fadedText.End(w, h, topLeft, fade);
+            return;
+        }
+        DrawLines(font, block, rect, column, blockTop, Vector2.Zero, outline, outlined ? outlineOffset : 0f, item.Color);
+    }
+
+    private static void DrawLines(UIFont font, TextBlock block, Rect rect, int column, float blockTop, Vector2 shift, EngineColor outline, float outlineOffset, EngineColor fill)
+    {
         for (int i = 0; i < block.Lines.Count; i++)
         {
             float x = rect.X + column * (rect.Width - block.Widths[i]) / 2;
             float y = blockTop + i * block.LineHeight + (block.LineHeight - block.FontSize) / 2;
             // Whole pixels keep the glyphs sharp.
-            var at = new Vector2(MathF.Round(x), MathF.Round(y));
-            if (outlineOffset > 0 && outline.A > 0 && !item.IsShadow)
+            var at = new Vector2(MathF.Round(x), MathF.Round(y)) + shift;
+            if (outlineOffset > 0)
             {
                 foreach (var d in OutlineDirections) font.Draw(block.Lines[i], at + d * outlineOffset, block.FontSize, outline.ToRaylib());
             }
-            font.Draw(block.Lines[i], at, block.FontSize, item.Color.ToRaylib());
+            font.Draw(block.Lines[i], at, block.FontSize, fill.ToRaylib());
         }
     }
 
@@ -175,4 +196,6 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         for (int i = 0; i < 8; i++) dirs[i] = new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4));
         return dirs;
     }
+
+    public void Dispose() => fadedText.Dispose();
 }

@@ -112,6 +112,11 @@ internal sealed class DesktopHost : IDisposable
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 160);
+        // Fonts and the game take a moment to load: show the loading screen's colour, not black, meanwhile.
+        var c = LoadingScreenBuilder.BackgroundColor;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(c.ToRaylib());
+        Raylib.EndDrawing();
     }
 
     /// <summary>A measurement run leaves the frame rate uncapped.</summary>
@@ -218,11 +223,15 @@ internal sealed class DesktopHost : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>A crash that ended the frame loop, for the crash reports (written only once they were set up).</summary>
+    public void ReportCrash(Exception e) => game?.Services.CrashReporter?.ReportFatal(e);
+
     public void Dispose()
     {
         game?.Dispose();
         audio?.Dispose();
         previews?.Dispose();
+        canvas?.Dispose();
         scene?.Dispose();
         fonts?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();

@@ -13,9 +13,6 @@ namespace Sorvanta.Desktop;
 /// </summary>
 internal sealed class ModelPreviewRenderer(SceneRenderer scene) : IDisposable
 {
-    // Colour blends as usual; coverage adds up, so the texture holds premultiplied colour over a clear background.
-    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
-
     private sealed class Picture
     {
         public RenderTexture2D Texture;
@@ -77,10 +74,9 @@ internal sealed class ModelPreviewRenderer(SceneRenderer scene) : IDisposable
 
         Raylib.BeginTextureMode(picture.Texture);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        PremultipliedCapture.Begin();
         scene.DrawModels(rendering, renderers, preview.WorldViewMatrix, preview.ProjectionMatrix(aspect));
-        Raylib.EndBlendMode();
+        PremultipliedCapture.End();
         Raylib.EndTextureMode();
     }
 

@@ -54,6 +54,7 @@ public static class Program
             }
             catch (Exception e)
             {
+                host.ReportCrash(e);
                 Report("stopped on an error", e);
                 return ExitFailure;
             }

@@ -10,6 +10,15 @@ namespace Sorvanta.Engine.Rendering;
 public sealed class Camera : Component
 {
     public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>
+    /// On screens narrower than this width-to-height ratio the drawn view widens vertically, so what the
+    /// field of view frames side to side at this ratio stays in view. 0 keeps the field of view as set.
+    /// </summary>
+    public float MinAspect { get; set; }
+
+    /// <summary>The vertical field of view the camera draws with, in degrees: <see cref="FieldOfView"/>, widened for <see cref="MinAspect"/>.</summary>
+    public float DrawnFieldOfView => 2f * MathF.Atan(TanHalfFov) / MathUtil.Deg2Rad;
     public float NearClip { get; set; } = 0.3f;
     public float FarClip { get; set; } = 1000f;
     public bool IsMain { get; set; }
@@ -27,7 +36,8 @@ public sealed class Camera : Component
     public static Camera? Main => World.Current.Rendering.MainCamera;
 
     private float Aspect => World.Screen.Aspect;
-    private float TanHalfFov => MathF.Tan(FieldOfView * MathUtil.Deg2Rad / 2f);
+    private float TanHalfFov =>
+        MathF.Tan(FieldOfView * MathUtil.Deg2Rad / 2f) * (MinAspect > 0f && Aspect > 0f ? MathF.Max(1f, MinAspect / Aspect) : 1f);
 
     public Ray ScreenPointToRay(Vector2 screen)
     {
@@ -72,7 +82,7 @@ public sealed class Camera : Component
     }
 
     /// <summary>View space to clip space for this camera's field of view and the screen's aspect.</summary>
-    public Matrix4x4 ProjectionMatrix => Perspective(FieldOfView, Aspect, NearClip, FarClip);
+    public Matrix4x4 ProjectionMatrix => Perspective(DrawnFieldOfView, Aspect, NearClip, FarClip);
 
     /// <summary>
     /// View space (+Z forward) to clip space with depth in -1..1 and w = view depth, in row-vector form.

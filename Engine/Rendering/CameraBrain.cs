@@ -18,8 +18,12 @@ public sealed class CameraBrain : Component
     private Camera? camera;
     private CameraState blendFrom;
     private float blendElapsed;
+    private bool cutNext;
 
     public VirtualCamera? Live { get; private set; }
+
+    /// <summary>The next change of live virtual camera places the camera at once, without a blend.</summary>
+    public void CutToNext() => cutNext = true;
 
     /// <summary>True while a change of virtual camera is being blended.</summary>
     public bool IsBlending => Live is not null && blendElapsed < blendTime;
@@ -45,7 +49,8 @@ public sealed class CameraBrain : Component
         {
             Live = live;
             blendFrom = CameraState.Of(camera);
-            blendElapsed = 0f;
+            blendElapsed = cutNext ? blendTime : 0f;
+            cutNext = false;
         }
         if (live is null) return;
         var state = live.UpdateState();

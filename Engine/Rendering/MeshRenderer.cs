@@ -61,6 +61,18 @@ public sealed class RenderRegistry
     public Color SkyTop { get; set; } = new(0.42f, 0.62f, 0.9f);
     public Color SkyBottom { get; set; } = new(0.78f, 0.87f, 0.96f);
 
+    /// <summary>The sky set last, if any.</summary>
+    public Skybox? Skybox { get; private set; }
+
+    /// <summary>Takes the sky's gradient and ambient light for what is drawn from now on.</summary>
+    public void SetSkybox(Skybox sky)
+    {
+        Skybox = sky;
+        SkyTop = sky.top;
+        SkyBottom = sky.bottom;
+        AmbientLight = sky.ambient;
+    }
+
     /// <summary>The enabled camera marked main, else the first enabled camera.</summary>
     public Camera? MainCamera => Cameras.FirstOrDefault(c => c.IsMain) ?? Cameras.FirstOrDefault();
 }

@@ -5,28 +5,27 @@ namespace Sorvanta;
 /// point, with its do-nothing default and the feature that will fill it. A feature, once built,
 /// puts its object here (from the game root or its own scene set-up) before the scene set-up hands
 /// the field to the objects that call it; this is the one list to read to see what is still open.
-/// One more stands in the first scene's start-up list: <see cref="ShowLoadingStep"/> holds the place
-/// of the consent step.
 /// </summary>
 public sealed class GamePorts
 {
-    /// <summary>Level analytics, daily quests, leaderboard event, royal pass and the games service, for the result screens.</summary>
-    public ILevelResultServices levelResults = NoPort.Instance;
+    /// <summary>
+    /// Level analytics, daily quests, leaderboard event, royal pass and the games service, for the result
+    /// screens. The first scene fills it when left empty: the level analytics, with the rest open in
+    /// <see cref="LevelResultReports.others"/>.
+    /// </summary>
+    public ILevelResultServices? levelResults;
 
-    /// <summary>Rewarded ads: the double-coin offer on the result screens.</summary>
-    public IDoubleCoinButton doubleCoinButton = NoPort.Instance;
+    /// <summary>Feature unlock: the bar toward the next unlock on the success screen; the gameplay scene puts the game's own here unless one is given.</summary>
+    public IFeatureUnlockView? featureUnlockView;
 
-    /// <summary>Feature unlock: the bar toward the next unlock on the success screen.</summary>
-    public IFeatureUnlockView featureUnlockView = NoPort.Instance;
+    /// <summary>Analytics: the game-start events, sent once at start-up; the first scene fills it when left empty.</summary>
+    public IGameStartAnalytics? gameStartAnalytics;
 
-    /// <summary>Analytics: the game-start events, sent once at start-up.</summary>
-    public IGameStartAnalytics gameStartAnalytics = NoPort.Instance;
-
-    /// <summary>Analytics: the level-start event when a fight starts.</summary>
-    public ILevelStartAnalytics levelStartAnalytics = NoPort.Instance;
+    /// <summary>Analytics: the level-start event when a fight starts; the first scene fills it when left empty.</summary>
+    public ILevelStartAnalytics? levelStartAnalytics;
 
     /// <summary>Analytics: off while the automatic-play harness plays.</summary>
-    public IAnalyticsSwitch analyticsSwitch = NoPort.Instance;
+    public IAnalyticsSwitch analyticsSwitch = new AnalyticsSwitch();
 
     /// <summary>Daily quests: progress from kills, merges and purchases, and the way each gameplay mode takes it.</summary>
     public IDailyQuestLink dailyQuests = NoPort.Instance;
@@ -35,10 +34,13 @@ public sealed class GamePorts
     public IProgressionRewardPoints progressionReward = NoPort.Instance;
 
     /// <summary>Rewarded ads: a creature for an ad beside each buy button.</summary>
-    public ICreatureAdButton creatureAdButton = NoPort.Instance;
+    public ICreatureAdButton creatureAdButton = new CreatureAdButtons();
 
-    /// <summary>Rewarded ads: the privacy-options entry of the settings.</summary>
-    public IPrivacyOptionsButton privacyOptionsButton = NoPort.Instance;
+    /// <summary>Rewarded ads: the privacy-options entry of the settings; the first scene fills it when left empty.</summary>
+    public IPrivacyOptionsButton? privacyOptionsButton;
+
+    /// <summary>Daily quests: the quest for watching ads, after each reward.</summary>
+    public IAdQuestProgress adQuestProgress = NoPort.Instance;
 
     /// <summary>Shop and games service: their buttons on the merge screen.</summary>
     public IMergeScreenButtons mergeScreenButtons = NoPort.Instance;
@@ -46,14 +48,15 @@ public sealed class GamePorts
     /// <summary>Local notifications: localize their scheduled texts again after a language change.</summary>
     public ILanguageChangeListner languageChangeListner = NoPort.Instance;
 
-    /// <summary>Tutorial: the merge hint after a swap.</summary>
-    public IMergeToastOnSwap mergeToastOnSwap = NoPort.Instance;
+    /// <summary>Tutorial: the merge hint after a swap; the gameplay scene puts the game's own here unless one is given.</summary>
+    public IMergeToastOnSwap? mergeToastOnSwap;
 
     /// <summary>
-    /// Tutorial: builds the tree that runs on every merge focus. Until it exists the tree only ends at
-    /// once, which shows the buy and fight buttons.
+    /// Builds the flow that runs on every merge focus (environment unlock, tutorial, and the steps of
+    /// later features). <see cref="TutorialTreeSetup.ShowButtonsAtOnce"/> is a flow with nothing in it,
+    /// for runs that start on a bare board.
     /// </summary>
-    public Func<GameplayContext, Automation> tutorialTree = TutorialTreeSetup.ShowButtonsAtOnce;
+    public Func<GameplayContext, Automation> tutorialTree = MergeFocusTree.Build;
 
     /// <summary>Shop: opened from the coin counter.</summary>
     public IShopEntry shop = NoPort.Instance;

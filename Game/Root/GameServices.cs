@@ -1,3 +1,10 @@
+using Sorvanta.Platform.Ads;
+using Sorvanta.Platform.CrashReports;
+using Sorvanta.Platform.DesignAnalytics;
+using Sorvanta.Platform.EngineServices;
+using Sorvanta.Platform.EventAnalytics;
+using Sorvanta.Platform.OnlineServices;
+using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.Settings;
 
@@ -14,17 +21,41 @@ public sealed record GameServices
     private static readonly ServiceSettings Desktop = new();
 
     public IReachabilityProbe? Reachability { get; init; }
+    public IOnlineServicesCheck? OnlineServicesCheck { get; init; }
+    public IEngineServices? EngineServices { get; init; }
+    public ICrashReporter? CrashReporter { get; init; }
+    public IPushService? PushService { get; init; }
+    public IEventAnalyticsSink? EventAnalytics { get; init; }
+    public IDesignAnalyticsSink? DesignAnalytics { get; init; }
+    public IAdMediation? AdMediation { get; init; }
 
     /// <summary>Empty means the build's own type (Debug builds Dev, Release builds Prod).</summary>
     public BuildConfigType? BuildType { get; init; }
 
     /// <summary>The services the desktop stand-ins give for these settings (services.json, the offline switch).</summary>
-    public static GameServices From(ServiceSettings settings) => new() { Reachability = settings.CreateReachability() };
+    public static GameServices From(ServiceSettings settings) => new()
+    {
+        Reachability = settings.CreateReachability(),
+        OnlineServicesCheck = settings.CreateOnlineServicesCheck(),
+        EngineServices = settings.CreateEngineServices(),
+        CrashReporter = settings.CreateCrashReporter(),
+        PushService = settings.CreatePushService(),
+        EventAnalytics = settings.CreateEventAnalytics(),
+        DesignAnalytics = settings.CreateDesignAnalytics(),
+        AdMediation = settings.CreateAdMediation(),
+    };
 
-    /// <summary>Every field filled: the given service, else the desktop stand-in.</summary>
+    /// <summary>Every field filled: the given service, else the desktop stand-in (with no data folder: it keeps no records).</summary>
     public GameServices Resolve() => this with
     {
         Reachability = Reachability ?? Desktop.CreateReachability(),
+        OnlineServicesCheck = OnlineServicesCheck ?? Desktop.CreateOnlineServicesCheck(),
+        EngineServices = EngineServices ?? Desktop.CreateEngineServices(),
+        CrashReporter = CrashReporter ?? Desktop.CreateCrashReporter(),
+        PushService = PushService ?? Desktop.CreatePushService(),
+        EventAnalytics = EventAnalytics ?? Desktop.CreateEventAnalytics(),
+        DesignAnalytics = DesignAnalytics ?? Desktop.CreateDesignAnalytics(),
+        AdMediation = AdMediation ?? Desktop.CreateAdMediation(),
         BuildType = BuildType ?? BuildConfigData.ForThisBuild().currentBuildConfigType,
     };
 }

@@ -1,9 +1,9 @@
 namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
-public sealed class NoPort : ILevelResultServices, IDoubleCoinButton, IFeatureUnlockView, IGameStartAnalytics, IMergeToastOnSwap, IShopEntry,
+public sealed class NoPort : ILevelResultServices, IShopEntry,
     IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
-    IAnalyticsSwitch, ILevelStartAnalytics, ICreatureAdButton, IMergeScreenButtons, ILanguageChangeListner, IPrivacyOptionsButton
+    IMergeScreenButtons, ILanguageChangeListner, IAdQuestProgress
 {
     public static readonly NoPort Instance = new();
 
@@ -18,10 +18,6 @@ public sealed class NoPort : ILevelResultServices, IDoubleCoinButton, IFeatureUn
     void ILevelResultServices.UnlockAchievement(string achievementId) { }
     void ILevelResultServices.ReportScore(long score) { }
     void ILevelResultServices.SaveGame() { }
-    void IDoubleCoinButton.Init(long coin) { }
-    void IFeatureUnlockView.Init() { }
-    void IGameStartAnalytics.GameStart() { }
-    void IMergeToastOnSwap.Show() { }
     void IShopEntry.Open() { }
     void IDailyQuestBadgeFeed.AddListner(IDailyQuestListner listener) { }
     void IDailyQuestBadgeFeed.RemoveListner(IDailyQuestListner listener) { }
@@ -38,11 +34,7 @@ public sealed class NoPort : ILevelResultServices, IDoubleCoinButton, IFeatureUn
     void IDailyQuestLink.CreatureBought(CreatureCatagory catagory) { }
     void IDailyQuestLink.SetState(DailyQuestSystemState state) { }
     void IProgressionRewardPoints.AddMergePoints(System.Numerics.Vector3 position, int points) { }
-    void IAnalyticsSwitch.SetSimulationEnabled(bool on) { }
-    void ILevelStartAnalytics.LevelStart() { }
-    void ICreatureAdButton.Init(CreateCreatureButton button) { }
-    void ICreatureAdButton.UpdateView(CreateCreatureButton button, bool canBuy) { }
     void IMergeScreenButtons.Init() { }
     void ILanguageChangeListner.OnLanguageChanged() { }
-    void IPrivacyOptionsButton.OnShow() { }
+    void IAdQuestProgress.AddProgressAd() { }
 }

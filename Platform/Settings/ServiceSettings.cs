@@ -1,3 +1,10 @@
+using Sorvanta.Platform.Ads;
+using Sorvanta.Platform.CrashReports;
+using Sorvanta.Platform.DesignAnalytics;
+using Sorvanta.Platform.EngineServices;
+using Sorvanta.Platform.EventAnalytics;
+using Sorvanta.Platform.OnlineServices;
+using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
 using System.Text.Json;
 using Sorvanta.Engine.Diagnostics;
@@ -19,8 +26,46 @@ public sealed record ServiceSettings
 
     public ReachabilityOutcome Reachability { get; init; } = ReachabilityOutcome.Machine;
 
-    /// <summary>The same settings with every service offline.</summary>
-    public ServiceSettings Offline() => this with { Reachability = ReachabilityOutcome.Offline };
+    /// <summary>Where the stand-ins keep their records (analytics, crash files, the push inbox); none keeps them in memory only.</summary>
+    public string? DataFolder { get; init; }
+
+    public OnlineServicesOutcome OnlineServices { get; init; } = OnlineServicesOutcome.Available;
+    public EngineServicesOutcome EngineServices { get; init; } = EngineServicesOutcome.Completes;
+    public AnalyticsOutcome Analytics { get; init; } = AnalyticsOutcome.Enabled;
+    public AdInitOutcome AdsInit { get; init; } = AdInitOutcome.Ok;
+
+    /// <summary>The outcome of each load in turn; the last one repeats.</summary>
+    public IReadOnlyList<AdLoadOutcome> AdsLoad { get; init; } = EveryLoadOk;
+
+    // One shared default, so that settings left at their defaults compare equal.
+    private static readonly AdLoadOutcome[] EveryLoadOk = [AdLoadOutcome.Ok];
+    public AdDisplayOutcome AdsDisplay { get; init; } = AdDisplayOutcome.Ok;
+    public ConsentGeography AdsGeography { get; init; } = ConsentGeography.Other;
+    public AdPrivacyFormOutcome AdsPrivacyForm { get; init; } = AdPrivacyFormOutcome.Ok;
+
+    /// <summary>The keys of the file, in the order they are listed in messages.</summary>
+    public static readonly string[] Keys =
+        ["reachability", "online-services", "engine-services", "analytics", "ads-init", "ads-load", "ads-display", "ads-geography", "ads-privacy-form"];
+
+    /// <summary>
+    /// The same settings with every service offline: no network, so the engine services fail, ads do
+    /// not load and the privacy form cannot open. The dependency check needs no network and stays.
+    /// </summary>
+    public ServiceSettings Offline() => this with
+    {
+        Reachability = ReachabilityOutcome.Offline,
+        EngineServices = EngineServicesOutcome.Throws,
+        AdsLoad = [AdLoadOutcome.Offline],
+        AdsPrivacyForm = AdPrivacyFormOutcome.Error,
+    };
+
+    public IOnlineServicesCheck CreateOnlineServicesCheck() => new DesktopOnlineServicesCheck(OnlineServices);
+    public IEngineServices CreateEngineServices() => new DesktopEngineServices(EngineServices);
+    public ICrashReporter CreateCrashReporter() => new DesktopCrashReporter(DataFolder, watchProcess: DataFolder is not null);
+    public IPushService CreatePushService() => new DesktopPushService(DataFolder);
+    public IEventAnalyticsSink CreateEventAnalytics() => new DesktopEventAnalytics(DataFolder, Analytics);
+    public IDesignAnalyticsSink CreateDesignAnalytics() => new DesktopDesignAnalytics(DataFolder, Analytics);
+    public IAdMediation CreateAdMediation() => new DesktopAdMediation(AdsInit, AdsLoad, AdsDisplay, AdsGeography, AdsPrivacyForm);
 
     /// <summary>The reachability stand-in these settings ask for.</summary>
     public IReachabilityProbe CreateReachability() => Reachability switch
@@ -40,15 +85,15 @@ public sealed record ServiceSettings
         string text;
         try
         {
-            if (!File.Exists(path)) return new ServiceSettings();
+            if (!File.Exists(path)) return new ServiceSettings { DataFolder = dataFolder };
             text = File.ReadAllText(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Warning($"{FileName} could not be read ({e.Message}); every service succeeds.");
-            return new ServiceSettings();
+            return new ServiceSettings { DataFolder = dataFolder };
         }
-        return Parse(text, log);
+        return Parse(text, log) with { DataFolder = dataFolder };
     }
 
     public static ServiceSettings Parse(string text, Logger log)
@@ -78,8 +123,32 @@ public sealed record ServiceSettings
                     case "reachability":
                         if (Outcome<ReachabilityOutcome>(entry, log) is { } r) settings = settings with { Reachability = r };
                         break;
+                    case "online-services":
+                        if (Outcome<OnlineServicesOutcome>(entry, log) is { } o) settings = settings with { OnlineServices = o };
+                        break;
+                    case "engine-services":
+                        if (Outcome<EngineServicesOutcome>(entry, log) is { } es) settings = settings with { EngineServices = es };
+                        break;
+                    case "analytics":
+                        if (Outcome<AnalyticsOutcome>(entry, log) is { } a) settings = settings with { Analytics = a };
+                        break;
+                    case "ads-init":
+                        if (Outcome<AdInitOutcome>(entry, log) is { } ai) settings = settings with { AdsInit = ai };
+                        break;
+                    case "ads-load":
+                        if (Outcomes<AdLoadOutcome>(entry, log) is { } al) settings = settings with { AdsLoad = al };
+                        break;
+                    case "ads-display":
+                        if (Outcome<AdDisplayOutcome>(entry, log) is { } ad) settings = settings with { AdsDisplay = ad };
+                        break;
+                    case "ads-geography":
+                        if (Outcome<ConsentGeography>(entry, log) is { } g) settings = settings with { AdsGeography = g };
+                        break;
+                    case "ads-privacy-form":
+                        if (Outcome<AdPrivacyFormOutcome>(entry, log) is { } pf) settings = settings with { AdsPrivacyForm = pf };
+                        break;
                     default:
-                        log.Warning($"{FileName}: unknown key \"{entry.Name}\" is ignored (known: reachability).");
+                        log.Warning($"{FileName}: unknown key \"{entry.Name}\" is ignored (known: {string.Join(", ", Keys)}).");
                         break;
                 }
             }
@@ -89,11 +158,37 @@ public sealed record ServiceSettings
 
     private static T? Outcome<T>(JsonProperty entry, Logger log) where T : struct, Enum
     {
-        var names = string.Join(", ", Enum.GetNames<T>().Select(n => n.ToLowerInvariant()));
-        if (entry.Value.ValueKind == JsonValueKind.String && Enum.TryParse<T>(entry.Value.GetString(), ignoreCase: true, out var value)
-            && Enum.IsDefined(value) && !int.TryParse(entry.Value.GetString(), out _))
-            return value;
-        log.Warning($"{FileName}: \"{entry.Name}\" has unknown value {entry.Value.GetRawText()} (one of: {names}); it is ignored.");
+        if (entry.Value.ValueKind == JsonValueKind.String && TryName<T>(entry.Value.GetString()!, out var value)) return value;
+        log.Warning($"{FileName}: \"{entry.Name}\" has unknown value {entry.Value.GetRawText()} (one of: {Names<T>()}); it is ignored.");
         return null;
     }
+
+    /// <summary>One outcome, or a list of outcomes taken in turn; a list with any unknown value is ignored whole.</summary>
+    private static IReadOnlyList<T>? Outcomes<T>(JsonProperty entry, Logger log) where T : struct, Enum
+    {
+        if (entry.Value.ValueKind != JsonValueKind.Array) return Outcome<T>(entry, log) is { } one ? [one] : null;
+        var list = new List<T>();
+        foreach (var item in entry.Value.EnumerateArray())
+        {
+            if (item.ValueKind == JsonValueKind.String && TryName<T>(item.GetString()!, out var value)) list.Add(value);
+            else
+            {
+                log.Warning($"{FileName}: \"{entry.Name}\" has unknown value {item.GetRawText()} in its list (one of: {Names<T>()}); the list is ignored.");
+                return null;
+            }
+        }
+        if (list.Count > 0) return list;
+        log.Warning($"{FileName}: \"{entry.Name}\" has an empty list; it is ignored.");
+        return null;
+    }
+
+    /// <summary>Names are written in lower case with hyphens between words ("no-fill" for NoFill); case and hyphens do not matter.</summary>
+    private static bool TryName<T>(string text, out T value) where T : struct, Enum
+    {
+        var bare = text.Replace("-", "", StringComparison.Ordinal);
+        return Enum.TryParse(bare, ignoreCase: true, out value) && Enum.IsDefined(value) && !int.TryParse(bare, out _);
+    }
+
+    private static string Names<T>() where T : struct, Enum =>
+        string.Join(", ", Enum.GetNames<T>().Select(n => string.Concat(n.Select((c, i) => i > 0 && char.IsUpper(c) ? "-" + char.ToLowerInvariant(c) : char.ToLowerInvariant(c).ToString()))));
 }

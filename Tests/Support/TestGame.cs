@@ -2,6 +2,13 @@ using Sorvanta.Engine;
 using Sorvanta.Engine.Scenes;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Persistence;
+using Sorvanta.Platform.Ads;
+using Sorvanta.Platform.CrashReports;
+using Sorvanta.Platform.DesignAnalytics;
+using Sorvanta.Platform.EngineServices;
+using Sorvanta.Platform.EventAnalytics;
+using Sorvanta.Platform.OnlineServices;
+using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.Settings;
 
@@ -16,12 +23,14 @@ public sealed class TestGame : IDisposable
 {
     /// <param name="assets">The data the game reads; tests that change data put their assets here.</param>
     /// <param name="sceneBuilt">Called after each scene's set-up, before its objects wake.</param>
+    /// <param name="tutorial">Runs the game's merge-focus flow with its tutorial; without it the flow only shows the buttons, so a test starts on a free board.</param>
     public TestGame(IPrefsStore? prefs = null, GameServices? services = null, AssetStore? assets = null,
-        Action<SceneName, Scene>? sceneBuilt = null, bool start = true)
+        Action<SceneName, Scene>? sceneBuilt = null, bool start = true, bool tutorial = false)
     {
         Tw = new TestWorld(prefs: prefs, assets: assets, make: options =>
         {
             Root = new GameRoot(options, services ?? Scripted());
+            if (!tutorial) Root.Ports.tutorialTree = TutorialTreeSetup.ShowButtonsAtOnce;
             return Root.World;
         });
         if (sceneBuilt is not null) Root.SceneBuilt += sceneBuilt;
@@ -32,10 +41,17 @@ public sealed class TestGame : IDisposable
     public GameRoot Root { get; private set; } = null!;
     public World World => Tw.World;
 
-    /// <summary>The doubles a test world runs on: always online, a Dev build.</summary>
+    /// <summary>The doubles a test world runs on: always online, every service answering in the next frame, a Dev build.</summary>
     public static GameServices Scripted(IReachabilityProbe? reachability = null) => new()
     {
         Reachability = reachability ?? new ScriptedReachability(),
+        OnlineServicesCheck = new ScriptedOnlineServicesCheck(),
+        EngineServices = new ScriptedEngineServices(),
+        CrashReporter = new ScriptedCrashReporter(),
+        PushService = new ScriptedPushService(),
+        EventAnalytics = new ScriptedEventAnalytics(),
+        DesignAnalytics = new ScriptedDesignAnalytics(),
+        AdMediation = new ScriptedAdMediation(),
         BuildType = BuildConfigType.Dev,
     };
 
@@ -44,6 +60,14 @@ public sealed class TestGame : IDisposable
     {
         Tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Sorvanta.Initialization.Instance.progressData.IsComplete(), maxFrames);
         return this;
+    }
+
+    /// <summary>A preferences store whose saved level progress is <paramref name="level"/>.</summary>
+    public static MemoryPrefsStore AtLevel(int level)
+    {
+        var prefs = new MemoryPrefsStore();
+        prefs.SetString("LevelPlayerData", $"{{\"level\":{level}}}");
+        return prefs;
     }
 
     /// <summary>The game's own data, with these assets put in place of their files.</summary>

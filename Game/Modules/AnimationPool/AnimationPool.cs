@@ -26,6 +26,9 @@ public sealed class AnimationPool : Component, IInitable
     public CoinAddAnimation? coinAddAnimation;
     public ObjectPool<TextAnim> poolProRePointAddAnim = new();
 
+    /// <summary>The tutorial's hand that shows a merge; both merge lessons share it.</summary>
+    public MergeTutorialAnimation? mergeTutorialAnimation;
+
     public void Init()
     {
         poolCreatureAdd.Init();
@@ -64,11 +67,11 @@ public sealed class AnimationPool : Component, IInitable
         if (Alive(AudioManager.Instance)) AudioManager.Instance.PlaySFXConfetti2();
     }
 
-    /// <summary>The coins a hit on an enemy earned, floating over it.</summary>
-    public void PlayDmgCoinAnim(Vector3 pos, long coin)
+    /// <summary>The coins a hit on an enemy earned, floating over it in the given lane (0 is the lowest).</summary>
+    public void PlayDmgCoinAnim(Vector3 pos, long coin, int lane = 0)
     {
         if (poolDmgCoinAnim.template is null) return;
-        poolDmgCoinAnim.Create().Show(poolDmgCoinAnim, pos, coin);
+        poolDmgCoinAnim.Create().Show(poolDmgCoinAnim, pos, coin, lane);
     }
 
     /// <summary>The progression reward's "+points" near a merge, on its canvas.</summary>

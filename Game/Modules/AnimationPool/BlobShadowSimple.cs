@@ -17,6 +17,9 @@ public sealed class BlobShadowSimple : Component
     public Vector2 sizeMinMax = new(0.5f, 1f);
     public Vector2 heightMinMax = new(0f, 1f);
 
+    /// <summary>The ring around the shadow in the colour of its creature's side.</summary>
+    public Engine.Rendering.SpriteRenderer? teamRing;
+
     public void UpdateCustom()
     {
         var t = target is not null && target.GameObject.IsAlive ? target : null;

@@ -16,26 +16,34 @@ public sealed class DmgCoinAnim : Component, IAnimationListner
     public Transform? transformCam;
     public ObjectPool<DmgCoinAnim>? pool;
 
-    // Data only: the show step uses its own fixed ranges.
-    public Vector2 startMinMax = new(0.1f, 0.2f);
-    public Vector2 endMinMax = new(0.4f, 0.8f);
+    /// <summary>Lift of one lane above the last, about one text height, in world units.</summary>
+    public const float LaneSpacing = 0.42f;
 
-    public void Show(ObjectPool<DmgCoinAnim> pool, Vector3 pos, long coin)
+    /// <summary>Height of the lowest lane over the hit point (the health bar), so the text starts clear of the bar.</summary>
+    public const float StartHeight = 0.42f;
+
+    /// <summary>
+    /// Floats <paramref name="coin"/> from <paramref name="pos"/>, raised by <paramref name="lane"/> lanes so
+    /// quick hits on one creature read one by one. The drift stays close to straight up on screen: a
+    /// wide spread crossed the texts of consecutive hits over each other.
+    /// </summary>
+    public void Show(ObjectPool<DmgCoinAnim> pool, Vector3 pos, long coin, int lane = 0)
     {
         transformCam = MainContext.Instance.cam?.Transform;
         this.pool = pool;
         textCoin.Text = "+" + coin.ToCoinString();
         GameObject.SetActive(true);
 
-        float r = Rng.Range(-0.2f, 0.2f);
-        // 10 to 169 degrees in the camera's plane: the text always drifts upward on screen.
-        float a = Rng.Range(10, 170) * MathUtil.Deg2Rad;
+        float r = Rng.Range(-0.08f, 0.08f);
+        // 80 to 99 degrees in the camera's plane: upward on screen, a little to either side.
+        float a = Rng.Range(80, 100) * MathUtil.Deg2Rad;
         var onCameraPlane = new Vector3(MathF.Cos(a), MathF.Sin(a), 0f);
         var d = transformCam?.TransformDirection(onCameraPlane) ?? onCameraPlane;
         var right = transformCam?.Right ?? Vector3.UnitX;
-        float s = Rng.Range(0.4f, 0.8f);
+        var up = transformCam?.Up ?? Vector3.UnitY;
+        float s = Rng.Range(0.15f, 0.22f);
 
-        var start = pos + right * r + new Vector3(0f, 0.1f, 0f);
+        var start = pos + right * r + new Vector3(0f, StartHeight, 0f) + up * (lane * LaneSpacing);
         var end = start + (d.Length() > 0.00001f ? Vector3.Normalize(d) * s : Vector3.Zero);
         positionAnimation.start = start;
         positionAnimation.end = end;

@@ -49,7 +49,16 @@ public class CameraManager : Component, IInitable
         pose?.Activate();
     }
 
-    public void OnMergeModeActive() => ActivatePose(poseInit);
+    /// <summary>
+    /// The board is rebuilt behind the result screen: the camera cuts to the start pose, since a blend
+    /// from a fight pose swept low over the new board and showed its creatures huge in the foreground.
+    /// </summary>
+    public void OnMergeModeActive()
+    {
+        bool fromFight = poseCurrent is not null && poseCurrent != poseInit && poseCurrent != poseMerge;
+        if (fromFight) cam?.GetComponent<CameraBrain>()?.CutToNext();
+        ActivatePose(poseInit);
+    }
 
     public void OnMergeModeFocus() => ActivatePose(poseMerge);
 

@@ -27,6 +27,9 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
     public CreatureView? view;
     public ObjectPool<Creature>? pool;
 
+    public static readonly Color TeamRingPlayer = Color.FromHex("#4FC3F7").WithAlpha(0.8f);
+    public static readonly Color TeamRingEnemy = Color.FromHex("#FF5A4E").WithAlpha(0.8f);
+
     /// <summary>Called by <see cref="Tile.Create"/>.</summary>
     public void Init(CreatureData data, Tile tile, ObjectPool<Creature> pool)
     {
@@ -63,6 +66,7 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
         {
             blobShadow.target = visual?.refShadow;
             blobShadow.sizeMultiplier = data.scale;
+            if (blobShadow.teamRing is { } ring) ring.Color = (team?.type == TeamType.Enemy ? TeamRingEnemy : TeamRingPlayer);
         }
         health?.Init(this);
         mergeAnimation?.Init(this);

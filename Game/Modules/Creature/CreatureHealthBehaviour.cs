@@ -14,10 +14,14 @@ public sealed class CreatureHealthBehaviour : Component
     public long maxHealth;
     public Creature? creature;
 
+    /// <summary>Where this creature's next coin text floats: above the last one while that still shows.</summary>
+    public FloatingTextLanes coinTextLanes;
+
     public void Init(Creature creature)
     {
         this.creature = creature;
         maxHealth = currentHealth = creature.data.hp;
+        coinTextLanes = default;
         canReceiveDamage = true;
     }
 
@@ -34,7 +38,7 @@ public sealed class CreatureHealthBehaviour : Component
         {
             creature.team.teamManager?.fightMode?.AddCoinEarned(GetCoinEarning(damage));
             var at = creature.view is { } view ? view.Transform.Position : creature.GetPos();
-            if (GameplayContext.Instance?.animationPool is { IsAlive: true } effects) effects.PlayDmgCoinAnim(at, damage);
+            if (GameplayContext.Instance?.animationPool is { IsAlive: true } effects) effects.PlayDmgCoinAnim(at, damage, coinTextLanes.Next(World.Time.Time));
             CreatureSfx.Audio?.PlaySFXCoinEarn();
         }
         if (currentHealth <= 0) OnDead();

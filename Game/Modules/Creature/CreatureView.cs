@@ -17,6 +17,12 @@ public sealed class CreatureView : Component
     private const float BarTime = 0.3f;
     private const int HitFlashes = 2;
 
+    /// <summary>An enemy's bar sits this many canvas units above a player creature's, so two fighters' bars never cover each other.</summary>
+    public const float EnemyBarLift = 24f;
+
+    /// <summary>Enemy level digits: a light red that reads on the dark plate; pure red vanished on the red tiles.</summary>
+    public static readonly Color EnemyLevelColor = Color.FromHex("#FF8A7E");
+
     public GameObject? goHealth;
     public Image? imageFillHealth;
     public CanvasGroup? cgHealth;
@@ -24,6 +30,7 @@ public sealed class CreatureView : Component
     public Image? imageFlashHealth;
     public GameObject? goLevel;
     public TextLabel? textLevel;
+    public Image? imageLevelPlate;
     public Creature? creature;
     public ObjectPool<CreatureView>? pool;
     public Transform? transformCam;
@@ -31,7 +38,10 @@ public sealed class CreatureView : Component
     public Tween? tweenCgHealth;
     public Sequence? sequenceHealth;
 
+    private const float PlateAlpha = 0.75f;
+
     private Tween? tweenLevel;
+    private Tween? tweenPlate;
 
     public void Init(Creature creature, ObjectPool<CreatureView> pool)
     {
@@ -50,11 +60,17 @@ public sealed class CreatureView : Component
         sliderHealth?.SetValueWithoutNotify(1f);
         SetFlash(0f);
         goHealth?.SetActive(false);
+        if (goHealth?.RectTransform is { } bar) bar.AnchoredPosition = new Vector2(0f, enemy ? EnemyBarLift : 0f);
         if (textLevel is not null)
         {
             textLevel.Text = data.level.ToString(CultureInfo.InvariantCulture);
-            textLevel.Color = enemy ? new Color(1f, 0f, 0f) : Color.White;
+            textLevel.Color = enemy ? EnemyLevelColor : Color.White;
             textLevel.Transform.LocalScale = new Vector3(data.scale);
+        }
+        if (imageLevelPlate is not null)
+        {
+            imageLevelPlate.Color = imageLevelPlate.Color.WithAlpha(PlateAlpha);
+            imageLevelPlate.Transform.LocalScale = new Vector3(data.scale);
         }
         goLevel?.SetActive(true);
         LateUpdateCustom();
@@ -77,6 +93,8 @@ public sealed class CreatureView : Component
         tweenCgHealth?.Kill();
         if (cgHealth is not null) tweenCgHealth = cgHealth.FadeTo(1f, FadeTime).SetEase(Ease.OutQuint);
         tweenLevel?.Kill();
+        tweenPlate?.Kill();
+        if (imageLevelPlate is not null) tweenPlate = imageLevelPlate.FadeTo(0f, FadeTime).SetEase(Ease.OutQuint);
         if (textLevel is not null) tweenLevel = textLevel.FadeTo(0f, FadeTime).SetEase(Ease.OutQuint).OnComplete(() => goLevel?.SetActive(false));
         else goLevel?.SetActive(false);
     }
@@ -135,6 +153,8 @@ public sealed class CreatureView : Component
         sequenceHealth?.Kill();
         tweenCgHealth?.Kill();
         tweenLevel?.Kill();
+        tweenPlate?.Kill();
+        tweenPlate = null;
         sequenceHealth = null;
         tweenCgHealth = null;
         tweenLevel = null;

@@ -81,6 +81,21 @@ public static class UiKit
         return go.AddComponent<Button>(b => b.TargetGraphic = image);
     }
 
+    /// <summary>A drawn disc centred at <paramref name="at"/> from its parent's centre, with an optional edge; it takes no touches.</summary>
+    public static GameObject Disc(Transform parent, string name, Vector2 at, Vector2 size, Color color, Color? edge = null, float edgeWidth = 0f)
+    {
+        var go = Rect(name, parent, new Vector2(0.5f, 0.5f), at, size, new Vector2(0.5f, 0.5f));
+        go.AddComponent<Image>(i =>
+        {
+            i.Shape = ImageShape.Ellipse;
+            i.Color = color;
+            i.OutlineColor = edge ?? Color.Clear;
+            i.OutlineWidth = edgeWidth;
+            i.RaycastTarget = false;
+        });
+        return go;
+    }
+
     /// <summary>A badge disc at the top-right corner of <paramref name="parent"/>, hidden until shown.</summary>
     public static Warning Badge(Transform parent, float size = 64f)
     {

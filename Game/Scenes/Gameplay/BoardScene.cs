@@ -18,6 +18,7 @@ public static class BoardScene
 
     private static readonly Color PlayerHalf = Color.FromHex("#7FB77E");
     private static readonly Color EnemyHalf = Color.FromHex("#C98C7A");
+    private static readonly Color BoardRim = Color.FromHex("#3F5E45");
     private static readonly Color MergableColor = Color.FromHex("#FFD43B");
 
     public static (LevelGenerator levelGenerator, TeamManager teamManager) Build()
@@ -62,7 +63,8 @@ public static class BoardScene
         var ground = GameObject.CreatePrimitive(PrimitiveType.Plane);
         ground.Name = "Ground";
         ground.Transform.Position = new Vector3(0, -0.21f, 0.6f);
-        ground.Transform.LocalScale = new Vector3(2, 1, 2);
+        // Far past the board on every side, so every window shape and camera pose sees ground up to the horizon.
+        ground.Transform.LocalScale = new Vector3(60, 1, 60);
         ground.GetComponent<MeshRenderer>()!.Material = new Material(Color.FromHex("#5E8C61"));
         return (levelGenerator, teamManager);
     }
@@ -153,5 +155,12 @@ public static class BoardScene
                 slab.AddComponent<MeshRenderer>(r => r.Material = new Material(new Color(baseColor.R * shade, baseColor.G * shade, baseColor.B * shade)));
             }
         }
+        // A darker rim under the cells seats the board on the ground.
+        var first = g.GetTileLocalPosition(0, 0);
+        var last = g.GetTileLocalPosition(g.width - 1, g.height - 1);
+        var rim = new GameObject("Board Rim", look.Transform);
+        rim.Transform.LocalPosition = (first + last) / 2 + new Vector3(0, -0.16f, 0);
+        rim.Transform.LocalScale = new Vector3(MathF.Abs(last.X - first.X) + TileSpacing * 1.25f, 0.1f, MathF.Abs(last.Z - first.Z) + TileSpacing * 1.25f);
+        rim.AddComponent<MeshRenderer>(r => r.Material = new Material(BoardRim));
     }
 }

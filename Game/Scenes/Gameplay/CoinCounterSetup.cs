@@ -30,27 +30,9 @@ public static class CoinCounterSetup
     }
 
     /// <summary>A burst of gold and white sparks that fly out from the coin's centre, slow down and fade, drawn over the counter.</summary>
-    private static ParticleSystem HitSparks(Transform pill, Vector2 coinCentre)
-    {
-        var go = UiKit.Rect("Hit Sparks", pill, new Vector2(0, 0.5f), coinCentre, Vector2.Zero, new Vector2(0.5f, 0.5f));
-        var ps = go.AddComponent<ParticleSystem>(p =>
-        {
-            p.Duration = 0.05f;
-            p.Shape = ParticleEmitShape.Sphere;
-            p.ShapeRadius = 18f;
-            p.StartSpeed = new Vector2(160f, 420f);
-            p.StartLifetime = new Vector2(0.3f, 0.55f);
-            p.StartSize = new Vector2(10f, 22f);
-            p.EndSizeFactor = 0.25f;
-            p.Drag = 3f;
-            p.RenderMode = ParticleRenderMode.Disc;
-            p.Bursts.Add(new ParticleBurst(0f, 10));
-            foreach (var c in new[] { CoinColor, Color.FromHex("#FFE08A"), Color.White }) p.StartColorPalette.Add(c);
-            p.ColorOverLifetime = new Gradient([new(Color.White, 0f)], [new(1f, 0f), new(1f, 0.5f), new(0f, 1f)]);
-        });
-        go.AddComponent<CanvasParticles>();
-        return ps;
-    }
+    private static ParticleSystem HitSparks(Transform pill, Vector2 coinCentre) =>
+        UiSparkles.Burst(pill, new Vector2(0, 0.5f), coinCentre, new SparkleLook(10, 18f, new(160f, 420f), new(0.3f, 0.55f), new(10f, 22f), 0.25f, 3f, 0.5f),
+            CoinColor, Color.FromHex("#FFE08A"), Color.White);
 
     /// <summary>A coin drawn as a gold disc with a darker rim and a lighter face.</summary>
     public static GameObject Coin(Transform parent, Vector2 anchor, Vector2 position, float size)

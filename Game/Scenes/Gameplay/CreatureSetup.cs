@@ -18,6 +18,7 @@ public static class CreatureSetup
 
     public static readonly Color BarPlayer = Color.FromHex("#4FC3F7");
     public static readonly Color BarEnemy = Color.FromHex("#F0524A");
+    public static readonly Color LevelPlate = Color.FromHex("#0E1424").WithAlpha(0.75f);
 
     /// <summary>The category controllers, checked against the catalogue: a broken clip table stops the scene with its file and field.</summary>
     public static CreatureAnimatorData LoadAnimators(CreatureManagerData? catalogue)
@@ -124,8 +125,12 @@ public static class CreatureSetup
         flash.RectTransform!.Stretch();
         var flashImage = flash.AddComponent<Image>(i => { i.Shape = ImageShape.RoundedRectangle; i.CornerRadius = 8; i.Color = Color.White.WithAlpha(0f); });
 
+        // The digits sit on a dark plate: plain digits vanished on the tiles and team colours under them.
         var level = UiKit.Rect("Level", canvasGo.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120, 60), new Vector2(0.5f, 0.5f));
-        var label = level.AddComponent<TextLabel>(l =>
+        var plate = UiKit.Rect("Plate", level.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(66, 46), new Vector2(0.5f, 0.5f));
+        var plateImage = plate.AddComponent<Image>(i => { i.Shape = ImageShape.RoundedRectangle; i.CornerRadius = 14; i.Color = LevelPlate; });
+        var digits = UiKit.Rect("Digits", level.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120, 60), new Vector2(0.5f, 0.5f));
+        var label = digits.AddComponent<TextLabel>(l =>
         {
             l.FontSize = 36;
             l.Wrap = false;
@@ -142,6 +147,7 @@ public static class CreatureSetup
             v.imageFlashHealth = flashImage;
             v.goLevel = level;
             v.textLevel = label;
+            v.imageLevelPlate = plateImage;
         });
         return go;
     }

@@ -45,6 +45,14 @@ public static class EffectsSetup
     public static BlobShadowSimple BuildBlobShadow(Transform creature)
     {
         var go = new GameObject("Blob Shadow", creature);
+        // A team-coloured ring around the shadow tells the sides apart also where the bars match.
+        var ring = new GameObject("Team Ring", go.Transform);
+        ring.Transform.LocalPosition = new Vector3(0, 0, -0.002f);
+        var ringRenderer = ring.AddComponent<Engine.Rendering.SpriteRenderer>(s =>
+        {
+            s.Shape = ImageShape.Ellipse;
+            s.Size = new Vector2(1.02f, 1.02f);
+        });
         var disc = new GameObject("Disc", go.Transform);
         // The shadow lies turned 90° about x, so its local -z is up.
         disc.Transform.LocalPosition = new Vector3(0, 0, -0.004f);
@@ -54,7 +62,7 @@ public static class EffectsSetup
             s.Size = new Vector2(0.8f, 0.8f);
             s.Color = new Color(0.03f, 0.04f, 0.08f, 0.35f);
         });
-        return go.AddComponent<BlobShadowSimple>(b => b.globalY = 0f);
+        return go.AddComponent<BlobShadowSimple>(b => { b.globalY = 0f; b.teamRing = ringRenderer; });
     }
 
     private static ObjectPool<AnimationPoolItem> ItemPool(Transform root, string name, Func<Action<ParticleSystem>> look)

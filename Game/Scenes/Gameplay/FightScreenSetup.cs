@@ -10,7 +10,7 @@ public static class FightScreenSetup
     {
         var canvas = UiKit.Canvas("Fight Screen", sortingOrder: 5);
         var banner = UiKit.Rect("Banner", canvas.Transform, new Vector2(0.5f, 1), new Vector2(0, -180), new Vector2(640, 120), new Vector2(0.5f, 0.5f));
-        var text = UiKit.Label(banner, "Fight!", 96f, MergeScreenSetup.FightColor);
+        var text = SystemViewKit.Localized(UiKit.Label(banner, "fight.banner", 96f, MergeScreenSetup.FightColor), "fight.banner");
         text.OutlineColor = UiKit.TextDark;
         text.OutlineWidth = 6f;
         var cameraButton = CameraMotionButtonSetup.Build(canvas.Transform);

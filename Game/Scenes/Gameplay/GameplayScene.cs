@@ -18,6 +18,9 @@ public static class GameplayScene
         var creatureViews = CreatureSetup.BuildViewManager(LevelData.BoardWidth * LevelData.BoardHeight);
         var animationPool = FightSetup.BuildAnimationPool();
         var canvasPositions = EffectsSetup.AddTo(animationPool);
+        animationPool.mergeTutorialAnimation = TutorialSetup.BuildMergeHand(animationPool.Transform);
+        ports.mergeToastOnSwap ??= new GameObject("MergeToastOnSwap").AddComponent<MergeToastOnSwap>();
+        EnvViewsSetup.Build();
 
         // Toasts stand above every screen and popup.
         var toastCanvas = UiKit.Canvas("Toast Canvas", sortingOrder: 50);
@@ -30,7 +33,11 @@ public static class GameplayScene
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
         modes.fightingSimulationGameplayMode.levelAnalytics = ports.levelStartAnalytics;
         modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;
-        foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton) button.adButton = ports.creatureAdButton;
+        foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton)
+        {
+            CreatureAdButtonSetup.Build(button);
+            button.adButton = ports.creatureAdButton;
+        }
 
         var gameplayView = GameplayHud.Build(ports);
 
@@ -40,7 +47,6 @@ public static class GameplayScene
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
         new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
         {
-            c.automationTutorial = ports.tutorialTree(c);
             c.mergeToastOnSwap = ports.mergeToastOnSwap;
             c.dailyQuests = ports.dailyQuests;
             c.cameraManager = cameraManager;
@@ -54,6 +60,8 @@ public static class GameplayScene
             c.coinViewGameplay = coinView;
             c.toastView = toastView;
             c.gameplayView = gameplayView;
+            // Last: the flow's steps reach the managers set above. The ad start runs first on every focus.
+            c.automationTutorial = MergeFocusFlowSetup.WithAdStart(ports.tutorialTree(c));
         });
     }
 }

@@ -28,16 +28,17 @@ public static class MergeScreenSetup
         var levelLabel = level.AddComponent<LocalizedLabel>(l => { l.target = levelText; l.text = new LocalizedString("merge.level"); });
         var badges = new[]
         {
-            Badge(top.Transform, "Normal", "Normal", UiKit.Positive),
-            Badge(top.Transform, "Hard", "Hard", Color.FromHex("#F0A03A")),
-            Badge(top.Transform, "Very Hard", "Very Hard", UiKit.Negative),
-            Badge(top.Transform, "Super Hard", "Super Hard", Color.FromHex("#B36BF0")),
+            Badge(top.Transform, "Normal", "difficulty.normal", UiKit.Positive),
+            Badge(top.Transform, "Hard", "difficulty.hard", Color.FromHex("#F0A03A")),
+            Badge(top.Transform, "Very Hard", "difficulty.very-hard", UiKit.Negative),
+            Badge(top.Transform, "Super Hard", "difficulty.super-hard", Color.FromHex("#B36BF0")),
         };
 
         var bottom = Part(canvas.Transform, "Bottom", new Vector2(0.5f, 0), 240f);
         var melee = BuyButtonSetup.Build(bottom.Transform, CreatureCatagory.Melee, new Vector2(0, 0), new Vector2(30, 18));
         var range = BuyButtonSetup.Build(bottom.Transform, CreatureCatagory.Range, new Vector2(1, 0), new Vector2(-30, 18));
-        var fight = UiKit.Button("Fight", bottom.Transform, new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(380, 150), "FIGHT!", FightColor, fontSize: 76f);
+        var fight = UiKit.Button("Fight", bottom.Transform, new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(380, 150), "merge.fight", FightColor, fontSize: 76f);
+        SystemViewKit.Localized(fight.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!, "merge.fight");
 
         var animOut = canvas.AddComponent<CanvasGroupAlphaAnimation>(a => { a.target = cg; a.start = 1; a.end = 0; a.time = 0.2f; });
         var view = canvas.AddComponent<MergeGameplayModeView>(v =>
@@ -76,11 +77,11 @@ public static class MergeScreenSetup
         return part.AddComponent<PlayAllAnimation>(p => p.listAnimation = [move, fade]);
     }
 
-    private static GameObject Badge(Transform parent, string name, string text, Color color)
+    private static GameObject Badge(Transform parent, string name, string key, Color color)
     {
         var go = UiKit.Rect(name, parent, new Vector2(0.5f, 1), new Vector2(0, -285), new Vector2(280, 66), new Vector2(0.5f, 0.5f));
         UiKit.Panel(go, color, radius: 33f, edge: false).RaycastTarget = false;
-        UiKit.ChildLabel(go.Transform, text, 40f, UiKit.TextDark, inset: 6f);
+        SystemViewKit.Localized(UiKit.ChildLabel(go.Transform, key, 40f, UiKit.TextDark, inset: 6f), key);
         go.SetActive(false);
         return go;
     }

@@ -7,13 +7,12 @@ public static class BuildConfigScene
 {
     public static BuildConfigManager Build(BuildConfigType type)
     {
-        var assets = World.Current.Assets;
         var go = new GameObject("BuildConfigManager");
         var applier = go.AddComponent<BuildConfigApplier>(a =>
         {
             // The manager applies it at creation, before any other applier runs.
             a.applyOnAwake = false;
-            a.configs = [.. Enum.GetValues<BuildConfigType>().Select(t => (BuildConfigBase)assets.Load<BuildConfig>($"BuildConfig/BuildConfig {t}"))];
+            a.configs = OnePerBuildType<BuildConfig>("BuildConfig/BuildConfig");
         });
         return go.AddComponent<BuildConfigManager>(m =>
         {
@@ -21,4 +20,8 @@ public static class BuildConfigScene
             m.buildConfigApplier = applier;
         });
     }
+
+    /// <summary>The configurations "{prefix} {type}" of every build type, in the types' order.</summary>
+    public static List<BuildConfigBase> OnePerBuildType<T>(string prefix) where T : BuildConfigBase, new() =>
+        [.. Enum.GetValues<BuildConfigType>().Select(t => (BuildConfigBase)World.Current.Assets.Load<T>($"{prefix} {t}"))];
 }

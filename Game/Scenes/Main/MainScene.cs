@@ -28,7 +28,9 @@ public static class MainScene
         localization.languageChangeListner = ports.languageChangeListner;
         var audio = FrameworkSystems.BuildAudio();
         FrameworkSystems.BuildInternet(root.Services.Reachability!);
-        SystemViewsScene.Build(viewManager).adPrivacyOptionsButton = ports.privacyOptionsButton;
+        var settings = SystemViewsScene.Build(viewManager);
+        settings.adPrivacyOptionsButton = ports.privacyOptionsButton ??= AdScene.BuildPrivacyOptions(settings);
+        var online = OnlineServicesScene.Build(root);
 
         var camGo = new GameObject("Main Camera");
         camGo.Transform.Position = new Vector3(0, 10.5f, -9.5f);
@@ -37,11 +39,15 @@ public static class MainScene
         {
             c.IsMain = true;
             c.FieldOfView = 50f;
+            // The poses frame the board for a 9:16 phone; narrower windows see more rather than cut the board's sides.
+            c.MinAspect = 9f / 16f;
         });
 
         var contextGo = new GameObject("MainContext");
-        var gameManager = new GameObject("GameManager").AddComponent<GameManager>(g => g.analytics = ports.gameStartAnalytics);
+        var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
         var (levelManager, creatureManager) = CoreManagersScene.Build();
+        OnlineServicesScene.FillAnalyticsPorts(ports, gameManager, levelManager);
+        gameManager.analytics = ports.gameStartAnalytics;
         creatureManager.progressionReward = ports.progressionReward;
         var coinSystem = CoinSystemScene.Build();
         var (coinChests, eggs) = RewardTablesScene.Load();
@@ -55,15 +61,23 @@ public static class MainScene
             m.creatureManager = creatureManager;
         });
 
-        // Stands where the consent step goes (not built): consent counts as settled at once.
-        var consent = new GameObject("Consent").AddComponent<ShowLoadingStep>();
+        var ads = AdScene.Build(root);
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
+        var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
+        var env = new GameObject("EnvManager").AddComponent<EnvManager>(e => e.data = root.World.Assets.Load<EnvDataSO>(EnvDataSO.AssetName));
 
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            i.initablesStatic = [clock, consent, localization, audio, gameManager, levelManager, creatureManager, coinSystem, loader];
+            // The services check before the participants it gates; the ad service after the level it reads;
+            // the places and the feature unlocks after the scene loader.
+            i.initablesStatic =
+            [
+                clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
+                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, loader,
+                env, featureUnlock,
+            ];
         });
     }
 }

@@ -94,7 +94,8 @@ public static class SystemViewKit
     /// <summary>The round close button at the panel's top-right corner.</summary>
     public static Button Close(Transform panel, Action onClick)
     {
-        var button = UiKit.Button("Close", panel, new Vector2(1f, 1f), new Vector2(-24, -24), new Vector2(100, 100), "X", UiKit.Negative, 54f);
+        var button = UiKit.Button("Close", panel, new Vector2(1f, 1f), new Vector2(-24, -24), new Vector2(100, 100), "common.close", UiKit.Negative, 54f);
+        Localized(button.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!, "common.close");
         button.GameObject.RectTransform!.Pivot = new Vector2(1f, 1f);
         Press(button.GameObject);
         button.OnClick.AddListener(onClick);

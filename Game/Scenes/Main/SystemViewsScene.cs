@@ -102,11 +102,12 @@ public static class SystemViewsScene
 
     private static MenuView BuildMenu(Transform canvas)
     {
-        var (view, panel) = SystemViewKit.Popup<MenuView>(canvas, "MenuView", "menu.title", new Vector2(900, 620));
+        var (view, panel) = SystemViewKit.Popup<MenuView>(canvas, "MenuView", "menu.title", new Vector2(900, 780));
         SystemViewKit.Close(panel, view.OnCloseClick);
         var settings = SystemViewKit.ButtonWith<SettingsButtonView>(panel, "Settings", new Vector2(0, -220), Wide, "menu.settings", s => s.OnClick);
         settings.warning = UiKit.Badge(settings.Transform);
         SystemViewKit.ButtonWith<LanguageButtonView>(panel, "Language", new Vector2(0, -380), Wide, "settings.language", l => l.OnClick);
+        SystemViewKit.ButtonWith<EnvSelectionButtonView>(panel, "Environments", new Vector2(0, -540), Wide, "env.title", e => e.OnClick);
         return view;
     }
 

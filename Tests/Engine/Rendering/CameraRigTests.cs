@@ -110,6 +110,24 @@ public class CameraRigTests
         AssertNear(new Vector3(33, 0, -8), rig.Camera.Transform.Position);
     }
 
+    [Fact]
+    public void A_cut_places_the_camera_at_the_next_live_one_at_once_and_later_changes_blend_again()
+    {
+        var rig = new Rig(blend: 0.5f);
+        var a = rig.Vcam("a", v => v.followOffset = Vector3.Zero, at: new Vector3(5, 5, 5));
+        rig.Tw.Step(40);
+        rig.Brain.CutToNext();
+        rig.Vcam("b", at: new Vector3(-5, 2, 0));
+        rig.Tw.Step();
+        AssertNear(new Vector3(-5, 2, 0), rig.Camera.Transform.Position);
+        Assert.False(rig.Brain.IsBlending);
+
+        rig.Vcam("c", at: new Vector3(0, 8, 0));
+        rig.Tw.Step();
+        Assert.True(rig.Brain.IsBlending);
+        Assert.NotNull(a);
+    }
+
     [Theory]
     [InlineData(0f, 0f, -4f)]
     [InlineData(90f, -4f, 0f)]

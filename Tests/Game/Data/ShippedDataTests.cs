@@ -30,6 +30,15 @@ public class ShippedDataTests
         (RewardTablesScene.CoinRewardConfigName, (s, n) => s.Load<RewardConfig>(n)),
         (EggDataList.AssetName, (s, n) => s.Load<EggDataList>(n)),
         (ButtonAnimationData.AssetName, (s, n) => s.Load<ButtonAnimationData>(n)),
+        (EnvDataSO.AssetName, (s, n) => s.Load<EnvDataSO>(n)),
+        (FeatureUnlockManagerData.AssetName, (s, n) => s.Load<FeatureUnlockManagerData>(n)),
+        (DailyRewardData.AssetName, (s, n) => s.Load<DailyRewardData>(n)),
+        (LeaderboardEventData.AssetName, (s, n) => s.Load<LeaderboardEventData>(n)),
+        (ProgressionRewardData.AssetName, (s, n) => s.Load<ProgressionRewardData>(n)),
+        (RoyalPassData.AssetName, (s, n) => s.Load<RoyalPassData>(n)),
+        (DailyQuestSystemData.AssetName, (s, n) => s.Load<DailyQuestSystemData>(n)),
+        (AdManagerData.AssetName, (s, n) => s.Load<AdManagerData>(n)),
+        ("Ad/AdBuildConfig (Dev|ProdTest|Prod)", (s, n) => s.Load<AdBuildConfig>(n)),
     ];
 
     [Fact]

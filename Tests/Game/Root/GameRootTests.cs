@@ -115,7 +115,9 @@ public class GameRootTests
         var fail = ViewManager.Instance.GetView<LevelFailView>()!;
         Assert.Same(ports.levelResults, success.services);
         Assert.Same(ports.levelResults, fail.services);
-        Assert.Same(ports.doubleCoinButton, fail.doubleCoinButton);
+        Assert.IsType<DoubleCoinButton>(fail.doubleCoinButton);
+        Assert.IsType<DoubleCoinButton>(success.doubleCoinButton);
+        Assert.NotSame(success.doubleCoinButton, fail.doubleCoinButton);
         Assert.Same(ports.featureUnlockView, success.featureUnlockView);
         Assert.Same(ports.mergeToastOnSwap, GameplayContext.Instance.mergeToastOnSwap);
         Assert.Same(ports.shop, GameplayContext.Instance.coinViewGameplay!.shop);

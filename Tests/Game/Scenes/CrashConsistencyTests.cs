@@ -2,6 +2,7 @@ using Sorvanta.Engine.Persistence;
 using Sorvanta.Engine.Serialization;
 using Sorvanta.Tests.Engine.Persistence;
 using Sorvanta.Tests.Game.Modules.GameplayMode;
+using Sorvanta.Tests.Support;
 using Xunit;
 
 namespace Sorvanta.Tests.Game.Scenes;
@@ -13,27 +14,18 @@ namespace Sorvanta.Tests.Game.Scenes;
 public class CrashConsistencyTests
 {
     /// <summary>A real store that stops committing after a given number of commits, as a killed program would.</summary>
-    private sealed class StoppingStore(SqlitePrefsStore inner, int commitsBeforeStop) : IPrefsStore
+    private sealed class StoppingStore(SqlitePrefsStore inner, int commitsBeforeStop) : PrefsStoreDecorator(inner)
     {
         public int commits;
         public bool Stopped => commits >= commitsBeforeStop;
-        public string GetString(string key, string defaultValue = "") => inner.GetString(key, defaultValue);
-        public void SetString(string key, string value) => inner.SetString(key, value);
-        public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
-        public void SetInt(string key, int value) => inner.SetInt(key, value);
-        public bool HasKey(string key) => inner.HasKey(key);
-        public void DeleteKey(string key) => inner.DeleteKey(key);
-        public void DeleteAll() => inner.DeleteAll();
 
-        public void Flush()
+        // After the stop nothing more reaches the file; disposing drops what was not committed, as a kill does.
+        public override void Flush()
         {
             if (Stopped) return;
-            inner.Flush();
+            Inner.Flush();
             commits++;
         }
-
-        // What was not committed is lost, as in a killed program.
-        public void Dispose() => inner.Dispose();
     }
 
     private sealed record Saved(long coins, int level, List<CreatureTileData> board, int bought);

@@ -1,4 +1,8 @@
 using Sorvanta.Engine.Diagnostics;
+using Sorvanta.Platform.Ads;
+using Sorvanta.Platform.EngineServices;
+using Sorvanta.Platform.EventAnalytics;
+using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.Settings;
 using Sorvanta.Tests.Engine.Persistence;
@@ -51,7 +55,7 @@ public class ServiceSettingsTests
         var log = new Logger();
         var sink = new MemoryLogSink();
         log.AddSink(sink);
-        Assert.Equal(new ServiceSettings(), ServiceSettings.Read(folder.Path, log));
+        Assert.Equal(new ServiceSettings { DataFolder = folder.Path }, ServiceSettings.Read(folder.Path, log));
 
         File.WriteAllText(Path.Combine(folder.Path, ServiceSettings.FileName), """{ "reachability": "offline" }""");
         var read = ServiceSettings.Read(folder.Path, log);
@@ -71,5 +75,47 @@ public class ServiceSettingsTests
         Assert.Equal(offline, ServiceSettings.IsOfflineSwitch(value));
         var settings = new ServiceSettings { Reachability = ReachabilityOutcome.Online };
         Assert.Equal(ReachabilityOutcome.Offline, settings.Offline().Reachability);
+    }
+
+    [Fact]
+    public void Every_service_outcome_is_read_by_its_key_in_words_with_hyphens()
+    {
+        var (s, warnings) = Parse("""
+            {
+              "online-services": "never", "engine-services": "throws", "analytics": "disabled", "ads-init": "late",
+              "ads-load": ["no-fill", "offline", "ok"], "ads-display": "error", "ads-geography": "gdpr", "ads-privacy-form": "error"
+            }
+            """);
+        Assert.Empty(warnings);
+        Assert.Equal(OnlineServicesOutcome.Never, s.OnlineServices);
+        Assert.Equal(EngineServicesOutcome.Throws, s.EngineServices);
+        Assert.Equal(AnalyticsOutcome.Disabled, s.Analytics);
+        Assert.Equal(AdInitOutcome.Late, s.AdsInit);
+        Assert.Equal([AdLoadOutcome.NoFill, AdLoadOutcome.Offline, AdLoadOutcome.Ok], s.AdsLoad);
+        Assert.Equal(AdDisplayOutcome.Error, s.AdsDisplay);
+        Assert.Equal(ConsentGeography.Gdpr, s.AdsGeography);
+        Assert.Equal(AdPrivacyFormOutcome.Error, s.AdsPrivacyForm);
+    }
+
+    [Theory]
+    [InlineData("""{ "ads-load": "nofil" }""", "\"ads-load\" has unknown value \"nofil\" (one of: ok, error, no-fill, offline)")]
+    [InlineData("""{ "ads-load": ["ok", "soon"] }""", "\"soon\" in its list")]
+    [InlineData("""{ "ads-load": [] }""", "empty list")]
+    [InlineData("""{ "online-services": "later" }""", "(one of: available, unavailable, never)")]
+    public void A_bad_outcome_of_a_service_is_one_warning_and_its_default_stays(string text, string warning)
+    {
+        var (s, warnings) = Parse(text);
+        Assert.Contains(warning, Assert.Single(warnings));
+        Assert.Equal([AdLoadOutcome.Ok], s.AdsLoad);
+        Assert.Equal(OnlineServicesOutcome.Available, s.OnlineServices);
+    }
+
+    [Fact]
+    public void Offline_settings_take_the_network_from_the_services_that_need_it()
+    {
+        var offline = new ServiceSettings().Offline();
+        Assert.Equal([AdLoadOutcome.Offline], offline.AdsLoad);
+        Assert.Equal(EngineServicesOutcome.Throws, offline.EngineServices);
+        Assert.Equal(AdPrivacyFormOutcome.Error, offline.AdsPrivacyForm);
     }
 }

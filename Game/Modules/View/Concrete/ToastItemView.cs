@@ -18,10 +18,30 @@ public class ToastItemView : Component, IAnimationListner
     public AnimationBase animationOut = null!;
     public ObjectPool<ToastItemView>? pool;
 
+    /// <summary>What the toast says, as its view compares messages: the text key and arguments, or the plain text.</summary>
+    public string identity = "";
+
     private Routine? waitRoutine;
+
+    public static string IdentityOf(LocalizedString message) =>
+        "key:" + message.key + "|" + string.Join("|", (message.arguments ?? []).Select(a => Convert.ToString(a, System.Globalization.CultureInfo.InvariantCulture)));
+
+    public static string IdentityOf(string text) => "text:" + text;
+
+    /// <summary>Shown again while on screen: first in the list, fully in view, its stay counted from now.</summary>
+    public void Restart()
+    {
+        Transform.SetAsFirstSibling();
+        animationOut.StopIfPlaying();
+        animationOut.SetToFirstFrame();
+        if (!animationIn.IsPlaying()) animationIn.SetToLastFrame();
+        StopRoutine(waitRoutine);
+        waitRoutine = StartRoutine(LeaveAfterTime());
+    }
 
     public void Show(ObjectPool<ToastItemView> pool, LocalizedString val, Color color)
     {
+        identity = IdentityOf(val);
         if (localizeStringEvent is not null) localizeStringEvent.SetText(val);
         else text.Text = val.GetLocalizedString();
         Present(pool, color);
@@ -31,6 +51,7 @@ public class ToastItemView : Component, IAnimationListner
     {
         // Cleared first, so a language change does not bring back the message this item showed before.
         localizeStringEvent?.SetText(new LocalizedString());
+        identity = IdentityOf(val);
         text.Text = val;
         Present(pool, color);
     }

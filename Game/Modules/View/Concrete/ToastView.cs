@@ -5,7 +5,8 @@ namespace Sorvanta;
 
 /// <summary>
 /// Short messages to the player: each call shows one more item from the pool, coloured by its
-/// type, which leaves by itself. There is no queue; the newest toast comes first.
+/// type, which leaves by itself. There is no queue; the newest toast comes first. A message that is
+/// still on screen in the same colour is not stacked again: that toast starts its stay over instead.
 /// </summary>
 public class ToastView : Component
 {
@@ -34,13 +35,27 @@ public class ToastView : Component
     /// <summary>A message of the string tables; a toast on screen follows a language change.</summary>
     public void ShowView(LocalizedString message, ToastType type)
     {
-        if (pool.Create() is { } item) item.Show(pool, message, GetColor(type));
+        var color = GetColor(type);
+        if (Showing(ToastItemView.IdentityOf(message), color) is { } shown) shown.Restart();
+        else if (pool.Create() is { } item) item.Show(pool, message, color);
     }
 
     /// <summary>A plain text, shown as it is.</summary>
     public void ShowView(string message, ToastType type)
     {
-        if (pool.Create() is { } item) item.Show(pool, message, GetColor(type));
+        var color = GetColor(type);
+        if (Showing(ToastItemView.IdentityOf(message), color) is { } shown) shown.Restart();
+        else if (pool.Create() is { } item) item.Show(pool, message, color);
+    }
+
+    private ToastItemView? Showing(string identity, Color color)
+    {
+        if (pool.parent is null) return null;
+        foreach (var child in pool.parent.Children)
+        {
+            if (child.GameObject.ActiveSelf && child.GameObject.GetComponent<ToastItemView>() is { } t && t.identity == identity && t.text.Color == color) return t;
+        }
+        return null;
     }
 
     /// <summary>A copy of the unlock-at message whose argument is the level number, so its placeholder shows it.</summary>

@@ -148,7 +148,7 @@ public class PooledEffectTests
     };
 
     [Fact]
-    public void A_damage_text_always_drifts_upward_in_the_cameras_plane_and_faces_the_camera()
+    public void A_damage_text_drifts_nearly_straight_up_in_the_cameras_plane_and_faces_the_camera()
     {
         using var tw = new TestWorld();
         var cam = Cam().Transform;
@@ -163,17 +163,24 @@ public class PooledEffectTests
             var start = fx.positionAnimation.start;
             var along = fx.positionAnimation.end - start;
             var local = cam.InverseTransformDirection(along);
-            float r = Vector3.Dot(start - hit - new Vector3(0, 0.1f, 0), cam.Right);
+            float r = Vector3.Dot(start - hit - new Vector3(0, DmgCoinAnim.StartHeight, 0), cam.Right);
 
-            Assert.InRange(r, -0.2f - 1e-4f, 0.2f + 1e-4f);
-            Assert.InRange(along.Length(), 0.4f - 1e-4f, 0.8f + 1e-4f);
+            Assert.InRange(r, -0.08f - 1e-4f, 0.08f + 1e-4f);
+            Assert.InRange(along.Length(), 0.15f - 1e-4f, 0.22f + 1e-4f);
             Assert.Equal(0f, local.Z, 4);
             angles.Add(MathF.Atan2(local.Y, local.X) / MathUtil.Deg2Rad);
             pool.Delete(fx);
         }
 
-        Assert.All(angles, a => Assert.InRange(a, 10f - 0.01f, 169f + 0.01f));
-        Assert.True(angles.Max() - angles.Min() > 120f);
+        Assert.All(angles, a => Assert.InRange(a, 80f - 0.01f, 99f + 0.01f));
+        Assert.True(angles.Max() - angles.Min() > 12f);
+
+        // A higher lane starts one lane spacing further up the screen.
+        var lifted = pool.Create();
+        lifted.Show(pool, hit, 1, lane: 2);
+        float rise = Vector3.Dot(lifted.positionAnimation.start - hit - new Vector3(0, DmgCoinAnim.StartHeight, 0), cam.Up);
+        Assert.Equal(2 * DmgCoinAnim.LaneSpacing, rise, 3);
+        pool.Delete(lifted);
 
         var shown = pool.Create();
         shown.Show(pool, hit, 12_000);

@@ -52,8 +52,12 @@ public class CreatureActorTests
         var view = c.view!;
         Assert.Equal(new Vector3(x, y, z), c.visual!.Transform.LocalPosition);
         Assert.Equal(c.data.level.ToString(), view.textLevel!.Text);
-        Assert.Equal(enemy ? new Color(1, 0, 0) : Color.White, view.textLevel.Color);
+        Assert.Equal(enemy ? CreatureView.EnemyLevelColor : Color.White, view.textLevel.Color);
         Assert.Equal(new Vector3(c.data.scale), view.textLevel.Transform.LocalScale);
+        Assert.Equal(new Vector3(c.data.scale), view.imageLevelPlate!.Transform.LocalScale);
+        // Bars sit higher on the enemy side, and a ring in the side's colour lies under the creature.
+        Assert.Equal(enemy ? CreatureView.EnemyBarLift : 0f, view.goHealth!.RectTransform!.AnchoredPosition.Y);
+        Assert.Equal(enemy ? Sorvanta.Creature.TeamRingEnemy : Sorvanta.Creature.TeamRingPlayer, c.blobShadow!.teamRing!.Color);
         Assert.Equal(enemy ? fw.Bw.Views.spriteFillEnemy : fw.Bw.Views.spriteFillPlayer, view.imageFillHealth!.Color);
         Assert.False(view.goHealth!.ActiveSelf);
         Assert.True(view.goLevel!.ActiveSelf);

@@ -12,9 +12,10 @@ namespace Sorvanta.Tests.Game.Modules.GameplayMode;
 /// </summary>
 public sealed class MergeWorld : IDisposable
 {
-    public MergeWorld(IPrefsStore? prefs = null)
+    /// <param name="tutorial">Runs the game's merge-focus flow with its tutorial.</param>
+    public MergeWorld(IPrefsStore? prefs = null, bool tutorial = false)
     {
-        Game = new TestGame(prefs).StartToMerge();
+        Game = new TestGame(prefs, tutorial: tutorial).StartToMerge();
         // The merge screen's parts finish sliding in.
         Tw.StepSeconds(0.5f);
     }

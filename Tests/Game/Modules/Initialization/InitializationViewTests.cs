@@ -69,22 +69,6 @@ public class InitializationViewTests
         Assert.Equal(1f, values[^1], 3);
     }
 
-    [Theory]
-    [InlineData(1080, 1920, true)]
-    [InlineData(1080, 1620, false)]
-    [InlineData(540, 960, true)]
-    [InlineData(960, 540, false)]
-    public void The_title_shows_only_on_tall_screens(int width, int height, bool shown)
-    {
-        using var tw = new TestWorld();
-        tw.World.Screen.Width = width;
-        tw.World.Screen.Height = height;
-        var title = new GameObject("title");
-        var view = MakeView(v => v.goTitle = title);
-        view.SetActiveTitle();
-        Assert.Equal(shown, title.ActiveSelf);
-    }
-
     [Fact]
     public void The_bar_never_moves_back_when_participants_are_appended_and_the_screen_hides_at_completion()
     {

@@ -16,19 +16,10 @@ public class PlayerDataTests
     }
 
     /// <summary>Counts flushes so that the tests can see when the holder writes.</summary>
-    private sealed class CountingStore : IPrefsStore
+    private sealed class CountingStore() : PrefsStoreDecorator(new MemoryPrefsStore())
     {
-        private readonly MemoryPrefsStore inner = new();
         public int Flushes;
-        public string GetString(string key, string defaultValue = "") => inner.GetString(key, defaultValue);
-        public void SetString(string key, string value) => inner.SetString(key, value);
-        public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
-        public void SetInt(string key, int value) => inner.SetInt(key, value);
-        public bool HasKey(string key) => inner.HasKey(key);
-        public void DeleteKey(string key) => inner.DeleteKey(key);
-        public void DeleteAll() => inner.DeleteAll();
-        public void Flush() => Flushes++;
-        public void Dispose() { }
+        public override void Flush() => Flushes++;
     }
 
     [Fact]

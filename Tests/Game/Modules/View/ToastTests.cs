@@ -79,6 +79,37 @@ public class ToastTests
     }
 
     [Fact]
+    public void The_same_message_while_it_shows_restarts_that_toast_instead_of_stacking_a_copy()
+    {
+        using var f = new Fixture();
+        f.Tw.InitializeLocalization();
+        f.Toasts.ShowView(new Sorvanta.Engine.Localization.LocalizedString("toast.no-space"), ToastType.Negative);
+        f.Toasts.ShowView("other", ToastType.Neutral);
+        // Into the out-animation of the first toast (2 s stay, 0.25 s out).
+        f.Tw.StepSeconds(2.1f);
+        var first = f.Shown.Single(t => t.text.Text != "other");
+        f.Toasts.ShowView(new Sorvanta.Engine.Localization.LocalizedString("toast.no-space"), ToastType.Negative);
+        f.Tw.Step();
+
+        Assert.Equal(2, f.Shown.Count);
+        Assert.Same(first, f.Shown[0]);
+        Assert.Equal(1f, first.GetComponent<CanvasGroup>()!.Alpha);
+        // Its stay counts from the repeat: still there when the other has gone.
+        f.Tw.StepSeconds(1.5f);
+        Assert.Equal([first], f.Shown);
+        f.Tw.StepSeconds(1f);
+        Assert.Empty(f.Shown);
+
+        // The same text in another colour, or another argument, is another toast.
+        f.Toasts.ShowView("x", ToastType.Neutral);
+        f.Toasts.ShowView("x", ToastType.Negative);
+        f.Toasts.ShowView(f.Toasts.GetToastUnlockAt(3), ToastType.Info);
+        f.Toasts.ShowView(f.Toasts.GetToastUnlockAt(4), ToastType.Info);
+        f.Toasts.ShowView(f.Toasts.GetToastUnlockAt(4), ToastType.Info);
+        Assert.Equal(4, f.Shown.Count);
+    }
+
+    [Fact]
     public void A_reused_item_shows_the_new_message_and_arrives_again()
     {
         using var f = new Fixture();

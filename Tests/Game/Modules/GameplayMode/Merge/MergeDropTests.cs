@@ -12,6 +12,9 @@ public class MergeDropTests
 
     private const string TopToast = "This creature is already at its top level";
 
+    // A swap in the first levels hints that twins merge.
+    private const string SwapToast = "Drop a creature on its twin to merge them!";
+
     [Theory]
     // board before, dragged tile, drop, board after, board saved, toast
     [InlineData("Melee1@0,Melee1@13", 0, 13, "Melee2@13", true, null)]                       // twins merge wherever they stand
@@ -21,8 +24,8 @@ public class MergeDropTests
     [InlineData("Melee1@0", 0, 30, "Melee1@0", false, null)]                                 // an empty enemy tile
     [InlineData("Melee1@0", 0, OffBoard, "Melee1@0", false, null)]                           // off the board
     [InlineData("Melee1@0,Melee1@1", 0, 0, "Melee1@0,Melee1@1", false, null)]               // its own tile
-    [InlineData("Melee1@0,Range1@1", 0, 1, "Range1@0,Melee1@1", true, null)]                // another creature: swap
-    [InlineData("Melee2@0,Melee1@1", 0, 1, "Melee1@0,Melee2@1", true, null)]                // same category, other level: swap
+    [InlineData("Melee1@0,Range1@1", 0, 1, "Range1@0,Melee1@1", true, SwapToast)]           // another creature: swap
+    [InlineData("Melee2@0,Melee1@1", 0, 1, "Melee1@0,Melee2@1", true, SwapToast)]           // same category, other level: swap
     [InlineData("Melee1@0", 0, 8, "Melee1@8", true, null)]                                   // an empty tile: move
     [InlineData("Melee1@0,Melee1@5,Melee1@6", 0, 5, "Melee2@5,Melee1@6", true, null)]      // a third twin beside the target stays
     [InlineData("Melee1@0,Melee1@5,Melee1@6,Melee1@10", 0, 5, "Melee2@5,Melee1@6,Melee1@10", true, null)]
@@ -50,7 +53,7 @@ public class MergeDropTests
         }
         Assert.Equal(saved, w.SavedBoard is not null);
         if (saved) Assert.True(w.SavedBoardMatchesRecord);
-        Assert.Equal(toast is null ? [] : [(toast, w.Toasts.GetColor(ToastType.Info))], w.ToastsShown);
+        Assert.Equal(toast is null ? [] : [(toast, w.Toasts.GetColor(toast == SwapToast ? ToastType.Neutral : ToastType.Info))], w.ToastsShown);
         Assert.False(w.Input.IsDragging());
         Assert.False(w.AnyCueShowing);
         w.Tw.AssertNoErrors();

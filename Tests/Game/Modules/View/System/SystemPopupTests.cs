@@ -127,15 +127,14 @@ public class SystemPopupTests
         settings.ShowView();
         w.Tw.Step(20);
 
-        var names = new[] { "RateUs", "MoreGames", "PrivacyPolicy", "TermsOfService", "HelpAndSupport" };
-        foreach (var name in names)
+        foreach (var name in new[] { "RateUs", "MoreGames", "PrivacyPolicy", "TermsOfService", "HelpAndSupport" })
         {
+            foreach (var t in toasts.GetComponentsInChildren<ToastItemView>()) t.GameObject.SetActive(false);
             w.ButtonNamed(settings, name).Click();
             w.Tw.Step();
+            var shown = toasts.GetComponentsInChildren<ToastItemView>().Select(t => (t.text.Text, t.text.Color)).ToList();
+            Assert.Equal([("The link could not be opened", UiKit.ToastColors[(int)ToastType.Negative])], shown);
         }
-        var shown = toasts.GetComponentsInChildren<ToastItemView>().Select(t => (t.text.Text, t.text.Color)).ToList();
-        Assert.Equal(names.Length, shown.Count);
-        Assert.All(shown, t => Assert.Equal(("The link could not be opened", UiKit.ToastColors[(int)ToastType.Negative]), t));
         EngineObject.Destroy(context.GameObject);
     }
 

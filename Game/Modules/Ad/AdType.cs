@@ -1,0 +1,6 @@
+namespace Sorvanta;
+
+public enum AdType
+{
+    RewardedAd = 1,
+}

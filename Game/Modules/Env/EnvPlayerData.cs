@@ -1,0 +1,7 @@
+namespace Sorvanta;
+
+/// <summary>The environment the player chose last: loaded at start-up.</summary>
+public sealed class EnvPlayerData
+{
+    public EnvSceneName selected = EnvSceneName.Env1;
+}

@@ -1,0 +1,14 @@
+namespace Sorvanta.Platform.OnlineServices;
+
+/// <summary>What the online services' dependency check reports: available, or why not.</summary>
+public enum DependencyStatus
+{
+    Available = 0,
+    UnavailableDisabled = 1,
+    UnavailableInvalid = 2,
+    UnavailableMissing = 3,
+    UnavailablePermission = 4,
+    UnavailableUpdateRequired = 5,
+    UnavailableUpdating = 6,
+    UnavailableOther = 7,
+}
