@@ -13,7 +13,7 @@ namespace Sorvanta.Engine.Particles;
 /// from its own seeded source, so effects never change what the game's random source deals out.
 /// A system on an interface element is no part of the 3D scene: it lives in the element's own space
 /// whatever <see cref="SimulationSpace"/> says, and its canvas draws it (<see cref="CanvasParticles"/>).
-/// In a world that is not drawn particles are born and die as usual but do not move.
+/// In a world that is not drawn particles are born and die as usual but have no place, flight or colour.
 /// </summary>
 public sealed class ParticleSystem : Component
 {
@@ -235,6 +235,11 @@ public sealed class ParticleSystem : Component
         if (count >= MaxParticles) return;
         var r = random ??= new SeededRandom(Seed != 0 ? Seed : World.NextParticleSeed());
         if (count == particles.Length) Array.Resize(ref particles, Math.Min(MaxParticles, count * 2));
+        if (!World.IsDrawn)
+        {
+            SpawnUnseen(r);
+            return;
+        }
         var (pos, dir) = ShapePoint(r);
         if (SimulationSpace == ParticleSimulationSpace.World && !OnInterface)
         {
@@ -252,6 +257,45 @@ public sealed class ParticleSystem : Component
             rotation = r.Range(0f, 360f),
             angularVelocity = r.Value < 0.5f ? -spin : spin,
         };
+    }
+
+    /// <summary>
+    /// Headless, only a particle's life is kept: it takes the same numbers from the source as a drawn
+    /// one, so lives match, but where it is, how it flies and its colour are never worked out.
+    /// </summary>
+    private void SpawnUnseen(SeededRandom r)
+    {
+        SkipShapePoint(r);
+        _ = r.Value; // spin
+        _ = r.Value; // speed
+        float lifetime = MathF.Max(1e-3f, r.Range(StartLifetime.X, StartLifetime.Y));
+        _ = r.Value; // size
+        if (StartColorPalette.Count > 0) _ = r.Range(0, StartColorPalette.Count);
+        else _ = r.Value;
+        _ = r.Value; // rotation
+        _ = r.Value; // spin's sign
+        particles[count++] = new Particle { lifetime = lifetime, size = StartSize.X, color = StartColor };
+    }
+
+    /// <summary>Takes the numbers <see cref="ShapePoint"/> takes, without its arithmetic.</summary>
+    private void SkipShapePoint(SeededRandom r)
+    {
+        switch (Shape)
+        {
+            case ParticleEmitShape.Sphere:
+            case ParticleEmitShape.Hemisphere:
+                RandomDirection(r);
+                _ = r.Value;
+                return;
+            case ParticleEmitShape.Cone:
+                r.InsideUnitCircle();
+                _ = r.Value;
+                _ = r.Value;
+                return;
+            default:
+                RandomDirection(r);
+                return;
+        }
     }
 
     private (Vector3 pos, Vector3 dir) ShapePoint(SeededRandom r)

@@ -75,7 +75,7 @@ public class ParticleSystemTests
     [Fact]
     public void Simulating_to_a_time_gives_the_state_that_running_to_it_gives_and_deactivation_clears()
     {
-        using var tw = new TestWorld();
+        using var tw = new TestWorld(drawn: true);
         static void Setup(ParticleSystem p)
         {
             p.Duration = 2f;
@@ -100,10 +100,14 @@ public class ParticleSystemTests
         Assert.DoesNotContain(a, tw.World.Rendering.Particles);
     }
 
-    [Fact]
-    public void Headless_particles_are_born_and_die_as_drawn_ones_do_but_stay_where_they_were_born()
+    [Theory]
+    [InlineData(ParticleEmitShape.Point, false)]
+    [InlineData(ParticleEmitShape.Sphere, true)]
+    [InlineData(ParticleEmitShape.Hemisphere, false)]
+    [InlineData(ParticleEmitShape.Cone, true)]
+    public void Headless_particles_are_born_and_die_as_drawn_ones_do_but_stay_where_they_were_born(ParticleEmitShape shape, bool palette)
     {
-        static (List<int> counts, Vector3 first) Run(bool drawn)
+        (List<int> counts, Vector3 first) Run(bool drawn)
         {
             using var tw = new TestWorld(drawn: drawn);
             var ps = Make(p =>
@@ -113,15 +117,19 @@ public class ParticleSystemTests
                 p.StartLifetime = new Vector2(0.2f, 0.6f);
                 p.StartSpeed = new Vector2(2f, 3f);
                 p.GravityModifier = 1f;
+                p.Shape = shape;
+                if (palette) p.StartColorPalette.AddRange([Color.White, Color.Clear, Color.White]);
             });
             ps.Play();
             var counts = new List<int>();
+            var first = Vector3.Zero;
             for (int i = 0; i < 96; i++)
             {
                 tw.Step();
                 counts.Add(ps.ParticleCount);
+                if (i == 32) first = ps.Particles[0].position;
             }
-            return (counts, ps.Particles.Length > 0 ? ps.Particles[0].position : Vector3.Zero);
+            return (counts, first);
         }
 
         var drawn = Run(drawn: true);
@@ -134,7 +142,7 @@ public class ParticleSystemTests
     [Fact]
     public void World_space_particles_stay_behind_a_moving_system_and_local_ones_move_with_it()
     {
-        using var tw = new TestWorld();
+        using var tw = new TestWorld(drawn: true);
         var world = Make(p => { p.StartSpeed = Vector2.Zero; p.StartLifetime = new Vector2(5f, 5f); });
         var local = Make(p => { p.StartSpeed = Vector2.Zero; p.StartLifetime = new Vector2(5f, 5f); p.SimulationSpace = ParticleSimulationSpace.Local; });
         world.Transform.Position = new Vector3(1, 0, 0);
@@ -163,7 +171,7 @@ public class ParticleSystemTests
     [Fact]
     public void Stop_ends_the_emission_clear_removes_the_flight_and_a_burst_is_born_where_the_system_stands_in_its_start_colour()
     {
-        using var tw = new TestWorld();
+        using var tw = new TestWorld(drawn: true);
         var ps = Make(p => { p.Looping = true; p.EmissionRate = 60f; p.StartLifetime = new Vector2(2f, 2f); });
         ps.Simulate(1f);
         Assert.InRange(ps.ParticleCount, 59, 61);
