@@ -69,21 +69,53 @@ public sealed class CreaturePose : Component, IAnimatorPose
         foreach (var p in parts.Values) p.Set();
         if (charge is not null) charge.LocalScale = Vector3.Zero;
         float t = state.ClipTime;
-        switch (state.name)
+        switch (MotionOf(state.shortNameHash))
         {
-            case CreatureStateNames.Idle: Idle(t); break;
-            case CreatureStateNames.Run: Run(t); break;
-            case CreatureStateNames.AttackPawL: PawStrike(t, left: true); break;
-            case CreatureStateNames.AttackPawR: PawStrike(t, left: false); break;
-            case CreatureStateNames.FlyIdle: Fly(t, 1f); break;
-            case CreatureStateNames.FlyAttackFireBall: FireballCast(t); break;
-            case CreatureStateNames.Egg: Hatch(t); break;
-            case "Die L": Fall(t, 1f); break;
-            case "Die R": Fall(t, -1f); break;
-            case "Fly Die": FlyFall(t); break;
-            case "Victory": Cheer(t); break;
-            case "Fly Victory": FlyCheer(t); break;
+            case Motion.Idle: Idle(t); break;
+            case Motion.Run: Run(t); break;
+            case Motion.PawStrikeL: PawStrike(t, left: true); break;
+            case Motion.PawStrikeR: PawStrike(t, left: false); break;
+            case Motion.Fly: Fly(t, 1f); break;
+            case Motion.FireballCast: FireballCast(t); break;
+            case Motion.Hatch: Hatch(t); break;
+            case Motion.FallL: Fall(t, 1f); break;
+            case Motion.FallR: Fall(t, -1f); break;
+            case Motion.FlyFall: FlyFall(t); break;
+            case Motion.Cheer: Cheer(t); break;
+            case Motion.FlyCheer: FlyCheer(t); break;
         }
+    }
+
+    private enum Motion { Rest, Idle, Run, PawStrikeL, PawStrikeR, Fly, FireballCast, Hatch, FallL, FallR, FlyFall, Cheer, FlyCheer }
+
+    // The state names hashed once: a pose is picked by the state's hash, not by comparing its name.
+    private static readonly Dictionary<int, Motion> Motions = new()
+    {
+        [Animator.StringToHash(CreatureStateNames.Idle)] = Motion.Idle,
+        [Animator.StringToHash(CreatureStateNames.Run)] = Motion.Run,
+        [Animator.StringToHash(CreatureStateNames.AttackPawL)] = Motion.PawStrikeL,
+        [Animator.StringToHash(CreatureStateNames.AttackPawR)] = Motion.PawStrikeR,
+        [Animator.StringToHash(CreatureStateNames.FlyIdle)] = Motion.Fly,
+        [Animator.StringToHash(CreatureStateNames.FlyAttackFireBall)] = Motion.FireballCast,
+        [Animator.StringToHash(CreatureStateNames.Egg)] = Motion.Hatch,
+        [Animator.StringToHash("Die L")] = Motion.FallL,
+        [Animator.StringToHash("Die R")] = Motion.FallR,
+        [Animator.StringToHash("Fly Die")] = Motion.FlyFall,
+        [Animator.StringToHash("Victory")] = Motion.Cheer,
+        [Animator.StringToHash("Fly Victory")] = Motion.FlyCheer,
+    };
+
+    private int lastHash;
+    private Motion lastMotion = Motions.GetValueOrDefault(0, Motion.Rest);
+
+    private Motion MotionOf(int hash)
+    {
+        if (hash != lastHash)
+        {
+            lastHash = hash;
+            lastMotion = Motions.GetValueOrDefault(hash, Motion.Rest);
+        }
+        return lastMotion;
     }
 
     // --- shared motions ---------------------------------------------------------------------------
