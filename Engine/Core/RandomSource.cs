@@ -34,21 +34,6 @@ public sealed class SeededRandom : IRandomSource
     // 2^24 + 1 evenly spaced steps so that both 0 and 1 can come out, as the range promises.
     public float Value => (float)(random.NextInt64(0, (1L << 24) + 1) / (double)(1 << 24));
 
-    public Vector3 InsideUnitSphere()
-    {
-        while (true)
-        {
-            var v = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            if (v.LengthSquared() <= 1f) return v;
-        }
-    }
-
-    public Vector2 InsideUnitCircle()
-    {
-        while (true)
-        {
-            var v = new Vector2(Range(-1f, 1f), Range(-1f, 1f));
-            if (v.LengthSquared() <= 1f) return v;
-        }
-    }
+    public Vector3 InsideUnitSphere() => RandomShapes.InsideUnitSphere(this);
+    public Vector2 InsideUnitCircle() => RandomShapes.InsideUnitCircle(this);
 }

@@ -21,7 +21,7 @@ public sealed class ParticleSystem : Component
 
     private Particle[] particles = new Particle[16];
     private int count;
-    private SeededRandom? random;
+    private QuickRandom? random;
     private float emitCarry;
 
     public float Duration { get; set; } = 1f;
@@ -146,7 +146,7 @@ public sealed class ParticleSystem : Component
 
     public float SizeOf(in Particle p) => p.size * MathUtil.LerpUnclamped(1f, EndSizeFactor, p.NormalizedAge);
 
-    protected override void Awake() => random = new SeededRandom(Seed != 0 ? Seed : World.NextParticleSeed());
+    protected override void Awake() => random = new QuickRandom(Seed != 0 ? Seed : World.NextParticleSeed());
 
     /// <summary>On an interface element; its canvas draws it.</summary>
     private bool OnInterface => Transform is RectTransform;
@@ -233,7 +233,7 @@ public sealed class ParticleSystem : Component
     private void Spawn()
     {
         if (count >= MaxParticles) return;
-        var r = random ??= new SeededRandom(Seed != 0 ? Seed : World.NextParticleSeed());
+        var r = random ??= new QuickRandom(Seed != 0 ? Seed : World.NextParticleSeed());
         if (count == particles.Length) Array.Resize(ref particles, Math.Min(MaxParticles, count * 2));
         if (!World.IsDrawn)
         {
@@ -263,7 +263,7 @@ public sealed class ParticleSystem : Component
     /// Headless, only a particle's life is kept: it takes the same numbers from the source as a drawn
     /// one, so lives match, but where it is, how it flies and its colour are never worked out.
     /// </summary>
-    private void SpawnUnseen(SeededRandom r)
+    private void SpawnUnseen(QuickRandom r)
     {
         SkipShapePoint(r);
         _ = r.Value; // spin
@@ -278,7 +278,7 @@ public sealed class ParticleSystem : Component
     }
 
     /// <summary>Takes the numbers <see cref="ShapePoint"/> takes, without its arithmetic.</summary>
-    private void SkipShapePoint(SeededRandom r)
+    private void SkipShapePoint(QuickRandom r)
     {
         switch (Shape)
         {
@@ -298,7 +298,7 @@ public sealed class ParticleSystem : Component
         }
     }
 
-    private (Vector3 pos, Vector3 dir) ShapePoint(SeededRandom r)
+    private (Vector3 pos, Vector3 dir) ShapePoint(QuickRandom r)
     {
         switch (Shape)
         {
@@ -323,7 +323,7 @@ public sealed class ParticleSystem : Component
         }
     }
 
-    private static Vector3 RandomDirection(SeededRandom r)
+    private static Vector3 RandomDirection(QuickRandom r)
     {
         while (true)
         {
