@@ -78,10 +78,14 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
 
     private static AnimationPool? Effects => GameplayContext.Instance?.animationPool is { IsAlive: true } pool ? pool : null;
 
-    /// <summary>Each frame: the fight state, then the shadow and the health view (which follow the creature).</summary>
+    /// <summary>
+    /// Each frame: the fight state, then the shadow and the health view (which follow the creature).
+    /// Headless, nothing sees the shadow or the bars follow; the view is placed when a hit asks where it is.
+    /// </summary>
     protected override void Update()
     {
         stateMachine?.UpdateCustom();
+        if (!World.IsDrawn) return;
         blobShadow?.UpdateCustom();
         view?.LateUpdateCustom();
     }

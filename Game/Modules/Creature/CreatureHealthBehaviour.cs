@@ -37,7 +37,7 @@ public sealed class CreatureHealthBehaviour : Component
         if (creature.team?.type == TeamType.Enemy)
         {
             creature.team.teamManager?.fightMode?.AddCoinEarned(GetCoinEarning(damage));
-            var at = creature.view is { } view ? view.Transform.Position : creature.GetPos();
+            var at = creature.view is { } view ? view.PlacedPosition() : creature.GetPos();
             if (GameplayContext.Instance?.animationPool is { IsAlive: true } effects) effects.PlayDmgCoinAnim(at, damage, coinTextLanes.Next(World.Time.Time));
             CreatureSfx.Audio?.PlaySFXCoinEarn();
         }

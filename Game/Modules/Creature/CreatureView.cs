@@ -87,6 +87,13 @@ public sealed class CreatureView : Component
         Transform.LocalScale = scale;
     }
 
+    /// <summary>Where the view stands now, placed first (a headless world does not move it each frame).</summary>
+    public Vector3 PlacedPosition()
+    {
+        LateUpdateCustom();
+        return Transform.Position;
+    }
+
     public void StartFighting()
     {
         goHealth?.SetActive(true);

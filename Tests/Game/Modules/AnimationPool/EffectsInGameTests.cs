@@ -156,6 +156,7 @@ public class EffectsInGameTests
     public void A_creatures_shadow_lies_on_the_board_under_it_at_the_creatures_scale()
     {
         using var w = new MergeWorld();
+        w.Tw.World.IsDrawn = true;
         var creature = w.Put(CreatureId.Range1, 7);
         w.Tw.Step();
 
