@@ -19,11 +19,11 @@ public sealed class CreaturePart
     public Quaternion Rotation { get; }
     public Vector3 Scale { get; }
 
-    /// <summary>The rest pose moved by <paramref name="move"/>, turned by <paramref name="euler"/> degrees and scaled by <paramref name="scale"/>.</summary>
-    public void Set(Vector3 move = default, Vector3 euler = default, Vector3? scale = null)
+    /// <summary>Back to the rest pose.</summary>
+    public void Rest()
     {
-        Transform.LocalPosition = Position + move;
-        Transform.LocalRotation = Rotation * MathUtil.Euler(euler);
-        Transform.LocalScale = Scale * (scale ?? Vector3.One);
+        Transform.LocalPosition = Position;
+        Transform.LocalRotation = Rotation;
+        Transform.LocalScale = Scale;
     }
 }

@@ -34,6 +34,7 @@ public sealed class CreaturePose : Component, IAnimatorPose
     public GameObject? crownGem;
 
     private readonly Dictionary<Transform, CreaturePart> parts = [];
+    private readonly List<CreaturePart> partList = [];
     private bool flying;
 
     protected override void Awake() => TakeRestPose();
@@ -50,6 +51,7 @@ public sealed class CreaturePose : Component, IAnimatorPose
             if (t is not null) parts[t] = new CreaturePart(t);
         }
         foreach (var e in eyes) parts[e] = new CreaturePart(e);
+        partList.AddRange(parts.Values);
     }
 
     /// <summary>Range creatures wear wings; high levels a crown.</summary>
@@ -66,7 +68,7 @@ public sealed class CreaturePose : Component, IAnimatorPose
     public void ApplyPose(Animator animator, AnimatorStateInfo state)
     {
         TakeRestPose();
-        foreach (var p in parts.Values) p.Set();
+        foreach (var p in partList) p.Rest();
         if (charge is not null) charge.LocalScale = Vector3.Zero;
         float t = state.ClipTime;
         switch (MotionOf(state.shortNameHash))
