@@ -141,6 +141,16 @@ public sealed class Animator : Component
         Pose?.ApplyPose(this, info);
     }
 
+    /// <summary>
+    /// Puts <paramref name="part"/> where a drawn frame would show it now, posing no more than its place
+    /// needs; the rest of the pose still waits (headless) for whoever asks next.
+    /// </summary>
+    public void EnsurePosedFor(Transform part)
+    {
+        if (pendingPose is not { } info) return;
+        Pose?.ApplyPoseFor(this, info, part);
+    }
+
     private void RaiseEvents(AnimatorStateData s, float prev, float now, int entry)
     {
         if (s.events.Count == 0) return;

@@ -4,6 +4,12 @@ namespace Sorvanta.Engine.Animation;
 public interface IAnimatorPose
 {
     void ApplyPose(Animator animator, AnimatorStateInfo state);
+
+    /// <summary>
+    /// Poses only what decides where <paramref name="part"/> is (the moved parts above it and the part
+    /// itself); the rest may stay as it was. By default the whole pose.
+    /// </summary>
+    void ApplyPoseFor(Animator animator, AnimatorStateInfo state, Transform part) => ApplyPose(animator, state);
 }
 
 /// <summary>A component on the animator's object that receives the clips' events by function name.</summary>

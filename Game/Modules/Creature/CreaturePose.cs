@@ -68,8 +68,37 @@ public sealed class CreaturePose : Component, IAnimatorPose
     public void ApplyPose(Animator animator, AnimatorStateInfo state)
     {
         TakeRestPose();
+        only.Clear();
         foreach (var p in partList) p.Rest();
-        if (charge is not null) charge.LocalScale = Vector3.Zero;
+        Pose(state);
+    }
+
+    /// <summary>Only the moved parts from <paramref name="part"/> up to the model's root are reset and posed.</summary>
+    public void ApplyPoseFor(Animator animator, AnimatorStateInfo state, Transform part)
+    {
+        TakeRestPose();
+        only.Clear();
+        for (var t = part; t is not null && t != Transform; t = t.Parent)
+        {
+            if (parts.TryGetValue(t, out var p))
+            {
+                only.Add(t);
+                p.Rest();
+            }
+        }
+        // A part the pose never moves under no moved part: nothing to do.
+        if (only.Count > 0) Pose(state);
+        only.Clear();
+    }
+
+    // The parts posed while only some are asked for; empty for the whole pose.
+    private readonly List<Transform> only = [];
+
+    private bool Poses(Transform t) => only.Count == 0 || only.Contains(t);
+
+    private void Pose(AnimatorStateInfo state)
+    {
+        if (charge is not null && Poses(charge)) charge.LocalScale = Vector3.Zero;
         float t = state.ClipTime;
         switch (MotionOf(state.shortNameHash))
         {
@@ -182,7 +211,7 @@ public sealed class CreaturePose : Component, IAnimatorPose
         Turn(head, x: -10f * rear + 12f * thrust);
         Move(pawL, z: 0.2f * thrust, y: 0.1f * rear);
         Move(pawR, z: 0.2f * thrust, y: 0.1f * rear);
-        if (charge is not null) charge.LocalScale = parts[charge].Scale * (t < 0.4f ? Smooth(MathUtil.InverseLerp(0.05f, 0.36f, t)) : 0f);
+        if (charge is not null && Poses(charge)) charge.LocalScale = parts[charge].Scale * (t < 0.4f ? Smooth(MathUtil.InverseLerp(0.05f, 0.36f, t)) : 0f);
     }
 
     /// <summary>Pops out big, settles with a wobble.</summary>
@@ -335,19 +364,19 @@ public sealed class CreaturePose : Component, IAnimatorPose
 
     private void CloseEyes(float amount)
     {
-        foreach (var e in eyes) e.LocalScale = parts[e].Scale * new Vector3(1f, MathUtil.Lerp(1f, 0.15f, amount), 1f);
+        foreach (var e in eyes) if (Poses(e)) e.LocalScale = parts[e].Scale * new Vector3(1f, MathUtil.Lerp(1f, 0.15f, amount), 1f);
     }
 
     private void Move(Transform? t, float x = 0f, float y = 0f, float z = 0f, Vector3? scale = null)
     {
-        if (t is null) return;
+        if (t is null || !Poses(t)) return;
         t.LocalPosition += new Vector3(x, y, z);
         if (scale is { } s) t.LocalScale *= s;
     }
 
     private void Turn(Transform? t, float x = 0f, float y = 0f, float z = 0f)
     {
-        if (t is null) return;
+        if (t is null || !Poses(t)) return;
         t.LocalRotation *= MathUtil.Euler(x, y, z);
     }
 

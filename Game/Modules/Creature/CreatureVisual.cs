@@ -53,8 +53,9 @@ public sealed class CreatureVisual : Component
 
     private Vector3 PosedPosition(Transform? part)
     {
-        anim?.EnsurePosed();
-        return (part ?? Transform).Position;
+        var at = part ?? Transform;
+        anim?.EnsurePosedFor(at);
+        return at.Position;
     }
 
     public void Init(Creature creature, ObjectPool<CreatureVisual> pool)
