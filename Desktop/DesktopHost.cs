@@ -66,7 +66,7 @@ internal sealed class DesktopHost : IDisposable
                 ScreenWidth = Raylib.GetRenderWidth(),
                 ScreenHeight = Raylib.GetRenderHeight(),
                 Drawn = true,
-            }, GameServices.From(ReadServiceSettings(dataDir, log)));
+            }, GameServices.From(ReadServiceSettings(dataDir, log) with { NotificationLaunchIntent = options.NotificationIntent ?? "" }));
             var world = host.game.World;
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
             world.Clipboard = new RaylibClipboard();

@@ -3,6 +3,7 @@ using Sorvanta.Platform.CrashReports;
 using Sorvanta.Platform.DesignAnalytics;
 using Sorvanta.Platform.EngineServices;
 using Sorvanta.Platform.EventAnalytics;
+using Sorvanta.Platform.LocalNotifications;
 using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
@@ -28,6 +29,7 @@ public sealed record GameServices
     public IEventAnalyticsSink? EventAnalytics { get; init; }
     public IDesignAnalyticsSink? DesignAnalytics { get; init; }
     public IAdMediation? AdMediation { get; init; }
+    public ILocalNotifications? LocalNotifications { get; init; }
 
     /// <summary>Empty means the build's own type (Debug builds Dev, Release builds Prod).</summary>
     public BuildConfigType? BuildType { get; init; }
@@ -43,6 +45,7 @@ public sealed record GameServices
         EventAnalytics = settings.CreateEventAnalytics(),
         DesignAnalytics = settings.CreateDesignAnalytics(),
         AdMediation = settings.CreateAdMediation(),
+        LocalNotifications = settings.CreateLocalNotifications(),
     };
 
     /// <summary>Every field filled: the given service, else the desktop stand-in (with no data folder: it keeps no records).</summary>
@@ -56,6 +59,7 @@ public sealed record GameServices
         EventAnalytics = EventAnalytics ?? Desktop.CreateEventAnalytics(),
         DesignAnalytics = DesignAnalytics ?? Desktop.CreateDesignAnalytics(),
         AdMediation = AdMediation ?? Desktop.CreateAdMediation(),
+        LocalNotifications = LocalNotifications ?? Desktop.CreateLocalNotifications(),
         BuildType = BuildType ?? BuildConfigData.ForThisBuild().currentBuildConfigType,
     };
 }

@@ -3,6 +3,7 @@ using Sorvanta.Platform.CrashReports;
 using Sorvanta.Platform.DesignAnalytics;
 using Sorvanta.Platform.EngineServices;
 using Sorvanta.Platform.EventAnalytics;
+using Sorvanta.Platform.LocalNotifications;
 using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
@@ -42,10 +43,14 @@ public sealed record ServiceSettings
     public AdDisplayOutcome AdsDisplay { get; init; } = AdDisplayOutcome.Ok;
     public ConsentGeography AdsGeography { get; init; } = ConsentGeography.Other;
     public AdPrivacyFormOutcome AdsPrivacyForm { get; init; } = AdPrivacyFormOutcome.Ok;
+    public NotificationPermissionOutcome NotificationsPermission { get; init; } = NotificationPermissionOutcome.Granted;
+
+    /// <summary>The intent data of the notification the host says launched the game; "" for a normal start.</summary>
+    public string NotificationLaunchIntent { get; init; } = "";
 
     /// <summary>The keys of the file, in the order they are listed in messages.</summary>
     public static readonly string[] Keys =
-        ["reachability", "online-services", "engine-services", "analytics", "ads-init", "ads-load", "ads-display", "ads-geography", "ads-privacy-form"];
+        ["reachability", "online-services", "engine-services", "analytics", "ads-init", "ads-load", "ads-display", "ads-geography", "ads-privacy-form", "notifications-permission"];
 
     /// <summary>
     /// The same settings with every service offline: no network, so the engine services fail, ads do
@@ -66,6 +71,7 @@ public sealed record ServiceSettings
     public IEventAnalyticsSink CreateEventAnalytics() => new DesktopEventAnalytics(DataFolder, Analytics);
     public IDesignAnalyticsSink CreateDesignAnalytics() => new DesktopDesignAnalytics(DataFolder, Analytics);
     public IAdMediation CreateAdMediation() => new DesktopAdMediation(AdsInit, AdsLoad, AdsDisplay, AdsGeography, AdsPrivacyForm);
+    public ILocalNotifications CreateLocalNotifications() => new DesktopLocalNotifications(DataFolder, NotificationsPermission, NotificationLaunchIntent);
 
     /// <summary>The reachability stand-in these settings ask for.</summary>
     public IReachabilityProbe CreateReachability() => Reachability switch
@@ -146,6 +152,9 @@ public sealed record ServiceSettings
                         break;
                     case "ads-privacy-form":
                         if (Outcome<AdPrivacyFormOutcome>(entry, log) is { } pf) settings = settings with { AdsPrivacyForm = pf };
+                        break;
+                    case "notifications-permission":
+                        if (Outcome<NotificationPermissionOutcome>(entry, log) is { } np) settings = settings with { NotificationsPermission = np };
                         break;
                     default:
                         log.Warning($"{FileName}: unknown key \"{entry.Name}\" is ignored (known: {string.Join(", ", Keys)}).");

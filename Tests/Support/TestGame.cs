@@ -7,6 +7,7 @@ using Sorvanta.Platform.CrashReports;
 using Sorvanta.Platform.DesignAnalytics;
 using Sorvanta.Platform.EngineServices;
 using Sorvanta.Platform.EventAnalytics;
+using Sorvanta.Platform.LocalNotifications;
 using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
@@ -52,6 +53,7 @@ public sealed class TestGame : IDisposable
         EventAnalytics = new ScriptedEventAnalytics(),
         DesignAnalytics = new ScriptedDesignAnalytics(),
         AdMediation = new ScriptedAdMediation(),
+        LocalNotifications = new ScriptedLocalNotifications(),
         BuildType = BuildConfigType.Dev,
     };
 
