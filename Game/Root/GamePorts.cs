@@ -45,8 +45,8 @@ public sealed class GamePorts
     /// <summary>Shop and games service: their buttons on the merge screen.</summary>
     public IMergeScreenButtons mergeScreenButtons = NoPort.Instance;
 
-    /// <summary>Local notifications: localize their scheduled texts again after a language change.</summary>
-    public ILanguageChangeListner languageChangeListner = NoPort.Instance;
+    /// <summary>Local notifications: localize their scheduled texts again after a language change; the first scene fills it when left empty.</summary>
+    public ILanguageChangeListner? languageChangeListner;
 
     /// <summary>Tutorial: the merge hint after a swap; the gameplay scene puts the game's own here unless one is given.</summary>
     public IMergeToastOnSwap? mergeToastOnSwap;

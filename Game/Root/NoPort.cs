@@ -3,7 +3,7 @@ namespace Sorvanta;
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices, IShopEntry,
     IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
-    IMergeScreenButtons, ILanguageChangeListner, IAdQuestProgress
+    IMergeScreenButtons, IAdQuestProgress
 {
     public static readonly NoPort Instance = new();
 
@@ -35,6 +35,5 @@ public sealed class NoPort : ILevelResultServices, IShopEntry,
     void IDailyQuestLink.SetState(DailyQuestSystemState state) { }
     void IProgressionRewardPoints.AddMergePoints(System.Numerics.Vector3 position, int points) { }
     void IMergeScreenButtons.Init() { }
-    void ILanguageChangeListner.OnLanguageChanged() { }
     void IAdQuestProgress.AddProgressAd() { }
 }

@@ -25,11 +25,12 @@ public static class MainScene
         var clock = new GameObject("Clock").AddComponent<Clock>();
         // Localization comes next: every participant after it may build localized texts.
         var localization = FrameworkSystems.BuildLocalization();
-        localization.languageChangeListner = ports.languageChangeListner;
         var audio = FrameworkSystems.BuildAudio();
         FrameworkSystems.BuildInternet(root.Services.Reachability!);
         var settings = SystemViewsScene.Build(viewManager);
         settings.adPrivacyOptionsButton = ports.privacyOptionsButton ??= AdScene.BuildPrivacyOptions(settings);
+        var notifications = LocalNotificationScene.Build(root, settings);
+        localization.languageChangeListner = ports.languageChangeListner ??= notifications;
         var online = OnlineServicesScene.Build(root);
 
         var camGo = new GameObject("Main Camera");
@@ -75,7 +76,7 @@ public static class MainScene
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, loader,
+                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, notifications, loader,
                 env, featureUnlock,
             ];
         });
