@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Sorvanta.Engine;
@@ -21,6 +22,9 @@ public sealed class DesktopLocalNotifications(string? folder, NotificationPermis
 
     /// <summary>Real seconds a pending request waits before the stand-in grants it.</summary>
     public const double PendingSeconds = 30;
+
+    // Read by people: titles in every language and the '+' of a time offset stay as they are.
+    private static readonly JsonSerializerOptions FileOptions = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private bool opened;
     private bool writeWarned;
@@ -82,7 +86,7 @@ public sealed class DesktopLocalNotifications(string? folder, NotificationPermis
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            File.WriteAllText(temp, doc.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+            File.WriteAllText(temp, doc.ToJsonString(FileOptions) + "\n");
             // Replaced whole, so a reader never meets half a list.
             File.Move(temp, FilePath, overwrite: true);
         }

@@ -10,15 +10,18 @@ public static class LocalNotificationScene
     public const int SortingOrder = 40;
 
     private const float RowHeight = 150f;
+    private const float ItemHeight = 140f;
+    private const float ItemSpacing = 24f;
 
     public static LocalNotificationManager Build(GameRoot root, SettingsView settings)
     {
+        var data = root.World.Assets.Load<LocalNotificationData>(LocalNotificationData.AssetName);
         var go = new GameObject("LocalNotificationManager");
         var analytics = go.AddComponent<LocalNotificationAnalytics>();
-        var view = BuildView();
+        var view = BuildView(data.channels.Count);
         var manager = go.AddComponent<LocalNotificationManager>(m =>
         {
-            m.data = root.World.Assets.Load<LocalNotificationData>(LocalNotificationData.AssetName);
+            m.data = data;
             m.analytics = analytics;
             m.view = view;
             m.service = root.Services.LocalNotifications;
@@ -27,16 +30,18 @@ public static class LocalNotificationScene
         return manager;
     }
 
-    private static LocalNotificationView BuildView()
+    /// <summary>The popup is as tall as its rows.</summary>
+    private static LocalNotificationView BuildView(int channels)
     {
         var canvas = UiKit.Canvas("Notification Views Canvas", SortingOrder);
         canvas.AddComponent<DDOL>();
-        var (view, panel) = SystemViewKit.Popup<LocalNotificationView>(canvas.Transform, "LocalNotificationView", "notifications.title", new Vector2(900, 1020));
+        float rows = Math.Max(1, channels) * (ItemHeight + ItemSpacing) - ItemSpacing;
+        var (view, panel) = SystemViewKit.Popup<LocalNotificationView>(canvas.Transform, "LocalNotificationView", "notifications.title", new Vector2(900, 280 + rows));
         SystemViewKit.Close(panel, view.OnCloseClick);
-        var list = UiKit.Rect("List", panel, new Vector2(0.5f, 1f), new Vector2(0, -200), new Vector2(760, 780), new Vector2(0.5f, 1f));
+        var list = UiKit.Rect("List", panel, new Vector2(0.5f, 1f), new Vector2(0, -200), new Vector2(760, rows), new Vector2(0.5f, 1f));
         list.AddComponent<VerticalLayoutGroup>(l =>
         {
-            l.Spacing = 24;
+            l.Spacing = ItemSpacing;
             l.ChildAlignment = TextAlignment.Top;
         });
         view.itemList = list.AddComponent<NotificationItemList>(l =>
@@ -52,7 +57,7 @@ public static class LocalNotificationScene
     private static GameObject BuildItem(Transform? parent)
     {
         var go = GameObject.CreateUI("channel", parent);
-        go.RectTransform!.SizeDelta = new Vector2(760, 140);
+        go.RectTransform!.SizeDelta = new Vector2(760, ItemHeight);
         var bg = UiKit.Panel(go, Color.White, radius: 40f, edge: false);
         var nameGo = UiKit.Rect("Name", go.Transform, new Vector2(0f, 0.5f), new Vector2(40, 0), new Vector2(440, 120), new Vector2(0f, 0.5f));
         var name = UiKit.Label(nameGo, "", 52f, UiKit.TextDark, TextAlignment.Left);
