@@ -19,6 +19,9 @@ public sealed class DailyQuestItemView : Component, IItemView
     public LocalizedLabel localizeStringEvent = null!;
     public LocalizedLabel localizeStringEventDis = null!;
     public TextLabel textProgress = null!;
+
+    /// <summary>Progress and target, "{0}/{1}".</summary>
+    public LocalizedString localizedStringProgress = new("quests.progress");
     public Slider sliderProgress = null!;
     public RewardView rewardView = null!;
     public Image imageBg = null!;
@@ -49,7 +52,7 @@ public sealed class DailyQuestItemView : Component, IItemView
         localizeStringEvent.SetText(quest.localizedStringTitle);
         localizeStringEventDis.SetText(quest.localizedStringDis);
         var progress = quest.GetDailyQuestProgressData();
-        textProgress.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", progress.progress, progress.target);
+        textProgress.Text = localizedStringProgress.GetLocalizedString(progress.progress, progress.target);
         sliderProgress.Value = progress.GetFillAmount();
         KQUtility.SliderFillImproved(sliderProgress);
         rewardView.Init(quest.GetRewardData());
