@@ -27,6 +27,8 @@ public sealed class QuestWorld : IDisposable
         if (zone is not null) Game.World.TimeZone = zone;
         Game.Root.Start();
         Game.StartToMerge();
+        // The merge screen's top part, with the quest button, slides in on focus.
+        Game.Tw.StepSeconds(0.5f);
     }
 
     public TestGame Game { get; }
