@@ -49,19 +49,6 @@ public sealed class DailyQuestButtonView : Component, IDailyQuestListner
 
     public void OnDailyQuestUpdate_Simulation(DailyQuestViewData viewData) => Show(viewData);
 
-    // Each of these is followed by an update, which carries the counts.
-    public void OnDailyQuestUpdate_AddProgress(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_ClaimReward(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_Reset(DailyQuestViewData viewData) { }
-
-    public void OnDailyQuestUpdate_AddProgress_Simulation(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_ClaimReward_Simulation(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_Reset_Simulation(DailyQuestViewData viewData) { }
-
     private void Show(DailyQuestViewData received)
     {
         viewData = received;

@@ -43,16 +43,4 @@ public sealed class DailyQuestView : AnimationView, IDailyQuestListner
 
     public void OnDailyQuestUpdate_Reset(DailyQuestViewData viewData) => InitList();
 
-    // Items refresh themselves after a claim; progress while the popup is open comes from the harness only.
-    public void OnDailyQuestUpdate_AddProgress(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_ClaimReward(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_AddProgress_Simulation(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_ClaimReward_Simulation(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_Reset_Simulation(DailyQuestViewData viewData) { }
-
-    public void OnDailyQuestUpdate_Simulation(DailyQuestViewData viewData) { }
 }

@@ -6,8 +6,6 @@ namespace Sorvanta.Tests.Game.Modules.DailyQuest;
 /// <summary>The quest period against an injected wall clock and time zone (two hours east of UTC).</summary>
 public class DailyQuestPeriodTests
 {
-    private static readonly TimeZoneInfo PlusTwo = TimeZoneInfo.CreateCustomTimeZone("PlusTwo", TimeSpan.FromHours(2), "PlusTwo", "PlusTwo");
-
     private static DateTime Local(string local) => DateTime.SpecifyKind(DateTime.Parse(local), DateTimeKind.Utc) - TimeSpan.FromHours(2);
 
     [Theory]
@@ -60,15 +58,18 @@ public class DailyQuestPeriodTests
         Assert.Equal(0, w.Record(Play).progress);
     }
 
+    /// <summary>The saved record of a run at 10:00 local that killed two enemies.</summary>
+    private static string RecordOfAFirstRun()
+    {
+        using var first = new QuestWorld(utcNow: Local("2026-03-14 10:00:00"), zone: PlusTwo);
+        first.System.AddProgress(first.Quest(Kill), 2);
+        return first.StoredRecord;
+    }
+
     [Fact]
     public void When_the_device_clock_went_back_between_runs_the_period_starts_again_from_now_and_the_quests_are_kept()
     {
-        string stored;
-        using (var first = new QuestWorld(utcNow: Local("2026-03-14 10:00:00"), zone: PlusTwo))
-        {
-            first.System.AddProgress(first.Quest(Kill), 2);
-            stored = first.StoredRecord;
-        }
+        string stored = RecordOfAFirstRun();
 
         using var second = new QuestWorld(utcNow: Local("2026-03-14 08:00:00"), zone: PlusTwo, seed: p => p.SetString(DailyQuestScene.PlayerDataKey, stored));
 
@@ -83,12 +84,7 @@ public class DailyQuestPeriodTests
     [Fact]
     public void A_run_started_after_the_period_ended_keeps_the_old_set_until_the_first_tick_renews_it()
     {
-        string stored;
-        using (var first = new QuestWorld(utcNow: Local("2026-03-14 10:00:00"), zone: PlusTwo))
-        {
-            first.System.AddProgress(first.Quest(Kill), 2);
-            stored = first.StoredRecord;
-        }
+        string stored = RecordOfAFirstRun();
 
         using var second = new QuestWorld(utcNow: Local("2026-03-16 09:00:00"), zone: PlusTwo, seed: p => p.SetString(DailyQuestScene.PlayerDataKey, stored));
 

@@ -11,8 +11,6 @@ public class DailyQuestPlayTests
 {
     private const int Buy = 11, Merge = 12, Kill = 13, Play = 14, Win = 15;
 
-    private static readonly TimeZoneInfo PlusTwo = TimeZoneInfo.CreateCustomTimeZone("PlusTwo", TimeSpan.FromHours(2), "PlusTwo", "PlusTwo");
-
     /// <summary>One quest per slot, one of each kind that plain play advances, all unlocked from level 1.</summary>
     private static DailyQuestSystemData PlayPool() => new()
     {
@@ -37,7 +35,7 @@ public class DailyQuestPlayTests
     public void Buying_merging_and_winning_two_levels_advance_their_quests_a_claim_pays_and_local_midnight_brings_a_new_set()
     {
         // 21:56 UTC is 23:56 local: the day ends a few minutes of play later.
-        using var w = new QuestWorld(level: 1, data: PlayPool(), utcNow: new DateTime(2026, 3, 14, 21, 56, 0, DateTimeKind.Utc), zone: PlusTwo,
+        using var w = new QuestWorld(level: 1, data: PlayPool(), utcNow: new DateTime(2026, 3, 14, 21, 56, 0, DateTimeKind.Utc), zone: QuestWorld.PlusTwo,
             seed: p => p.SetString("CoinPlayerData", "{\"coin\":100000}"));
         var tw = w.Game.Tw;
         var context = GameplayContext.Instance;
@@ -65,11 +63,10 @@ public class DailyQuestPlayTests
         Assert.Equal(DailyQuestState.AvailableForClaim, w.Record(Play).state);
 
         long before = CoinSystem.Instance.GetCoin();
-        var button = context.gameplayModeManager.mergeGameplayMode.view.Transform.Find("Top/DailyQuestButton")!.GameObject.GetComponent<DailyQuestButtonView>()!;
-        Tap(tw, button);
+        w.Tap(QuestWorld.QuestButton);
         var popup = ViewManager.Instance.GetView<DailyQuestView>()!;
         var item = popup.itemList.items.Single(i => i.data!.id == Play).view;
-        Tap(tw, item.goGlow.GetComponentInChildren<Button>()!);
+        w.Tap(item.goGlow.GetComponentInChildren<Button>()!);
         Assert.Equal(before + 4000, CoinSystem.Instance.GetCoin());
         Assert.Equal(DailyQuestState.Completed, w.Record(Play).state);
         popup.OnCloseClick();
@@ -106,13 +103,6 @@ public class DailyQuestPlayTests
         Vector2 from = ScreenOf(fromTile), to = ScreenOf(toTile);
         for (int i = 0; i <= 4; i++) Ui.Pointer(tw, Vector2.Lerp(from, to, i / 4f), true);
         Ui.Pointer(tw, to, false);
-        tw.StepSeconds(0.5f);
-    }
-
-    private static void Tap(TestWorld tw, Component c)
-    {
-        var rect = (RectTransform)c.Transform;
-        Ui.Tap(tw, rect.CanvasRect.Center * rect.Canvas!.ScaleFactor);
         tw.StepSeconds(0.5f);
     }
 }

@@ -1,4 +1,6 @@
+using Sorvanta.Engine;
 using Sorvanta.Engine.Persistence;
+using Sorvanta.Engine.UI;
 using Sorvanta.Platform.DesignAnalytics;
 using Sorvanta.Platform.EventAnalytics;
 using Sorvanta.Tests.Support;
@@ -14,6 +16,9 @@ public sealed class QuestWorld : IDisposable
 {
     public const int Play = 1, Kill = 2, All = 3, Win = 4, KillMelee = 5;
     public const int UnlockAt = 5;
+
+    /// <summary>Two hours east of UTC, without daylight saving.</summary>
+    public static readonly TimeZoneInfo PlusTwo = TimeZoneInfo.CreateCustomTimeZone("PlusTwo", TimeSpan.FromHours(2), "PlusTwo", "PlusTwo");
 
     public QuestWorld(int level = UnlockAt, DailyQuestSystemData? data = null, DateTime? utcNow = null, TimeZoneInfo? zone = null,
         Action<MemoryPrefsStore>? seed = null, bool tutorial = false)
@@ -40,6 +45,17 @@ public sealed class QuestWorld : IDisposable
     public DailyQuestPlayerData Record(int id) => Quest(id).GetPlayerData()!;
     public string StoredRecord => Prefs.GetString(DailyQuestScene.PlayerDataKey);
     public int Saves => Prefs.SavesOf(DailyQuestScene.PlayerDataKey);
+
+    public static DailyQuestButtonView QuestButton => GameplayContext.Instance.gameplayModeManager!.mergeGameplayMode.view.Transform
+        .Find("Top/DailyQuestButton")!.GameObject.GetComponent<DailyQuestButtonView>()!;
+
+    /// <summary>Taps the centre of a screen element and lets its effect play.</summary>
+    public void Tap(Component c)
+    {
+        var rect = (RectTransform)c.Transform;
+        Ui.Tap(Game.Tw, rect.CanvasRect.Center * rect.Canvas!.ScaleFactor);
+        Game.Tw.StepSeconds(0.5f);
+    }
 
     public static DailyQuestSystemData SmallPool(int days = 1) => new()
     {

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Sorvanta.Engine;
 using Sorvanta.Engine.UI;
-using Sorvanta.Tests.Support;
 using Xunit;
 using static Sorvanta.Tests.Game.Modules.DailyQuest.QuestWorld;
 
@@ -10,19 +8,9 @@ namespace Sorvanta.Tests.Game.Modules.DailyQuest.View;
 /// <summary>The quest button, the popup and its items, driven by taps on the real screens.</summary>
 public class DailyQuestScreensTests
 {
-    private static DailyQuestButtonView Button => GameplayContext.Instance.gameplayModeManager!.mergeGameplayMode.view.Transform
-        .Find("Top/DailyQuestButton")!.GameObject.GetComponent<DailyQuestButtonView>()!;
+    private static DailyQuestButtonView Button => QuestButton;
 
     private static DailyQuestView Popup => ViewManager.Instance.GetView<DailyQuestView>()!;
-
-    private static Vector2 CentreOnScreen(Component c) =>
-        ((RectTransform)c.Transform).CanvasRect.Center * ((RectTransform)c.Transform).Canvas!.ScaleFactor;
-
-    private static void Tap(QuestWorld w, Component c)
-    {
-        Ui.Tap(w.Game.Tw, CentreOnScreen(c));
-        w.Game.Tw.StepSeconds(0.5f);
-    }
 
     private static string Badge(DailyQuestButtonView button) =>
         !button.warning.GameObject.ActiveSelf ? "none"
@@ -38,7 +26,7 @@ public class DailyQuestScreensTests
         using var w = new QuestWorld();
         Assert.Equal("negative !", Badge(Button));
 
-        Tap(w, Button);
+        w.Tap(Button);
         Assert.True(ViewManager.Instance.IsViewInStack(Popup));
         Assert.False(w.System.ShowWarning());
         Assert.Equal("none", Badge(Button));
@@ -57,7 +45,7 @@ public class DailyQuestScreensTests
         w.System.AddProgress(w.Quest(Play), 10);
         Assert.Equal("none", Badge(Button));
 
-        Tap(w, Button);
+        w.Tap(Button);
 
         Assert.False(ViewManager.Instance.IsViewInStack(Popup));
         var toasts = GameplayContext.Instance.toastView!.pool.parent!.Children.Select(c => c.GameObject).Where(g => g.ActiveSelf).ToList();
@@ -69,7 +57,7 @@ public class DailyQuestScreensTests
     {
         using var w = new QuestWorld();
         w.System.AddProgress(w.Quest(Kill), 3);
-        Tap(w, Button);
+        w.Tap(Button);
 
         Assert.Equal([Play, Kill, All], Popup.itemList.items.Select(i => i.data!.id));
         var play = Item(Play);
@@ -84,7 +72,7 @@ public class DailyQuestScreensTests
         long before = CoinSystem.Instance.GetCoin();
 
         var claim = kill.goGlow.GetComponentInChildren<Sorvanta.Engine.UI.Button>()!;
-        Tap(w, claim);
+        w.Tap(claim);
 
         Assert.Equal(before + 200, CoinSystem.Instance.GetCoin());
         Assert.Equal(DailyQuestState.Completed, w.Record(Kill).state);
@@ -102,10 +90,9 @@ public class DailyQuestScreensTests
     [Fact]
     public void While_open_across_the_end_of_a_period_the_list_is_rebuilt_with_the_new_set_and_the_countdown_jumps()
     {
-        var zone = TimeZoneInfo.CreateCustomTimeZone("PlusTwo", TimeSpan.FromHours(2), "PlusTwo", "PlusTwo");
-        using var w = new QuestWorld(utcNow: new DateTime(2026, 3, 14, 21, 59, 50, DateTimeKind.Utc), zone: zone);
+        using var w = new QuestWorld(utcNow: new DateTime(2026, 3, 14, 21, 59, 50, DateTimeKind.Utc), zone: PlusTwo);
         w.System.AddProgress(w.Quest(Play), 4);
-        Tap(w, Button);
+        w.Tap(Button);
         Assert.Equal("4/10", Item(Play).textProgress.Text);
         Assert.Matches("^New quests in 00:0[0-9]$", Popup.textResetIn!.Text);
 
@@ -120,7 +107,7 @@ public class DailyQuestScreensTests
     public void The_popup_counts_down_each_second_while_it_is_open_and_stops_listening_when_closed()
     {
         using var w = new QuestWorld();
-        Tap(w, Button);
+        w.Tap(Button);
         string first = Popup.textResetIn!.Text;
         w.Game.Tw.StepSeconds(1f);
         Assert.NotEqual(first, Popup.textResetIn.Text);

@@ -37,19 +37,6 @@ public class MenuButtonWarning_DailyQuest : MenuButtonWarningBase, IDailyQuestLi
 
     public void OnDailyQuestUpdate_Simulation(DailyQuestViewData viewData) => Recount(viewData);
 
-    // Progress, a claim and a new set are each followed by an update, which carries the counts.
-    public void OnDailyQuestUpdate_AddProgress(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_ClaimReward(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_Reset(DailyQuestViewData viewData) { }
-
-    public void OnDailyQuestUpdate_AddProgress_Simulation(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_ClaimReward_Simulation(DailyQuestViewData viewData, DailyQuestData quest) { }
-
-    public void OnDailyQuestUpdate_Reset_Simulation(DailyQuestViewData viewData) { }
-
     private void Recount(DailyQuestViewData received)
     {
         viewData = received;
