@@ -62,6 +62,7 @@ public static class MainScene
             m.creatureManager = creatureManager;
         });
 
+        var dailyQuests = DailyQuestScene.Build(ports);
         var ads = AdScene.Build(root);
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
@@ -76,8 +77,8 @@ public static class MainScene
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, notifications, loader,
-                env, featureUnlock,
+                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, dailyQuests, notifications,
+                loader, env, featureUnlock,
             ];
         });
     }
