@@ -38,6 +38,8 @@ public static class LocalNotificationScene
         float rows = Math.Max(1, channels) * (ItemHeight + ItemSpacing) - ItemSpacing;
         var (view, panel) = SystemViewKit.Popup<LocalNotificationView>(canvas.Transform, "LocalNotificationView", "notifications.title", new Vector2(900, 280 + rows));
         SystemViewKit.Close(panel, view.OnCloseClick);
+        // Long titles ("Benachrichtigungen") shrink before they reach the close button.
+        panel.Find("Title")!.GameObject.RectTransform!.SizeDelta = new Vector2(620, 110);
         var list = UiKit.Rect("List", panel, new Vector2(0.5f, 1f), new Vector2(0, -200), new Vector2(760, rows), new Vector2(0.5f, 1f));
         list.AddComponent<VerticalLayoutGroup>(l =>
         {
