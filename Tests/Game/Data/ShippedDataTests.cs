@@ -39,6 +39,7 @@ public class ShippedDataTests
         (DailyQuestSystemData.AssetName, (s, n) => s.Load<DailyQuestSystemData>(n)),
         (AdManagerData.AssetName, (s, n) => s.Load<AdManagerData>(n)),
         ("Ad/AdBuildConfig (Dev|ProdTest|Prod)", (s, n) => s.Load<AdBuildConfig>(n)),
+        (LocalNotificationData.AssetName, (s, n) => s.Load<LocalNotificationData>(n)),
     ];
 
     [Fact]
