@@ -62,6 +62,7 @@ public static class MainScene
         });
 
         var ads = AdScene.Build(root);
+        var dailyReward = DailyRewardScene.Build(root.World.Assets, ports);
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
         var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
@@ -71,11 +72,12 @@ public static class MainScene
         {
             i.view = view;
             // The services check before the participants it gates; the ad service after the level it reads;
-            // the places and the feature unlocks after the scene loader.
+            // the places and the feature unlocks after the scene loader; the timed features before it, whose
+            // listeners in the gameplay scene register as it loads.
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, loader,
+                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, dailyReward, loader,
                 env, featureUnlock,
             ];
         });
