@@ -39,10 +39,11 @@ public sealed class DailyRewardView : AnimationView, IDailyRewardListner
         UpdateNextIn(viewData);
     }
 
+    // Every card, not only the claimed day's: the next day's card now shows the tomorrow mark.
     public void OnDailyRewardClaimed(DailyRewardViewData viewData, DayRewardData dayRewardData)
     {
         UpdateState(viewData);
-        itemList.GetItem(dayRewardData)?.UpdateData(viewData);
+        UpdateItems(viewData);
     }
 
     public void OnDailyRewardReset(DailyRewardViewData viewData)

@@ -48,7 +48,7 @@ public static class DailyRewardCardSetup
         var dayText = UiKit.Label(dayGo, "daily-reward.day", 44f, UiKit.TextDark);
         var dayLabel = dayGo.AddComponent<LocalizedLabel>(l => { l.target = dayText; l.text = new LocalizedString("daily-reward.day"); });
 
-        var rewardView = reward is MultipleRewardData bundle ? Bundle(go.Transform, bundle.rewards.Count, size.X) : Single(go.Transform, "Reward", new Vector2(0, -20), 130f, 38f);
+        var rewardView = reward is MultipleRewardData bundle ? Bundle(go.Transform, bundle.rewards.Count, size.X) : Single(go.Transform, "Reward", new Vector2(0, -20), 130f, 38f, 240f);
 
         // The claimed stamp lies across the picture; the tomorrow tag sits on the card's top edge.
         var right = Tag(go.Transform, "Right", new Vector2(0.5f, 0.5f), new Vector2(0, 10), "daily-reward.claimed", UiKit.Positive);
@@ -74,21 +74,15 @@ public static class DailyRewardCardSetup
     }
 
     /// <summary>A picture above its name, centred at <paramref name="at"/> from the card's centre.</summary>
-    private static RewardView Single(Transform parent, string name, Vector2 at, float imageSize, float fontSize)
+    private static RewardView Single(Transform parent, string name, Vector2 at, float imageSize, float fontSize, float width)
     {
-        var go = UiKit.Rect(name, parent, new Vector2(0.5f, 0.5f), at, new Vector2(imageSize + 110, imageSize + 90), new Vector2(0.5f, 0.5f));
-        return Fill(go, imageSize, fontSize, go.AddComponent<RewardView>());
-    }
-
-    private static T Fill<T>(GameObject go, float imageSize, float fontSize, T view) where T : RewardView
-    {
-        var imageGo = UiKit.Rect("Image", go.Transform, new Vector2(0.5f, 1), new Vector2(0, 0), new Vector2(imageSize, imageSize), new Vector2(0.5f, 1));
-        var image = imageGo.AddComponent<Image>(i => i.RaycastTarget = false);
-        var textGo = UiKit.Rect("Text", go.Transform, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(imageSize + 110, fontSize * 2.2f), new Vector2(0.5f, 0));
-        var text = UiKit.Label(textGo, "", fontSize, UiKit.TextDark);
-        text.Wrap = true;
-        view.image = image;
-        view.text = text;
+        var go = UiKit.Rect(name, parent, new Vector2(0.5f, 0.5f), at, new Vector2(width, imageSize + 90), new Vector2(0.5f, 0.5f));
+        var view = go.AddComponent<RewardView>();
+        var imageGo = UiKit.Rect("Image", go.Transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(imageSize, imageSize), new Vector2(0.5f, 1));
+        view.image = imageGo.AddComponent<Image>(i => i.RaycastTarget = false);
+        var textGo = UiKit.Rect("Text", go.Transform, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(width, fontSize * 2.2f), new Vector2(0.5f, 0));
+        view.text = UiKit.Label(textGo, "", fontSize, UiKit.TextDark);
+        view.text.Wrap = true;
         return view;
     }
 
@@ -102,7 +96,7 @@ public static class DailyRewardCardSetup
         for (int i = 0; i < parts; i++)
         {
             float x = (i - (parts - 1) / 2f) * step;
-            bundle.listRewardView.Add(Single(go.Transform, $"Part {i + 1}", new Vector2(x, 0), imageSize, 30f));
+            bundle.listRewardView.Add(Single(go.Transform, $"Part {i + 1}", new Vector2(x, 0), imageSize, 30f, step - 8));
         }
         return bundle;
     }
