@@ -2,7 +2,7 @@ namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices, IShopEntry,
-    IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
+    IDailyQuestBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
     IMergeScreenButtons, ILanguageChangeListner, IAdQuestProgress
 {
     public static readonly NoPort Instance = new();
@@ -23,9 +23,6 @@ public sealed class NoPort : ILevelResultServices, IShopEntry,
     void IDailyQuestBadgeFeed.RemoveListner(IDailyQuestListner listener) { }
     bool IDailyQuestBadgeFeed.IsUnlocked() => false;
     bool IDailyQuestBadgeFeed.ShowWarning() => false;
-    void IDailyRewardBadgeFeed.AddListner(IDailyRewardListner listener) { }
-    void IDailyRewardBadgeFeed.RemoveListner(IDailyRewardListner listener) { }
-    bool IDailyRewardBadgeFeed.IsUnlocked() => false;
     bool IGamesServiceBadgeFeed.ShowAchievementWarning() => false;
     bool IGamesServiceBadgeFeed.ShowLeaderboardWarning() => false;
     int ISocialLinksBadgeFeed.GetUnvisitedCount() => 0;

@@ -86,19 +86,37 @@ public static class DailyRewardCardSetup
         return view;
     }
 
-    /// <summary>The parts side by side, smaller, each a reward view of its own.</summary>
+    /// <summary>
+    /// The parts as reward views of their own: side by side on a wide card, one row each (picture
+    /// left of its name) on a narrow one, where long names would not fit under small pictures.
+    /// </summary>
     private static MultipleRewardView Bundle(Transform parent, int parts, float width)
     {
         var go = UiKit.Rect("Reward", parent, new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(width - 20, 220), new Vector2(0.5f, 0.5f));
         var bundle = go.AddComponent<MultipleRewardView>();
-        float step = Math.Min(130f, (width - 40) / Math.Max(1, parts)) + (width > CardSize.X ? 110f : 0f);
-        float imageSize = width > CardSize.X ? 110f : 80f;
+        bool wide = width > CardSize.X;
+        float rowHeight = Math.Min(100f, 220f / Math.Max(1, parts));
         for (int i = 0; i < parts; i++)
         {
-            float x = (i - (parts - 1) / 2f) * step;
-            bundle.listRewardView.Add(Single(go.Transform, $"Part {i + 1}", new Vector2(x, 0), imageSize, 30f, step - 8));
+            string name = $"Part {i + 1}";
+            if (wide) bundle.listRewardView.Add(Single(go.Transform, name, new Vector2((i - (parts - 1) / 2f) * 240f, 0), 110f, 30f, 232f));
+            else bundle.listRewardView.Add(Row(go.Transform, name, (((parts - 1) / 2f) - i) * rowHeight, rowHeight, width - 20));
         }
         return bundle;
+    }
+
+    private static RewardView Row(Transform parent, string name, float y, float height, float width)
+    {
+        var go = UiKit.Rect(name, parent, new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(width, height), new Vector2(0.5f, 0.5f));
+        var view = go.AddComponent<RewardView>();
+        float imageSize = height * 0.8f;
+        var imageGo = UiKit.Rect("Image", go.Transform, new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(imageSize, imageSize), new Vector2(0, 0.5f));
+        view.image = imageGo.AddComponent<Image>(i => i.RaycastTarget = false);
+        var textGo = UiKit.Rect("Text", go.Transform, new Vector2(0, 0.5f), new Vector2(imageSize + 16, 0), new Vector2(width - imageSize - 20, height), new Vector2(0, 0.5f));
+        // One line that shrinks to fit: a long compound name is never broken inside a word.
+        view.text = UiKit.Label(textGo, "", 30f, UiKit.TextDark, TextAlignment.Left);
+        view.text.Wrap = false;
+        return view;
     }
 
     private static GameObject Tag(Transform card, string name, Vector2 anchor, Vector2 at, string key, Color color)

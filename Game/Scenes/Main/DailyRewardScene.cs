@@ -18,7 +18,7 @@ public static class DailyRewardScene
             r.playerData = new PlayerData<DailyRewardPlayerData>(PlayerDataKey);
             r.analytics = analytics;
         });
-        if (ports.dailyRewardBadge is NoPort) ports.dailyRewardBadge = reward;
+        ports.dailyRewardBadge ??= reward;
         return reward;
     }
 }
