@@ -1,6 +1,8 @@
 using Sorvanta.Engine;
 using Sorvanta.Engine.Persistence;
 using Sorvanta.Engine.UI;
+using Sorvanta.Platform.DesignAnalytics;
+using Sorvanta.Platform.EventAnalytics;
 using Sorvanta.Tests.Game.Modules.GameplayMode;
 using Sorvanta.Tests.Support;
 using Xunit;
@@ -67,6 +69,28 @@ public class DailyRewardScreensTests
         Assert.False(menu.warning.GameObject.ActiveSelf);
         Assert.True(Popup.goClaimed.ActiveSelf);
         Assert.StartsWith("Next reward in ", Popup.textNextIn.Text);
+        var events = (ScriptedEventAnalytics)m.Game.Root.Services.EventAnalytics!;
+        var design = (ScriptedDesignAnalytics)m.Game.Root.Services.DesignAnalytics!;
+        Assert.Single(events.Lines(), "DailyRewardClaimed(DailyRewardDay=1)");
+        Assert.Single(design.Events, "design DailyRewardClimed:Day01");
+        m.Tw.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_bundles_parts_start_from_their_own_icons_on_the_card()
+    {
+        using var m = new MergeWorld(AtLevel(6, """{"state":0,"day":5}"""));
+        Click(ButtonOf(m));
+        var card = Popup.itemList.items[4];
+        var bundle = (MultipleRewardData)card.data.rewardData!;
+        var parts = ((MultipleRewardView)card.view.rewardView).listRewardView;
+
+        Click(card.view);
+
+        Assert.Equal(2, parts.Count);
+        Assert.Equal(parts.Select(p => p.Transform.GetWorldPos()), bundle.listFromPos);
+        Assert.NotEqual(bundle.listFromPos[0], bundle.listFromPos[1]);
+        Assert.Equal(DailyRewardState.Claimed, Sorvanta.DailyReward.Instance.GetDailyRewardViewData().state);
         m.Tw.AssertNoErrors();
     }
 
