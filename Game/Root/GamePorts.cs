@@ -64,8 +64,8 @@ public sealed class GamePorts
     /// <summary>Daily quests: what the menu button's badge counts of them; the first scene fills it when left empty.</summary>
     public IDailyQuestBadgeFeed? dailyQuestBadge;
 
-    /// <summary>Daily reward: what the menu button's badge counts of it.</summary>
-    public IDailyRewardBadgeFeed dailyRewardBadge = NoPort.Instance;
+    /// <summary>Daily reward: what the menu button's badge counts of it; the first scene puts the daily reward here unless one is given.</summary>
+    public IDailyRewardBadgeFeed? dailyRewardBadge;
 
     /// <summary>Games service: the achievement and leaderboard notices on the menu button's badge.</summary>
     public IGamesServiceBadgeFeed gamesServiceBadge = NoPort.Instance;

@@ -2,7 +2,7 @@ namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices, IShopEntry,
-    IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IProgressionRewardPoints,
+    IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IProgressionRewardPoints,
     IMergeScreenButtons
 {
     public static readonly NoPort Instance = new();
@@ -19,9 +19,6 @@ public sealed class NoPort : ILevelResultServices, IShopEntry,
     void ILevelResultServices.ReportScore(long score) { }
     void ILevelResultServices.SaveGame() { }
     void IShopEntry.Open() { }
-    void IDailyRewardBadgeFeed.AddListner(IDailyRewardListner listener) { }
-    void IDailyRewardBadgeFeed.RemoveListner(IDailyRewardListner listener) { }
-    bool IDailyRewardBadgeFeed.IsUnlocked() => false;
     bool IGamesServiceBadgeFeed.ShowAchievementWarning() => false;
     bool IGamesServiceBadgeFeed.ShowLeaderboardWarning() => false;
     int ISocialLinksBadgeFeed.GetUnvisitedCount() => 0;

@@ -24,6 +24,7 @@ namespace Sorvanta;
 /// </summary>
 [JsonPolymorphic]
 [JsonDerivedType(typeof(RetentionLocalNotification), "Retention")]
+[JsonDerivedType(typeof(DailyRewardLocalNotification), "DailyReward")]
 public abstract class LocalNotificationBase : IValidatedAsset
 {
     /// <summary>The <see cref="LocalNotificationChannel.channelId"/> of the notification's channel.</summary>

@@ -24,8 +24,7 @@ public static class DailyQuestViewsSetup
         var canvas = UiKit.Canvas("Daily Quest Canvas", SortingOrder);
         var popup = BuildPopup(canvas.Transform);
         canvas.AddComponent<ViewHolder>(h => h.listView = [popup]);
-        var top = mergeScreen.Transform.Find("Top") ?? mergeScreen.Transform;
-        BuildButton(top);
+        BuildButton(MergeScreenSide.Column(mergeScreen));
     }
 
     public static DailyQuestButtonView BuildButton(Transform parent)

@@ -30,6 +30,7 @@ public static class MergeFocusTree
             RangeLesson(parts),
             Call(parts, "Show Buttons", () => parts.Mode.ShowBtmPart()),
             new GameObject("Daily Quest Intro", root.Transform).AddComponent<DailyQuestAutomation>(),
+            new GameObject("Daily Reward Intro", root.Transform).AddComponent<DailyRewardAutomation>(),
             MergeHint(parts),
             Call(parts, "Complete", () => parts.Mode.OnAutomationComplete()),
         ]);

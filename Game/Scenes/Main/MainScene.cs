@@ -64,6 +64,7 @@ public static class MainScene
 
         var dailyQuests = DailyQuestScene.Build(ports);
         var ads = AdScene.Build(root);
+        var dailyReward = DailyRewardScene.Build(root.World.Assets, ports);
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
         var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
@@ -73,11 +74,12 @@ public static class MainScene
         {
             i.view = view;
             // The services check before the participants it gates; the ad service after the level it reads;
-            // the places and the feature unlocks after the scene loader.
+            // the places and the feature unlocks after the scene loader; the timed features before it, whose
+            // listeners in the gameplay scene register as it loads.
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, dailyQuests, notifications,
+                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, dailyQuests, notifications, dailyReward,
                 loader, env, featureUnlock,
             ];
         });

@@ -47,7 +47,7 @@ public sealed class QuestWorld : IDisposable
     public int Saves => Prefs.SavesOf(DailyQuestScene.PlayerDataKey);
 
     public static DailyQuestButtonView QuestButton => GameplayContext.Instance.gameplayModeManager!.mergeGameplayMode.view.Transform
-        .Find("Top/DailyQuestButton")!.GameObject.GetComponent<DailyQuestButtonView>()!;
+        .Find("Top/Feature Buttons/DailyQuestButton")!.GameObject.GetComponent<DailyQuestButtonView>()!;
 
     /// <summary>Taps the centre of a screen element and lets its effect play.</summary>
     public void Tap(Component c)

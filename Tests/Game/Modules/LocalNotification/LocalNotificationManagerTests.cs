@@ -41,7 +41,8 @@ public class LocalNotificationManagerTests
     {
         using var w = new Fixture(launchIntent: launchIntent);
 
-        var channel = Assert.Single(w.Device.Channels);
+        Assert.Equal(LocalNotificationManager.Instance!.data.channels.Select(c => c.channelId), w.Device.Channels.Select(c => c.Id));
+        var channel = w.Device.Channels.Single(c => c.Id == "reminders");
         Assert.Equal(("reminders", "Reminders", NotificationImportance.High), (channel.Id, channel.Name, channel.Importance));
         Assert.Equal((true, true, false, false, NotificationLockScreenVisibility.Public, (string?)null),
             (channel.ShowsBadge, channel.EnableLights, channel.EnableVibration, channel.CanBypassDoNotDisturb, channel.LockScreenVisibility, channel.Group));
@@ -94,7 +95,7 @@ public class LocalNotificationManagerTests
         w.Tw.StepSeconds(0.5f);
         var list = LocalNotificationManager.Instance!.view!;
         Assert.Same(list, ViewManager.Instance.views.Peek());
-        var row = Assert.Single(list.itemList!.items).view!;
+        var row = list.itemList!.items.Single(i => i.data?.channelId == "reminders").view!;
         Assert.Equal(("Reminders", true, false), (row.textName!.Text, row.goOn!.ActiveSelf, row.goOff!.ActiveSelf));
 
         // Off while the game is away: the reminders already scheduled stay until the next scheduling.
@@ -161,7 +162,7 @@ public class LocalNotificationManagerTests
     {
         using var w = new Fixture(NotificationPermissionOutcome.Denied);
         Assert.Contains(w.Tw.Logs.Entries, e => e.Message == "LocalNotificationPlatformAndroid Init: Denied");
-        Assert.Single(w.Device.Channels);
+        Assert.Equal(LocalNotificationManager.Instance!.data.channels.Count, w.Device.Channels.Count);
         w.LoseFocus();
         Assert.Equal(2, w.Device.Scheduled.Count);
     }
