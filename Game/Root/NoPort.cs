@@ -2,8 +2,9 @@ namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices, IShopEntry,
-    IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
-    IMergeScreenButtons, ILanguageChangeListner, IAdQuestProgress
+    IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
+    IMergeScreenButtons, ILanguageChangeListner, IAdQuestProgress,
+    IPlayerProfileAutoName
 {
     public static readonly NoPort Instance = new();
 
@@ -26,8 +27,6 @@ public sealed class NoPort : ILevelResultServices, IShopEntry,
     void IDailyRewardBadgeFeed.AddListner(IDailyRewardListner listener) { }
     void IDailyRewardBadgeFeed.RemoveListner(IDailyRewardListner listener) { }
     bool IDailyRewardBadgeFeed.IsUnlocked() => false;
-    bool IGamesServiceBadgeFeed.ShowAchievementWarning() => false;
-    bool IGamesServiceBadgeFeed.ShowLeaderboardWarning() => false;
     int ISocialLinksBadgeFeed.GetUnvisitedCount() => 0;
     void IDailyQuestLink.CreatureKilled(CreatureCatagory catagory) { }
     void IDailyQuestLink.CreaturesMerged(CreatureCatagory catagory) { }
@@ -37,4 +36,5 @@ public sealed class NoPort : ILevelResultServices, IShopEntry,
     void IMergeScreenButtons.Init() { }
     void ILanguageChangeListner.OnLanguageChanged() { }
     void IAdQuestProgress.AddProgressAd() { }
+    void IPlayerProfileAutoName.AutoSetName() { }
 }

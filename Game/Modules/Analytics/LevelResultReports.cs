@@ -9,6 +9,9 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
 {
     public ILevelResultServices others = NoPort.Instance;
 
+    /// <summary>The games service: achievements, score and cloud save.</summary>
+    public ILevelGamesService? gamesService;
+
     public void LevelSuccess()
     {
         analytics.LevelSuccess();
@@ -25,7 +28,7 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
     public void AddProgressWinLevel() => others.AddProgressWinLevel();
     public bool AddLeaderboardEventPoints(int points) => others.AddLeaderboardEventPoints(points);
     public bool AddRoyalPassPoints(int points) => others.AddRoyalPassPoints(points);
-    public void UnlockAchievement(string achievementId) => others.UnlockAchievement(achievementId);
-    public void ReportScore(long score) => others.ReportScore(score);
-    public void SaveGame() => others.SaveGame();
+    public void UnlockAchievement(string achievementId) => gamesService?.UnlockAchievement(achievementId);
+    public void ReportScore(long score) => gamesService?.ReportScore(score);
+    public void SaveGame() => gamesService?.SaveGame();
 }

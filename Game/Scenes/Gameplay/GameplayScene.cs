@@ -33,6 +33,7 @@ public static class GameplayScene
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
         modes.fightingSimulationGameplayMode.levelAnalytics = ports.levelStartAnalytics;
         modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;
+        GamesServiceButtonSetup.Build(modes.mergeGameplayMode.view);
         foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton)
         {
             CreatureAdButtonSetup.Build(button);

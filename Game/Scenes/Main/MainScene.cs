@@ -62,6 +62,7 @@ public static class MainScene
         });
 
         var ads = AdScene.Build(root);
+        var gamesService = GamesServiceScene.Build(root, viewManager, levelManager, creatureManager, coinSystem);
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
         var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
@@ -70,12 +71,13 @@ public static class MainScene
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            // The services check before the participants it gates; the ad service after the level it reads;
-            // the places and the feature unlocks after the scene loader.
+            // The services check before the participants it gates; the games service before the coin, level
+            // and board owners, so they load what its sign-in restored or cleared; the ad service after the
+            // level it reads; the places and the feature unlocks after the scene loader.
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, loader,
+                online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem, ads, loader,
                 env, featureUnlock,
             ];
         });
