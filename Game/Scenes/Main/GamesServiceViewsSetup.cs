@@ -53,9 +53,9 @@ public static class GamesServiceViewsSetup
         Button(chooser.Transform, "NewAccount", -770, "games.chooser-new", view.OnNewAccountClick, UiKit.ButtonColor);
         Button(chooser.Transform, "Cancel", -910, "common.cancel", view.OnCloseClick, SystemViewKit.SecondaryButton);
         var (achievements, achievementList) = Panel(overlay.Transform, "Achievements", "games.achievements", 1300);
-        Button(achievements.Transform, "Close", -1170, "common.close", view.OnCloseClick, SystemViewKit.SecondaryButton);
+        Button(achievements.Transform, "Close", -1170, "games.close", view.OnCloseClick, SystemViewKit.SecondaryButton);
         var (leaderboard, leaderboardList) = Panel(overlay.Transform, "Leaderboard", "games.leaderboard", 1300);
-        Button(leaderboard.Transform, "Close", -1170, "common.close", view.OnCloseClick, SystemViewKit.SecondaryButton);
+        Button(leaderboard.Transform, "Close", -1170, "games.close", view.OnCloseClick, SystemViewKit.SecondaryButton);
 
         view.overlay = overlay.AddComponent<Sorvanta.View>(o => o.managedByViewManager = false);
         view.goChooser = chooser;
@@ -79,7 +79,8 @@ public static class GamesServiceViewsSetup
     private static (GameObject panel, Transform list) Panel(Transform overlay, string name, string titleKey, float height)
     {
         var panel = UiKit.Rect(name, overlay, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, height), new Vector2(0.5f, 0.5f));
-        UiKit.Panel(panel, radius: 48f);
+        // Opaque: the screen stands over popups whose texts must not show through.
+        UiKit.Panel(panel, UiKit.PanelColor.WithAlpha(1f), radius: 48f);
         var title = UiKit.Rect("Title", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0, -80), new Vector2(780, 100), new Vector2(0.5f, 0.5f));
         SystemViewKit.Localized(UiKit.Label(title, titleKey, 68f, UiKit.Accent), titleKey);
         var note = UiKit.Rect("Simulated", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(780, 56), new Vector2(0.5f, 0.5f));
