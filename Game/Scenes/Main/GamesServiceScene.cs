@@ -55,8 +55,30 @@ public static class GamesServiceScene
         if (ports.levelResults is LevelResultReports reports) reports.gamesService = manager;
 
         GamesServiceViewsSetup.Build(ports);
-        AddMenuButtons(viewManager.viewHolder!.listView.OfType<MenuView>().Single());
+        var menu = viewManager.viewHolder!.listView.OfType<MenuView>().Single();
+        AddMenuButtons(menu);
+        BuildApple(menu);
         return manager;
+    }
+
+    /// <summary>The Apple counterpart, present and inert on this platform: its manager (not a start-up participant here) and its menu buttons, which hide themselves.</summary>
+    private static void BuildApple(MenuView menu)
+    {
+        var go = new GameObject("AppleManager");
+        go.AddComponent<DDOL>();
+        var signIn = go.AddComponent<AppleGamesSignIn>();
+        var achievement = go.AddComponent<AppleGamesAchievement>(a =>
+            a.achievements = [.. GamesServiceIds.Achievements.Select(x => new AppleGamesAchievementData { id = x.id, level = x.level })]);
+        var leaderboard = go.AddComponent<AppleGamesLeaderboard>(l => l.id = GamesServiceIds.leaderboard_best_score);
+        go.AddComponent<AppleManager>(m =>
+        {
+            m.signIn = signIn;
+            m.achievement = achievement;
+            m.leaderboard = leaderboard;
+        });
+        var panel = menu.Transform.Find("Panel")!;
+        SystemViewKit.ButtonWith<AppleGamesAchievementButtonView>(panel, "AppleAchievements", Vector2.Zero, new Vector2(760, 120), "games.achievements", a => a.OnClick);
+        SystemViewKit.ButtonWith<AppleGamesLeaderboardButtonView>(panel, "AppleLeaderboard", Vector2.Zero, new Vector2(760, 120), "games.leaderboard", l => l.OnClick);
     }
 
     /// <summary>The achievements and leaderboard entries at the foot of the menu; the panel grows to take them.</summary>

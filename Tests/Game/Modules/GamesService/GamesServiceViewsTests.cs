@@ -175,4 +175,22 @@ public class GamesServiceViewsTests
         game.Tw.Step(2);
         Assert.Null(w.Games.CurrentScreen);
     }
+
+    [Fact]
+    public void The_apple_counterpart_is_present_and_inert_its_buttons_hidden_and_its_start_up_one_frame()
+    {
+        using var game = SignedOut(30).Start();
+        var menu = ViewManager.Instance.GetView<MenuView>()!;
+        menu.ShowView();
+        game.Tw.Step(20);
+        var buttons = menu.GetComponentsInChildren<AppleGamesFeatureButtonView>(includeInactive: true);
+
+        Assert.Equal(2, buttons.Count);
+        Assert.All(buttons, b => Assert.False(b.GameObject.ActiveSelf));
+        var apple = game.World.Scenes.Persistent.GetRootObjects().Single(g => g.Name == "AppleManager").GetComponent<AppleManager>()!;
+        var init = apple.Init();
+        Assert.True(init.MoveNext());
+        Assert.False(init.MoveNext());
+        Assert.False(game.World.Prefs.HasKey(apple.playerData.key));
+    }
 }
