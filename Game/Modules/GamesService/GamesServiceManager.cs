@@ -63,18 +63,19 @@ public sealed class GamesServiceManager : Component, IInitableRoutine, IGamesSer
 
     public void OnAchievementVisited()
     {
-        if (!ShowAchievementWarning()) return;
-        playerData.value.warningAchievement = false;
-        playerData.Save();
-        MenuButtonWarning_GamesService.RaiseUpdateCount();
+        if (ShowAchievementWarning()) Visited(ref playerData.value.warningAchievement);
     }
 
     public bool ShowLeaderboardWarning() => FeatureWarning(playerData.value.warningLeaderboard);
 
     public void OnLeaderboardVisited()
     {
-        if (!ShowLeaderboardWarning()) return;
-        playerData.value.warningLeaderboard = false;
+        if (ShowLeaderboardWarning()) Visited(ref playerData.value.warningLeaderboard);
+    }
+
+    private void Visited(ref bool flag)
+    {
+        flag = false;
         playerData.Save();
         MenuButtonWarning_GamesService.RaiseUpdateCount();
     }

@@ -108,8 +108,7 @@ public class GamesServiceSignInFlowTests
         var w = new GamesServiceWorld();
         w.Local(9, 90).Cloud(GamesServiceWorld.Record(40, 4000));
         w.Saves.Read = null;
-        using var game = new TestGameWith(w).Game;
-        game.StartToMerge(maxFrames: (int)(ServiceWait.TimeLimit * 64) + 400);
+        using var game = w.Start(pastTimeLimit: true);
 
         Assert.Equal((9, 90L, CreatureId.Melee3), GamesServiceWorld.Running());
         Assert.Equal("", GamesServiceWorld.LinkedId());
@@ -151,8 +150,7 @@ public class GamesServiceSignInFlowTests
         var w = new GamesServiceWorld();
         w.Local(5, 50).Cloud(GamesServiceWorld.Record(40, 4000));
         w.Games.AutoSignIn = outcome;
-        using var game = new TestGameWith(w).Game;
-        game.StartToMerge(maxFrames: (int)(ServiceWait.TimeLimit * 64) + 400);
+        using var game = w.Start(pastTimeLimit: true);
 
         Assert.Equal((5, 50L, CreatureId.Melee3), GamesServiceWorld.Running());
         Assert.Equal("", GamesServiceWorld.LinkedId());
@@ -169,11 +167,5 @@ public class GamesServiceSignInFlowTests
         game.Tw.StepUntil(() => w.Saves.Commits.Count == 1, 30);
 
         Assert.DoesNotContain(game.Tw.Logs.Entries, e => e.Message.Contains(w.Account.Id, StringComparison.Ordinal) || e.Message.Contains("1234567", StringComparison.Ordinal));
-    }
-
-    /// <summary>A game built but not yet stepped, for tests that step start-up with their own limit.</summary>
-    private sealed class TestGameWith(GamesServiceWorld w)
-    {
-        public Support.TestGame Game { get; } = new(w.Prefs, w.Services);
     }
 }

@@ -57,7 +57,9 @@ public sealed class GamesServiceWorld
         return this;
     }
 
-    public TestGame Start() => new TestGame(Prefs, Services).StartToMerge();
+    /// <param name="pastTimeLimit">Start-up may wait out a service's time limit.</param>
+    public TestGame Start(bool pastTimeLimit = false) =>
+        new TestGame(Prefs, Services).StartToMerge(pastTimeLimit ? (int)(ServiceWait.TimeLimit / TestWorld.Frame) + 400 : 300);
 
     public static CreatureManagerPlayerData Board(CreatureId creature)
     {
