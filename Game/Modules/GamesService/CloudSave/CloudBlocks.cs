@@ -86,7 +86,8 @@ public sealed class CloudBlocks
         }
         catch (Exception e) when (e is JsonException or DecoderFallbackException)
         {
-            Log.Info($"DeserializeObject fail. Exception:{e.Message}");
+            // Where it broke, not what it said: the message may quote the saved bytes.
+            Log.Info(e is JsonException j ? $"DeserializeObject fail. Line {j.LineNumber}, byte {j.BytePositionInLine}" : "DeserializeObject fail. Not UTF-8 text");
             Log.Warning("The cloud save could not be read as a record; it counts as no cloud data and is not restored.");
             return null;
         }
