@@ -2,9 +2,8 @@ namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices, IShopEntry,
-    IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
-    IMergeScreenButtons, ILanguageChangeListner, IAdQuestProgress,
-    IPlayerProfileAutoName
+    IDailyRewardBadgeFeed, ISocialLinksBadgeFeed, IProgressionRewardPoints,
+    IMergeScreenButtons, ILanguageChangeListner, IPlayerProfileAutoName
 {
     public static readonly NoPort Instance = new();
 
@@ -20,21 +19,12 @@ public sealed class NoPort : ILevelResultServices, IShopEntry,
     void ILevelResultServices.ReportScore(long score) { }
     void ILevelResultServices.SaveGame() { }
     void IShopEntry.Open() { }
-    void IDailyQuestBadgeFeed.AddListner(IDailyQuestListner listener) { }
-    void IDailyQuestBadgeFeed.RemoveListner(IDailyQuestListner listener) { }
-    bool IDailyQuestBadgeFeed.IsUnlocked() => false;
-    bool IDailyQuestBadgeFeed.ShowWarning() => false;
     void IDailyRewardBadgeFeed.AddListner(IDailyRewardListner listener) { }
     void IDailyRewardBadgeFeed.RemoveListner(IDailyRewardListner listener) { }
     bool IDailyRewardBadgeFeed.IsUnlocked() => false;
     int ISocialLinksBadgeFeed.GetUnvisitedCount() => 0;
-    void IDailyQuestLink.CreatureKilled(CreatureCatagory catagory) { }
-    void IDailyQuestLink.CreaturesMerged(CreatureCatagory catagory) { }
-    void IDailyQuestLink.CreatureBought(CreatureCatagory catagory) { }
-    void IDailyQuestLink.SetState(DailyQuestSystemState state) { }
     void IProgressionRewardPoints.AddMergePoints(System.Numerics.Vector3 position, int points) { }
     void IMergeScreenButtons.Init() { }
     void ILanguageChangeListner.OnLanguageChanged() { }
-    void IAdQuestProgress.AddProgressAd() { }
     void IPlayerProfileAutoName.AutoSetName() { }
 }

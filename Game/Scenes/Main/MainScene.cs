@@ -61,8 +61,10 @@ public static class MainScene
             m.creatureManager = creatureManager;
         });
 
+        var dailyQuests = DailyQuestScene.Build(ports);
         var ads = AdScene.Build(root);
         var gamesService = GamesServiceScene.Build(root, viewManager, levelManager, creatureManager, coinSystem);
+        gamesService.savedGames.blocks.Register(CloudBlocks.questData, dailyQuests.playerData);
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
         var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
@@ -77,7 +79,7 @@ public static class MainScene
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem, ads, loader,
+                online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem, ads, dailyQuests, loader,
                 env, featureUnlock,
             ];
         });
