@@ -5,6 +5,7 @@ using Raylib_cs;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
+using Sorvanta.Platform.GamesService;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.Settings;
 
@@ -84,10 +85,15 @@ internal sealed class DesktopHost : IDisposable
         }
     }
 
-    /// <summary>The stand-ins' outcomes from services.json, all offline when the offline switch is set.</summary>
+    /// <summary>
+    /// The stand-ins' outcomes from services.json, all offline when the offline switch is set, with the
+    /// shared games-service folder when one is named.
+    /// </summary>
     private static ServiceSettings ReadServiceSettings(string dataDir, Logger log)
     {
         var settings = ServiceSettings.Read(dataDir, log);
+        if (Environment.GetEnvironmentVariable(DesktopGamesService.SharedFolderVariable) is { Length: > 0 } shared)
+            settings = settings with { GamesServiceFolder = Path.GetFullPath(shared) };
         return ServiceSettings.IsOfflineSwitch(Environment.GetEnvironmentVariable(ServiceSettings.SimulateOfflineVariable)) ? settings.Offline() : settings;
     }
 

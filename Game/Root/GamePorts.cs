@@ -10,7 +10,7 @@ public sealed class GamePorts
 {
     /// <summary>
     /// Level analytics, daily quests, leaderboard event, royal pass and the games service, for the result
-    /// screens. The first scene fills it when left empty: the level analytics and the daily quests, with
+    /// screens. The first scene fills it when left empty: the level analytics, the daily quests and the games service, with
     /// the rest open in <see cref="LevelResultReports.others"/>.
     /// </summary>
     public ILevelResultServices? levelResults;
@@ -42,7 +42,7 @@ public sealed class GamePorts
     /// <summary>Daily quests: the quest for watching ads, after each reward; the first scene fills it when left empty.</summary>
     public IAdQuestProgress? adQuestProgress;
 
-    /// <summary>Shop and games service: their buttons on the merge screen.</summary>
+    /// <summary>Shop: its button on the merge screen.</summary>
     public IMergeScreenButtons mergeScreenButtons = NoPort.Instance;
 
     /// <summary>Local notifications: localize their scheduled texts again after a language change; the first scene fills it when left empty.</summary>
@@ -67,8 +67,11 @@ public sealed class GamePorts
     /// <summary>Daily reward: what the menu button's badge counts of it; the first scene puts the daily reward here unless one is given.</summary>
     public IDailyRewardBadgeFeed? dailyRewardBadge;
 
-    /// <summary>Games service: the achievement and leaderboard notices on the menu button's badge.</summary>
-    public IGamesServiceBadgeFeed gamesServiceBadge = NoPort.Instance;
+    /// <summary>Games service: the achievement and leaderboard notices on the menu button's badge; the first scene fills it when left empty.</summary>
+    public IGamesServiceBadgeFeed? gamesServiceBadge;
+
+    /// <summary>Player profile: takes the games-service name after a manual sign-in.</summary>
+    public IPlayerProfileAutoName playerProfile = NoPort.Instance;
 
     /// <summary>Social links: the unvisited links on the menu button's badge.</summary>
     public ISocialLinksBadgeFeed socialLinksBadge = NoPort.Instance;

@@ -4,9 +4,11 @@ using Sorvanta.Platform.DesignAnalytics;
 using Sorvanta.Platform.EngineServices;
 using Sorvanta.Platform.EventAnalytics;
 using Sorvanta.Platform.LocalNotifications;
+using Sorvanta.Platform.GamesService;
 using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.SavedGames;
 using Sorvanta.Platform.Settings;
 
 namespace Sorvanta;
@@ -31,11 +33,15 @@ public sealed record GameServices
     public IAdMediation? AdMediation { get; init; }
     public ILocalNotifications? LocalNotifications { get; init; }
 
+    // Games service: the account, achievements and leaderboard, and its saved games (the cloud save).
+    public IGamesService? GamesService { get; init; }
+    public ISavedGames? SavedGames { get; init; }
+
     /// <summary>Empty means the build's own type (Debug builds Dev, Release builds Prod).</summary>
     public BuildConfigType? BuildType { get; init; }
 
     /// <summary>The services the desktop stand-ins give for these settings (services.json, the offline switch).</summary>
-    public static GameServices From(ServiceSettings settings) => new()
+    public static GameServices From(ServiceSettings settings) => new GameServices
     {
         Reachability = settings.CreateReachability(),
         OnlineServicesCheck = settings.CreateOnlineServicesCheck(),
@@ -46,10 +52,10 @@ public sealed record GameServices
         DesignAnalytics = settings.CreateDesignAnalytics(),
         AdMediation = settings.CreateAdMediation(),
         LocalNotifications = settings.CreateLocalNotifications(),
-    };
+    }.WithGamesService(settings);
 
     /// <summary>Every field filled: the given service, else the desktop stand-in (with no data folder: it keeps no records).</summary>
-    public GameServices Resolve() => this with
+    public GameServices Resolve() => (this with
     {
         Reachability = Reachability ?? Desktop.CreateReachability(),
         OnlineServicesCheck = OnlineServicesCheck ?? Desktop.CreateOnlineServicesCheck(),
@@ -61,5 +67,12 @@ public sealed record GameServices
         AdMediation = AdMediation ?? Desktop.CreateAdMediation(),
         LocalNotifications = LocalNotifications ?? Desktop.CreateLocalNotifications(),
         BuildType = BuildType ?? BuildConfigData.ForThisBuild().currentBuildConfigType,
-    };
+    }).WithGamesService(Desktop);
+
+    /// <summary>The games service and its saved games, each the given one or the stand-in of these settings; the saved-games stand-in keeps its slots with the games service's accounts.</summary>
+    private GameServices WithGamesService(ServiceSettings settings)
+    {
+        var games = GamesService ?? settings.CreateGamesService();
+        return this with { GamesService = games, SavedGames = SavedGames ?? settings.CreateSavedGames(games) };
+    }
 }

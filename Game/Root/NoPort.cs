@@ -2,8 +2,8 @@ namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices, IShopEntry,
-    IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IProgressionRewardPoints,
-    IMergeScreenButtons
+    ISocialLinksBadgeFeed, IProgressionRewardPoints,
+    IMergeScreenButtons, IPlayerProfileAutoName
 {
     public static readonly NoPort Instance = new();
 
@@ -19,9 +19,8 @@ public sealed class NoPort : ILevelResultServices, IShopEntry,
     void ILevelResultServices.ReportScore(long score) { }
     void ILevelResultServices.SaveGame() { }
     void IShopEntry.Open() { }
-    bool IGamesServiceBadgeFeed.ShowAchievementWarning() => false;
-    bool IGamesServiceBadgeFeed.ShowLeaderboardWarning() => false;
     int ISocialLinksBadgeFeed.GetUnvisitedCount() => 0;
     void IProgressionRewardPoints.AddMergePoints(System.Numerics.Vector3 position, int points) { }
     void IMergeScreenButtons.Init() { }
+    void IPlayerProfileAutoName.AutoSetName() { }
 }

@@ -4,9 +4,11 @@ using Sorvanta.Platform.DesignAnalytics;
 using Sorvanta.Platform.EngineServices;
 using Sorvanta.Platform.EventAnalytics;
 using Sorvanta.Platform.LocalNotifications;
+using Sorvanta.Platform.GamesService;
 using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.SavedGames;
 using System.Text.Json;
 using Sorvanta.Engine.Diagnostics;
 
@@ -43,6 +45,12 @@ public sealed record ServiceSettings
     public AdDisplayOutcome AdsDisplay { get; init; } = AdDisplayOutcome.Ok;
     public ConsentGeography AdsGeography { get; init; } = ConsentGeography.Other;
     public AdPrivacyFormOutcome AdsPrivacyForm { get; init; } = AdPrivacyFormOutcome.Ok;
+    public GamesSignInOutcome GamesSignIn { get; init; } = GamesSignInOutcome.Ok;
+    public SavedGamesOutcome SavedGames { get; init; } = SavedGamesOutcome.Ok;
+
+    /// <summary>A games-service folder shared with other data folders (two devices of one account); none: the data folder's own.</summary>
+    public string? GamesServiceFolder { get; init; }
+
     public NotificationPermissionOutcome NotificationsPermission { get; init; } = NotificationPermissionOutcome.Granted;
 
     /// <summary>The intent data of the notification the host says launched the game; "" for a normal start.</summary>
@@ -50,11 +58,13 @@ public sealed record ServiceSettings
 
     /// <summary>The keys of the file, in the order they are listed in messages.</summary>
     public static readonly string[] Keys =
-        ["reachability", "online-services", "engine-services", "analytics", "ads-init", "ads-load", "ads-display", "ads-geography", "ads-privacy-form", "notifications-permission"];
+        ["reachability", "online-services", "engine-services", "analytics", "ads-init", "ads-load", "ads-display", "ads-geography", "ads-privacy-form", "notifications-permission",
+        "games-sign-in", "saved-games"];
 
     /// <summary>
     /// The same settings with every service offline: no network, so the engine services fail, ads do
-    /// not load and the privacy form cannot open. The dependency check needs no network and stays.
+    /// not load, the privacy form cannot open and saved games cannot be opened. The dependency check
+    /// needs no network and stays; the games service still signs in to the account it knows.
     /// </summary>
     public ServiceSettings Offline() => this with
     {
@@ -62,6 +72,7 @@ public sealed record ServiceSettings
         EngineServices = EngineServicesOutcome.Throws,
         AdsLoad = [AdLoadOutcome.Offline],
         AdsPrivacyForm = AdPrivacyFormOutcome.Error,
+        SavedGames = SavedGamesOutcome.OpenError,
     };
 
     public IOnlineServicesCheck CreateOnlineServicesCheck() => new DesktopOnlineServicesCheck(OnlineServices);
@@ -72,6 +83,13 @@ public sealed record ServiceSettings
     public IDesignAnalyticsSink CreateDesignAnalytics() => new DesktopDesignAnalytics(DataFolder, Analytics);
     public IAdMediation CreateAdMediation() => new DesktopAdMediation(AdsInit, AdsLoad, AdsDisplay, AdsGeography, AdsPrivacyForm);
     public ILocalNotifications CreateLocalNotifications() => new DesktopLocalNotifications(DataFolder, NotificationsPermission, NotificationLaunchIntent);
+
+    public DesktopGamesService CreateGamesService() => new(DesktopGamesService.StoreFor(DataFolder, GamesServiceFolder), GamesSignIn);
+
+    /// <summary>The saved games of <paramref name="games"/>'s accounts; they live in its folder.</summary>
+    public ISavedGames CreateSavedGames(IGamesService games) => games is GamesServiceStandIn standIn
+        ? new DesktopSavedGames(standIn, SavedGames)
+        : throw new ArgumentException("The saved-games stand-in keeps its slots with the games-service stand-in's accounts; give the saved games with any other games service.", nameof(games));
 
     /// <summary>The reachability stand-in these settings ask for.</summary>
     public IReachabilityProbe CreateReachability() => Reachability switch
@@ -155,6 +173,12 @@ public sealed record ServiceSettings
                         break;
                     case "notifications-permission":
                         if (Outcome<NotificationPermissionOutcome>(entry, log) is { } np) settings = settings with { NotificationsPermission = np };
+                        break;
+                    case "games-sign-in":
+                        if (Outcome<GamesSignInOutcome>(entry, log) is { } gs) settings = settings with { GamesSignIn = gs };
+                        break;
+                    case "saved-games":
+                        if (Outcome<SavedGamesOutcome>(entry, log) is { } sg) settings = settings with { SavedGames = sg };
                         break;
                     default:
                         log.Warning($"{FileName}: unknown key \"{entry.Name}\" is ignored (known: {string.Join(", ", Keys)}).");

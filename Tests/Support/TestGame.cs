@@ -8,9 +8,11 @@ using Sorvanta.Platform.DesignAnalytics;
 using Sorvanta.Platform.EngineServices;
 using Sorvanta.Platform.EventAnalytics;
 using Sorvanta.Platform.LocalNotifications;
+using Sorvanta.Platform.GamesService;
 using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.SavedGames;
 using Sorvanta.Platform.Settings;
 
 namespace Sorvanta.Tests.Support;
@@ -43,7 +45,7 @@ public sealed class TestGame : IDisposable
     public World World => Tw.World;
 
     /// <summary>The doubles a test world runs on: always online, every service answering in the next frame, a Dev build.</summary>
-    public static GameServices Scripted(IReachabilityProbe? reachability = null) => new()
+    public static GameServices Scripted(IReachabilityProbe? reachability = null) => WithGamesService(new GameServices
     {
         Reachability = reachability ?? new ScriptedReachability(),
         OnlineServicesCheck = new ScriptedOnlineServicesCheck(),
@@ -55,7 +57,7 @@ public sealed class TestGame : IDisposable
         AdMediation = new ScriptedAdMediation(),
         LocalNotifications = new ScriptedLocalNotifications(),
         BuildType = BuildConfigType.Dev,
-    };
+    });
 
     /// <summary>Steps until start-up has finished and merge mode has focus (the tutorial flag is back on).</summary>
     public TestGame StartToMerge(int maxFrames = 300)
@@ -81,4 +83,11 @@ public sealed class TestGame : IDisposable
     }
 
     public void Dispose() => Tw.Dispose();
+
+    /// <summary>The games-service double (nobody signed in at first) with the saved-games double over its accounts.</summary>
+    public static GameServices WithGamesService(GameServices services, ScriptedGamesService? games = null)
+    {
+        games ??= new ScriptedGamesService();
+        return services with { GamesService = games, SavedGames = new ScriptedSavedGames(games) };
+    }
 }

@@ -12,6 +12,9 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
     /// <summary>The daily quests' level calls; the quest system puts itself here.</summary>
     public ILevelQuestProgress? quests;
 
+    /// <summary>The games service: achievements, score and cloud save.</summary>
+    public ILevelGamesService? gamesService;
+
     public void LevelSuccess()
     {
         analytics.LevelSuccess();
@@ -28,7 +31,7 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
     public void AddProgressWinLevel() => quests?.AddProgressWinLevel();
     public bool AddLeaderboardEventPoints(int points) => others.AddLeaderboardEventPoints(points);
     public bool AddRoyalPassPoints(int points) => others.AddRoyalPassPoints(points);
-    public void UnlockAchievement(string achievementId) => others.UnlockAchievement(achievementId);
-    public void ReportScore(long score) => others.ReportScore(score);
-    public void SaveGame() => others.SaveGame();
+    public void UnlockAchievement(string achievementId) => gamesService?.UnlockAchievement(achievementId);
+    public void ReportScore(long score) => gamesService?.ReportScore(score);
+    public void SaveGame() => gamesService?.SaveGame();
 }

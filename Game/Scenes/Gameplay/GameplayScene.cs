@@ -35,6 +35,7 @@ public static class GameplayScene
         modes.fightingSimulationGameplayMode.levelAnalytics = ports.levelStartAnalytics;
         modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;
         DailyRewardSetup.Build(modes.mergeGameplayMode.view, root.World.Assets.Load<DailyRewardData>(DailyRewardData.AssetName));
+        GamesServiceButtonSetup.Build(modes.mergeGameplayMode.view);
         foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton)
         {
             CreatureAdButtonSetup.Build(button);

@@ -65,6 +65,9 @@ public static class MainScene
         var dailyQuests = DailyQuestScene.Build(ports);
         var ads = AdScene.Build(root);
         var dailyReward = DailyRewardScene.Build(root.World.Assets, ports);
+        var gamesService = GamesServiceScene.Build(root, viewManager, levelManager, creatureManager, coinSystem);
+        gamesService.savedGames.blocks.Register(CloudBlocks.questData, dailyQuests.playerData);
+        gamesService.savedGames.blocks.Register(CloudBlocks.dailyRewardData, dailyReward.playerData);
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
         var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
@@ -73,14 +76,15 @@ public static class MainScene
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            // The services check before the participants it gates; the ad service after the level it reads;
-            // the places and the feature unlocks after the scene loader; the timed features before it, whose
-            // listeners in the gameplay scene register as it loads.
+            // The services check before the participants it gates; the games service before the coin, level
+            // and board owners, so they load what its sign-in restored or cleared; the ad service after the
+            // level it reads; the places and the feature unlocks after the scene loader; the timed features
+            // before it, whose listeners in the gameplay scene register as it loads.
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, dailyQuests, notifications, dailyReward,
-                loader, env, featureUnlock,
+                online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem, ads,
+                dailyQuests, notifications, dailyReward, loader, env, featureUnlock,
             ];
         });
     }
