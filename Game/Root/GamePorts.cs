@@ -59,7 +59,7 @@ public sealed class GamePorts
     public Func<GameplayContext, Automation> tutorialTree = MergeFocusTree.Build;
 
     /// <summary>Shop: opened from the coin counter.</summary>
-    public IShopEntry shop = NoPort.Instance;
+    public IShopEntry shop = new ShopEntry();
 
     /// <summary>Daily quests: what the menu button's badge counts of them.</summary>
     public IDailyQuestBadgeFeed dailyQuestBadge = NoPort.Instance;

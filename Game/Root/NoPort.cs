@@ -1,7 +1,7 @@
 namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
-public sealed class NoPort : ILevelResultServices, IShopEntry,
+public sealed class NoPort : ILevelResultServices,
     IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
     IMergeScreenButtons, ILanguageChangeListner, IAdQuestProgress
 {
@@ -18,7 +18,6 @@ public sealed class NoPort : ILevelResultServices, IShopEntry,
     void ILevelResultServices.UnlockAchievement(string achievementId) { }
     void ILevelResultServices.ReportScore(long score) { }
     void ILevelResultServices.SaveGame() { }
-    void IShopEntry.Open() { }
     void IDailyQuestBadgeFeed.AddListner(IDailyQuestListner listener) { }
     void IDailyQuestBadgeFeed.RemoveListner(IDailyQuestListner listener) { }
     bool IDailyQuestBadgeFeed.IsUnlocked() => false;

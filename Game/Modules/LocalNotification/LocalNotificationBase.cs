@@ -24,6 +24,8 @@ namespace Sorvanta;
 /// </summary>
 [JsonPolymorphic]
 [JsonDerivedType(typeof(RetentionLocalNotification), "Retention")]
+[JsonDerivedType(typeof(DailyDealsResetLocalNotification), "DailyDealsReset")]
+[JsonDerivedType(typeof(DailyDealClaimWarningLocalNotification), "DailyDealClaimWarning")]
 public abstract class LocalNotificationBase : IValidatedAsset
 {
     /// <summary>The <see cref="LocalNotificationChannel.channelId"/> of the notification's channel.</summary>

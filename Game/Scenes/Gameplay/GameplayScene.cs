@@ -33,6 +33,8 @@ public static class GameplayScene
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
         modes.fightingSimulationGameplayMode.levelAnalytics = ports.levelStartAnalytics;
         modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;
+        ShopSetup.BuildButton(modes.mergeGameplayMode.view);
+        ShopSetup.Build(root.World.Assets.Load<ShopData>(ShopData.AssetName), DailyDealsSystem.Instance.data);
         foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton)
         {
             CreatureAdButtonSetup.Build(button);

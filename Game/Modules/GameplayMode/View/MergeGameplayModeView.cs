@@ -27,6 +27,9 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     /// <summary>The shop button and the games-service sign-in buttons.</summary>
     public IMergeScreenButtons? otherButtons;
 
+    /// <summary>Shown from the shop's unlock level on.</summary>
+    public ShopButton? shopButton;
+
     /// <summary>Hidden and shown by the tutorial.</summary>
     public GameObject? goFight;
     public AnimationBase animInTop = null!;
@@ -79,6 +82,7 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     {
         foreach (var b in listCreateCreatureButton) b.InitView();
         foreach (var b in listCreateCreatureButton) b.SetActive();
+        if (shopButton is not null) shopButton.Init();
         otherButtons?.Init();
     }
 

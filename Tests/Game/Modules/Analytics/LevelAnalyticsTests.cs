@@ -10,8 +10,9 @@ public class LevelAnalyticsTests
     {
         using var w = new AnalyticsWorld();
         // The test world's clock stands at 09:00 in its own zone.
-        Assert.Equal(["GameStart(IsInternet=True)", "GameStartTime(Time=9)"], w.Events.Lines());
-        Assert.Equal(["design GameStart:InternetOn", "design GameStartTime:9"], w.Design.Events);
+        // Other start-up participants send their own events (the deals' period start) among these.
+        Assert.Equal(["GameStart(IsInternet=True)", "GameStartTime(Time=9)"], w.Events.Lines().Where(l => l.StartsWith("GameStart", StringComparison.Ordinal)));
+        Assert.Equal(["design GameStart:InternetOn", "design GameStartTime:9"], w.Design.Events.Where(e => e.StartsWith("design GameStart", StringComparison.Ordinal)));
         Assert.Equal(1, w.Design.Initializations);
     }
 
