@@ -26,10 +26,10 @@ public sealed class DailyDealsSystem : TimedFeature<DailyDealsSystem, DailyDeals
     public override void Init()
     {
         LoadRecord();
+        if (GetTimer().IsRunning() && Record.listDailyDeal.Count != Deals.Count) ReplaceRecordsOfOtherList();
         GuardTimerAtStartUp(data.timeDurationNewDeals2);
         bool isNew = !GetTimer().IsRunning();
         if (isNew) SetPlayerData(Now);
-        else if (Record.listDailyDeal.Count != Deals.Count) ReplaceRecordsOfOtherList();
         viewData.Init(Deals.Count);
         InitDailyDealsData();
         viewData.newDealsIn = GetTimer().OverIn(Now);

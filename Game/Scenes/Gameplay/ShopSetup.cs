@@ -22,9 +22,10 @@ public static class ShopSetup
     public static ShopView Build(ShopData data, DailyDealsSystemData deals)
     {
         var canvas = UiKit.Canvas("Shop Canvas", SortingOrder);
-        var (view, panel) = SystemViewKit.Popup<ShopView>(canvas.Transform, "ShopView", "shop.title", new Vector2(940, 1560));
+        float dealsHeight = DealsHeight(deals);
+        var (view, panel) = SystemViewKit.Popup<ShopView>(canvas.Transform, "ShopView", "shop.title", new Vector2(940, 170 + dealsHeight + 40));
         SystemViewKit.Close(panel, view.OnCloseClick);
-        var panels = UiKit.Rect("Panels", panel, new Vector2(0.5f, 1f), new Vector2(0, -170), new Vector2(Width, 1340), new Vector2(0.5f, 1f));
+        var panels = UiKit.Rect("Panels", panel, new Vector2(0.5f, 1f), new Vector2(0, -170), new Vector2(Width, dealsHeight), new Vector2(0.5f, 1f));
         view.vlg = panels.AddComponent<VerticalLayoutGroup>(l => { l.Spacing = 24; l.ChildAlignment = TextAlignment.Top; });
         view.dailyDealsView = BuildDeals(panels.Transform, deals);
         view.unlockAt = data.unlockAt;
@@ -45,11 +46,16 @@ public static class ShopSetup
         return shopButton;
     }
 
+    /// <summary>The heading and the countdown, then one item per deal.</summary>
+    private static float DealsHeight(DailyDealsSystemData deals) => 190 + ListHeight(deals);
+
+    private static float ListHeight(DailyDealsSystemData deals) => Math.Max(0, deals.listData.Count * (ItemHeight + 20f) - 20f);
+
     private static DailyDealsView BuildDeals(Transform panels, DailyDealsSystemData deals)
     {
-        float listHeight = deals.listData.Count * (ItemHeight + 20f);
+        float listHeight = ListHeight(deals);
         var root = GameObject.CreateUI("DailyDealsView", panels);
-        root.RectTransform!.SizeDelta = new Vector2(Width, 200 + listHeight);
+        root.RectTransform!.SizeDelta = new Vector2(Width, DealsHeight(deals));
 
         var heading = SystemViewKit.Button(root.Transform, "DailyDealsButton", new Vector2(0, 0), new Vector2(Width, 96), "deals.title", null, SystemViewKit.SecondaryButton, 54f);
         heading.GameObject.RectTransform!.Pivot = new Vector2(0.5f, 1f);
@@ -160,9 +166,8 @@ public static class ShopSetup
     /// <summary>The discount or "free" tag over the picture's top-left corner.</summary>
     private static GameObject Ribbon(Transform item, Color color)
     {
-        var go = UiKit.Rect("Ribbon", item, new Vector2(0, 1), new Vector2(16, 14), new Vector2(170, 60), new Vector2(0, 1));
-        UiKit.Panel(go, color, radius: 30f, edge: false).RaycastTarget = false;
-        go.Transform.LocalEulerAngles = new Vector3(0, 0, 8);
+        var go = UiKit.Rect("Ribbon", item, new Vector2(0, 1), new Vector2(14, -12), new Vector2(160, 56), new Vector2(0, 1));
+        UiKit.Panel(go, color, radius: 28f, edge: false).RaycastTarget = false;
         return go;
     }
 
