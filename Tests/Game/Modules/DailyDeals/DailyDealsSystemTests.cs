@@ -162,6 +162,21 @@ public class DailyDealsSystemTests
         Assert.Equal("3", w.ShopButton.warning.textPositive.Text);
     }
 
+    [Theory]
+    [InlineData("{\"listDailyDeal\":null}")]
+    [InlineData("{\"timerNewDeals2\":null}")]
+    [InlineData("{\"timerNewDeals2\":{\"isRunning\":true,\"duration\":99999999999},\"listDailyDeal\":[null,null,null]}")]
+    public void A_stored_record_with_missing_parts_is_kept_aside_and_a_new_period_starts(string stored)
+    {
+        using var w = new DealsWorld(storedDeals: stored);
+
+        Assert.Equal(3, w.Deals.playerData.value.listDailyDeal.Count);
+        Assert.Equal(stored, w.Tw.World.Prefs.GetString(DealsWorld.RecordKey + ".corrupt"));
+        Assert.Single(w.Tw.Logs.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Equal(["DailyDealClaimed(DailyDealId=0)"], w.Claims);
+        Assert.DoesNotContain(w.Tw.Logs.Entries, e => e.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void The_harness_twins_change_the_same_data_and_tell_only_the_simulation_operations()
     {
