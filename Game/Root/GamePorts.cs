@@ -10,8 +10,8 @@ public sealed class GamePorts
 {
     /// <summary>
     /// Level analytics, daily quests, leaderboard event, royal pass and the games service, for the result
-    /// screens. The first scene fills it when left empty: the level analytics, with the rest open in
-    /// <see cref="LevelResultReports.others"/>.
+    /// screens. The first scene fills it when left empty: the level analytics and the daily quests, with
+    /// the rest open in <see cref="LevelResultReports.others"/>.
     /// </summary>
     public ILevelResultServices? levelResults;
 
@@ -27,8 +27,8 @@ public sealed class GamePorts
     /// <summary>Analytics: off while the automatic-play harness plays.</summary>
     public IAnalyticsSwitch analyticsSwitch = new AnalyticsSwitch();
 
-    /// <summary>Daily quests: progress from kills, merges and purchases, and the way each gameplay mode takes it.</summary>
-    public IDailyQuestLink dailyQuests = NoPort.Instance;
+    /// <summary>Daily quests: progress from kills, merges and purchases, and the way each gameplay mode takes it; the first scene fills it when left empty.</summary>
+    public IDailyQuestLink? dailyQuests;
 
     /// <summary>Progression reward: the points of each merge.</summary>
     public IProgressionRewardPoints progressionReward = NoPort.Instance;
@@ -39,8 +39,8 @@ public sealed class GamePorts
     /// <summary>Rewarded ads: the privacy-options entry of the settings; the first scene fills it when left empty.</summary>
     public IPrivacyOptionsButton? privacyOptionsButton;
 
-    /// <summary>Daily quests: the quest for watching ads, after each reward.</summary>
-    public IAdQuestProgress adQuestProgress = NoPort.Instance;
+    /// <summary>Daily quests: the quest for watching ads, after each reward; the first scene fills it when left empty.</summary>
+    public IAdQuestProgress? adQuestProgress;
 
     /// <summary>Shop and games service: their buttons on the merge screen.</summary>
     public IMergeScreenButtons mergeScreenButtons = NoPort.Instance;
@@ -61,8 +61,8 @@ public sealed class GamePorts
     /// <summary>Shop: opened from the coin counter.</summary>
     public IShopEntry shop = new ShopEntry();
 
-    /// <summary>Daily quests: what the menu button's badge counts of them.</summary>
-    public IDailyQuestBadgeFeed dailyQuestBadge = NoPort.Instance;
+    /// <summary>Daily quests: what the menu button's badge counts of them; the first scene fills it when left empty.</summary>
+    public IDailyQuestBadgeFeed? dailyQuestBadge;
 
     /// <summary>Daily reward: what the menu button's badge counts of it.</summary>
     public IDailyRewardBadgeFeed dailyRewardBadge = NoPort.Instance;

@@ -9,6 +9,9 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
 {
     public ILevelResultServices others = NoPort.Instance;
 
+    /// <summary>The daily quests' level calls; the quest system puts itself here.</summary>
+    public ILevelQuestProgress? quests;
+
     public void LevelSuccess()
     {
         analytics.LevelSuccess();
@@ -21,8 +24,8 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
         others.LevelFail();
     }
 
-    public void AddProgressPlayLevel() => others.AddProgressPlayLevel();
-    public void AddProgressWinLevel() => others.AddProgressWinLevel();
+    public void AddProgressPlayLevel() => quests?.AddProgressPlayLevel();
+    public void AddProgressWinLevel() => quests?.AddProgressWinLevel();
     public bool AddLeaderboardEventPoints(int points) => others.AddLeaderboardEventPoints(points);
     public bool AddRoyalPassPoints(int points) => others.AddRoyalPassPoints(points);
     public void UnlockAchievement(string achievementId) => others.UnlockAchievement(achievementId);

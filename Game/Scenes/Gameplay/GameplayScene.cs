@@ -30,6 +30,7 @@ public static class GameplayScene
         coinView.shop = ports.shop;
         ResultViewsSetup.Build(ports);
         var modes = GameplayModesSetup.Build();
+        DailyQuestViewsSetup.Build(modes.mergeGameplayMode.view);
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
         modes.fightingSimulationGameplayMode.levelAnalytics = ports.levelStartAnalytics;
         modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;

@@ -9,7 +9,7 @@ namespace Sorvanta;
 /// The shop popup on its own canvas, above the screens and below the coin counter (so the balance
 /// stays in view while buying), with the daily deals panel: its heading with the unvisited badge,
 /// the countdown and one item per deal of the deals list, each of its own kind. And the merge
-/// screen's shop button, below the coin counter.
+/// screen's shop button, below the settings and menu buttons.
 /// </summary>
 public static class ShopSetup
 {
@@ -18,6 +18,7 @@ public static class ShopSetup
     private const float ItemHeight = 220f;
     private static readonly Color ItemColor = Color.FromHex("#2A3552");
     private static readonly Color CoverColor = Color.FromHex("#4C5F8F");
+    private static readonly Color ButtonColor = Color.FromHex("#3FAE5A");
 
     public static ShopView Build(ShopData data, DailyDealsSystemData deals)
     {
@@ -37,9 +38,10 @@ public static class ShopSetup
     public static ShopButton BuildButton(MergeGameplayModeView merge)
     {
         var top = merge.animInTop.Transform;
-        var button = SystemViewKit.Button(top, "ShopButton", Vector2.Zero, new Vector2(270, 100), "shop.button", null, UiKit.Positive);
-        var anchor = new Vector2(0f, 1f);
-        button.GameObject.RectTransform!.Place(anchor, new Vector2(40, -170), button.GameObject.RectTransform.SizeDelta, anchor);
+        var button = SystemViewKit.Button(top, "ShopButton", Vector2.Zero, new Vector2(270, 100), "shop.button", null, ButtonColor);
+        // Under the settings and menu buttons of the corner, in their column.
+        var anchor = new Vector2(1f, 1f);
+        button.GameObject.RectTransform!.Place(anchor, new Vector2(-36, -48 - 2 * 124), button.GameObject.RectTransform.SizeDelta, anchor);
         var shopButton = button.GameObject.AddComponent<ShopButton>(s => s.warning = UiKit.Badge(button.Transform));
         button.OnClick.AddListener(shopButton.OnClick);
         merge.shopButton = shopButton;

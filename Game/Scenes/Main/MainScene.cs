@@ -63,6 +63,7 @@ public static class MainScene
 
         // Before the scene loader: the gameplay scene's deals views may listen as soon as they wake.
         var dailyDeals = DailyDealsScene.Build(root.World.Assets);
+        var dailyQuests = DailyQuestScene.Build(ports);
         var ads = AdScene.Build(root);
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
@@ -77,7 +78,7 @@ public static class MainScene
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, dailyDeals, ads, loader,
+                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, dailyDeals, ads, dailyQuests, loader,
                 env, featureUnlock,
             ];
         });

@@ -9,10 +9,9 @@ public class LevelAnalyticsTests
     public void Game_start_sends_its_two_events_and_its_two_design_events_in_order()
     {
         using var w = new AnalyticsWorld();
-        // The test world's clock stands at 09:00 in its own zone.
-        // Other start-up participants send their own events (the deals' period start) among these.
-        Assert.Equal(["GameStart(IsInternet=True)", "GameStartTime(Time=9)"], w.Events.Lines().Where(l => l.StartsWith("GameStart", StringComparison.Ordinal)));
-        Assert.Equal(["design GameStart:InternetOn", "design GameStartTime:9"], w.Design.Events.Where(e => e.StartsWith("design GameStart", StringComparison.Ordinal)));
+        // The test world's clock stands at 09:00 in its own zone. The daily quests' first set and the deals' first period are theirs, not the game start's.
+        Assert.Equal(["GameStart(IsInternet=True)", "GameStartTime(Time=9)"], w.Events.Lines().Where(l => !l.StartsWith("DailyQuest", StringComparison.Ordinal) && !l.StartsWith("DailyDeal", StringComparison.Ordinal)));
+        Assert.Equal(["design GameStart:InternetOn", "design GameStartTime:9"], w.Design.Events.Where(l => !l.StartsWith("design DailyQuest", StringComparison.Ordinal) && !l.StartsWith("design DailyDeal", StringComparison.Ordinal)));
         Assert.Equal(1, w.Design.Initializations);
     }
 

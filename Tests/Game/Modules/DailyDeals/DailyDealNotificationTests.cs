@@ -91,7 +91,7 @@ public class DailyDealNotificationTests
         w.Deals.ClaimDeal(w.FreeCoins, null);
         // The merge screen hidden: nobody listens, so nothing has seen the end of the period yet.
         w.Merge.GameObject.SetActive(false);
-        Assert.Empty(Sorvanta.Clock.Instance.clockEvent.listners);
+        Assert.DoesNotContain(w.Deals, Sorvanta.Clock.Instance.clockEvent.listners);
         Sorvanta.Clock.Instance.AddTime(9_000 + 600);
 
         warning.SetSendData();
