@@ -27,12 +27,4 @@ public abstract class DailyDealsBadgeListner : Component, IDailyDealsListner
     public void OnDailyDealVisited_Simulation(DailyDealsViewData viewData, DailyDealData deal) => SetBadge(viewData.GetUnvisitedCount());
 
     public void OnDailyDealsReset_Simulation(DailyDealsViewData viewData) => SetBadge(viewData.GetUnvisitedCount());
-
-    public void OnDailyDealClaimed(DailyDealsViewData viewData, DailyDealData deal) { }
-
-    public void OnDailyDealsUpdate(DailyDealsViewData viewData) { }
-
-    public void OnDailyDealClaimed_Simulation(DailyDealsViewData viewData, DailyDealData deal) { }
-
-    public void OnDailyDealsUpdate_Simulation(DailyDealsViewData viewData) { }
 }

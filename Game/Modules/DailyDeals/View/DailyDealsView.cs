@@ -33,16 +33,4 @@ public sealed class DailyDealsView : Component, IDailyDealsListner
 
     // The items show the new period's records.
     public void OnDailyDealsReset(DailyDealsViewData viewData) => InitItemList();
-
-    public void OnDailyDealVisited(DailyDealsViewData viewData, DailyDealData deal) { }
-
-    public void OnDailyDealClaimed(DailyDealsViewData viewData, DailyDealData deal) { }
-
-    public void OnDailyDealVisited_Simulation(DailyDealsViewData viewData, DailyDealData deal) { }
-
-    public void OnDailyDealClaimed_Simulation(DailyDealsViewData viewData, DailyDealData deal) { }
-
-    public void OnDailyDealsReset_Simulation(DailyDealsViewData viewData) { }
-
-    public void OnDailyDealsUpdate_Simulation(DailyDealsViewData viewData) { }
 }
