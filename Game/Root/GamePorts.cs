@@ -59,7 +59,7 @@ public sealed class GamePorts
     public Func<GameplayContext, Automation> tutorialTree = MergeFocusTree.Build;
 
     /// <summary>Shop: opened from the coin counter.</summary>
-    public IShopEntry shop = NoPort.Instance;
+    public IShopEntry shop = new ShopEntry();
 
     /// <summary>Daily quests: what the menu button's badge counts of them; the first scene fills it when left empty.</summary>
     public IDailyQuestBadgeFeed? dailyQuestBadge;

@@ -1,7 +1,7 @@
 namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
-public sealed class NoPort : ILevelResultServices, IShopEntry,
+public sealed class NoPort : ILevelResultServices,
     ISocialLinksBadgeFeed, IProgressionRewardPoints,
     IMergeScreenButtons, IPlayerProfileAutoName
 {
@@ -18,7 +18,6 @@ public sealed class NoPort : ILevelResultServices, IShopEntry,
     void ILevelResultServices.UnlockAchievement(string achievementId) { }
     void ILevelResultServices.ReportScore(long score) { }
     void ILevelResultServices.SaveGame() { }
-    void IShopEntry.Open() { }
     int ISocialLinksBadgeFeed.GetUnvisitedCount() => 0;
     void IProgressionRewardPoints.AddMergePoints(System.Numerics.Vector3 position, int points) { }
     void IMergeScreenButtons.Init() { }

@@ -25,6 +25,8 @@ namespace Sorvanta;
 [JsonPolymorphic]
 [JsonDerivedType(typeof(RetentionLocalNotification), "Retention")]
 [JsonDerivedType(typeof(DailyRewardLocalNotification), "DailyReward")]
+[JsonDerivedType(typeof(DailyDealsResetLocalNotification), "DailyDealsReset")]
+[JsonDerivedType(typeof(DailyDealClaimWarningLocalNotification), "DailyDealClaimWarning")]
 public abstract class LocalNotificationBase : IValidatedAsset
 {
     /// <summary>The <see cref="LocalNotificationChannel.channelId"/> of the notification's channel.</summary>

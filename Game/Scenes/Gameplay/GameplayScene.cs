@@ -36,6 +36,8 @@ public static class GameplayScene
         modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;
         DailyRewardSetup.Build(modes.mergeGameplayMode.view, root.World.Assets.Load<DailyRewardData>(DailyRewardData.AssetName));
         GamesServiceButtonSetup.Build(modes.mergeGameplayMode.view);
+        ShopSetup.BuildButton(modes.mergeGameplayMode.view);
+        ShopSetup.Build(root.World.Assets.Load<ShopData>(ShopData.AssetName), DailyDealsSystem.Instance.data);
         foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton)
         {
             CreatureAdButtonSetup.Build(button);

@@ -2,14 +2,12 @@ using System.Numerics;
 
 namespace Sorvanta;
 
-/// <summary>The merge screen's games-service sign-in button, third in the top-right column under the settings and menu buttons, with its badge.</summary>
+/// <summary>The merge screen's games-service sign-in button, in the right column under the settings and menu buttons, with its badge.</summary>
 public static class GamesServiceButtonSetup
 {
     public static void Build(MergeGameplayModeView merge)
     {
-        var top = merge.Transform.Find("Top")!;
-        var corner = new Vector2(1, 1);
-        var button = UiKit.Button("GamesServiceSignIn", top, corner, new Vector2(-36, -48 - 2 * 124), new Vector2(270, 100), "games.sign-in", UiKit.Positive, 46f);
+        var button = UiKit.Button("GamesServiceSignIn", MergeScreenSide.RightColumn(merge), new Vector2(1, 1), Vector2.Zero, new Vector2(270, 100), "games.sign-in", UiKit.Positive, 46f);
         SystemViewKit.Localized(button.GameObject.GetComponentInChildren<Sorvanta.Engine.UI.TextLabel>(includeInactive: true)!, "games.sign-in");
         SystemViewKit.Press(button.GameObject);
         var view = button.GameObject.AddComponent<GamesServiceManualSignInPopUpButtonView>(v => v.warning = UiKit.Badge(button.Transform));

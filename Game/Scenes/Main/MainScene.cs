@@ -62,12 +62,15 @@ public static class MainScene
             m.creatureManager = creatureManager;
         });
 
+        // Before the scene loader: the gameplay scene's deals views may listen as soon as they wake.
+        var dailyDeals = DailyDealsScene.Build(root.World.Assets);
         var dailyQuests = DailyQuestScene.Build(ports);
         var ads = AdScene.Build(root);
         var dailyReward = DailyRewardScene.Build(root.World.Assets, ports);
         var gamesService = GamesServiceScene.Build(root, viewManager, levelManager, creatureManager, coinSystem);
         gamesService.savedGames.blocks.Register(CloudBlocks.questData, dailyQuests.playerData);
         gamesService.savedGames.blocks.Register(CloudBlocks.dailyRewardData, dailyReward.playerData);
+        gamesService.savedGames.blocks.Register(CloudBlocks.dealsData, dailyDeals.playerData);
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
         var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
@@ -83,7 +86,7 @@ public static class MainScene
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem, ads,
+                online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem, dailyDeals, ads,
                 dailyQuests, notifications, dailyReward, loader, env, featureUnlock,
             ];
         });

@@ -40,6 +40,8 @@ public class ShippedDataTests
         (AdManagerData.AssetName, (s, n) => s.Load<AdManagerData>(n)),
         ("Ad/AdBuildConfig (Dev|ProdTest|Prod)", (s, n) => s.Load<AdBuildConfig>(n)),
         (LocalNotificationData.AssetName, (s, n) => s.Load<LocalNotificationData>(n)),
+        (DailyDealsSystemData.AssetName, (s, n) => s.Load<DailyDealsSystemData>(n)),
+        (ShopData.AssetName, (s, n) => s.Load<ShopData>(n)),
     ];
 
     [Fact]

@@ -30,6 +30,9 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     /// <summary>The games-service sign-in button, shown while signed out from its level.</summary>
     public GamesServiceManualSignInPopUpButtonView? gamesServiceSignInButton;
 
+    /// <summary>Shown from the shop's unlock level on.</summary>
+    public ShopButton? shopButton;
+
     /// <summary>Hidden and shown by the tutorial.</summary>
     public GameObject? goFight;
     public AnimationBase animInTop = null!;
@@ -82,6 +85,7 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     {
         foreach (var b in listCreateCreatureButton) b.InitView();
         foreach (var b in listCreateCreatureButton) b.SetActive();
+        if (shopButton is not null) shopButton.Init();
         otherButtons?.Init();
         gamesServiceSignInButton?.Init();
     }

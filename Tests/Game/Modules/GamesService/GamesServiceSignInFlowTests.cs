@@ -115,11 +115,12 @@ public class GamesServiceSignInFlowTests
         Assert.Contains(game.Tw.Logs.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("no answer within", StringComparison.Ordinal));
     }
 
-    /// <summary>A cloud record that lacks a block of coins, level or board, or does not parse, is no cloud data: never restored.</summary>
+    /// <summary>A cloud record that lacks a block of coins, level, board or deals, or does not parse, is no cloud data: never restored.</summary>
     [Theory]
     [InlineData("coinData")]
     [InlineData("levelData")]
     [InlineData("creatureData")]
+    [InlineData("dealsData")]
     [InlineData("unparsable")]
     [InlineData("bad-block")]
     public void A_cloud_record_that_can_not_be_used_is_never_restored(string fault)

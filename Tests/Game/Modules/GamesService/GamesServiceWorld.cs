@@ -47,6 +47,7 @@ public sealed class GamesServiceWorld
         ["coinData"] = JsonNode.Parse(Json.Serialize(new CoinPlayerData { coin = coins })),
         ["levelData"] = JsonNode.Parse(Json.Serialize(new LevelPlayerData { level = level })),
         ["creatureData"] = JsonNode.Parse(Json.Serialize(Board(creature))),
+        ["dealsData"] = JsonNode.Parse(Json.Serialize(new DailyDealsSystemPlayerData())),
     };
 
     public GamesServiceWorld Cloud(JsonObject record) => CloudBytes(Encoding.UTF8.GetBytes(record.ToJsonString()), record["levelData"]?["level"]?.GetValue<int>() ?? 0);
