@@ -7,6 +7,8 @@ using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.Settings;
+using Sorvanta.Platform.ShareSheet;
+using Sorvanta.Platform.StoreReview;
 
 namespace Sorvanta;
 
@@ -29,6 +31,10 @@ public sealed record GameServices
     public IDesignAnalyticsSink? DesignAnalytics { get; init; }
     public IAdMediation? AdMediation { get; init; }
 
+    // Share sheet and store review.
+    public IShareSheet? ShareSheet { get; init; }
+    public IStoreReview? StoreReview { get; init; }
+
     /// <summary>Empty means the build's own type (Debug builds Dev, Release builds Prod).</summary>
     public BuildConfigType? BuildType { get; init; }
 
@@ -43,6 +49,8 @@ public sealed record GameServices
         EventAnalytics = settings.CreateEventAnalytics(),
         DesignAnalytics = settings.CreateDesignAnalytics(),
         AdMediation = settings.CreateAdMediation(),
+        ShareSheet = settings.CreateShareSheet(),
+        StoreReview = settings.CreateStoreReview(),
     };
 
     /// <summary>Every field filled: the given service, else the desktop stand-in (with no data folder: it keeps no records).</summary>
@@ -56,6 +64,8 @@ public sealed record GameServices
         EventAnalytics = EventAnalytics ?? Desktop.CreateEventAnalytics(),
         DesignAnalytics = DesignAnalytics ?? Desktop.CreateDesignAnalytics(),
         AdMediation = AdMediation ?? Desktop.CreateAdMediation(),
+        ShareSheet = ShareSheet ?? Desktop.CreateShareSheet(),
+        StoreReview = StoreReview ?? Desktop.CreateStoreReview(),
         BuildType = BuildType ?? BuildConfigData.ForThisBuild().currentBuildConfigType,
     };
 }

@@ -6,6 +6,8 @@ using Sorvanta.Platform.EventAnalytics;
 using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.ShareSheet;
+using Sorvanta.Platform.StoreReview;
 using System.Text.Json;
 using Sorvanta.Engine.Diagnostics;
 
@@ -43,9 +45,13 @@ public sealed record ServiceSettings
     public ConsentGeography AdsGeography { get; init; } = ConsentGeography.Other;
     public AdPrivacyFormOutcome AdsPrivacyForm { get; init; } = AdPrivacyFormOutcome.Ok;
 
+    public ShareOutcome ShareSheet { get; init; } = ShareOutcome.HandedOver;
+    public StoreReviewOutcome StoreReview { get; init; } = StoreReviewOutcome.Shown;
+
     /// <summary>The keys of the file, in the order they are listed in messages.</summary>
     public static readonly string[] Keys =
-        ["reachability", "online-services", "engine-services", "analytics", "ads-init", "ads-load", "ads-display", "ads-geography", "ads-privacy-form"];
+        ["reachability", "online-services", "engine-services", "analytics", "ads-init", "ads-load", "ads-display", "ads-geography", "ads-privacy-form",
+         "share-sheet", "store-review"];
 
     /// <summary>
     /// The same settings with every service offline: no network, so the engine services fail, ads do
@@ -57,6 +63,8 @@ public sealed record ServiceSettings
         EngineServices = EngineServicesOutcome.Throws,
         AdsLoad = [AdLoadOutcome.Offline],
         AdsPrivacyForm = AdPrivacyFormOutcome.Error,
+        // The store is out of reach; the share sheet works without a network.
+        StoreReview = StoreReviewOutcome.RequestError,
     };
 
     public IOnlineServicesCheck CreateOnlineServicesCheck() => new DesktopOnlineServicesCheck(OnlineServices);
@@ -66,6 +74,8 @@ public sealed record ServiceSettings
     public IEventAnalyticsSink CreateEventAnalytics() => new DesktopEventAnalytics(DataFolder, Analytics);
     public IDesignAnalyticsSink CreateDesignAnalytics() => new DesktopDesignAnalytics(DataFolder, Analytics);
     public IAdMediation CreateAdMediation() => new DesktopAdMediation(AdsInit, AdsLoad, AdsDisplay, AdsGeography, AdsPrivacyForm);
+    public IShareSheet CreateShareSheet() => new DesktopShareSheet(DataFolder, ShareSheet);
+    public IStoreReview CreateStoreReview() => new DesktopStoreReview(StoreReview);
 
     /// <summary>The reachability stand-in these settings ask for.</summary>
     public IReachabilityProbe CreateReachability() => Reachability switch
@@ -146,6 +156,12 @@ public sealed record ServiceSettings
                         break;
                     case "ads-privacy-form":
                         if (Outcome<AdPrivacyFormOutcome>(entry, log) is { } pf) settings = settings with { AdsPrivacyForm = pf };
+                        break;
+                    case "share-sheet":
+                        if (Outcome<ShareOutcome>(entry, log) is { } sh) settings = settings with { ShareSheet = sh };
+                        break;
+                    case "store-review":
+                        if (Outcome<StoreReviewOutcome>(entry, log) is { } sr) settings = settings with { StoreReview = sr };
                         break;
                     default:
                         log.Warning($"{FileName}: unknown key \"{entry.Name}\" is ignored (known: {string.Join(", ", Keys)}).");

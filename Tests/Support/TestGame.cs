@@ -11,6 +11,8 @@ using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.Settings;
+using Sorvanta.Platform.ShareSheet;
+using Sorvanta.Platform.StoreReview;
 
 namespace Sorvanta.Tests.Support;
 
@@ -52,6 +54,8 @@ public sealed class TestGame : IDisposable
         EventAnalytics = new ScriptedEventAnalytics(),
         DesignAnalytics = new ScriptedDesignAnalytics(),
         AdMediation = new ScriptedAdMediation(),
+        ShareSheet = new ScriptedShareSheet(),
+        StoreReview = new ScriptedStoreReview(),
         BuildType = BuildConfigType.Dev,
     };
 
