@@ -70,6 +70,6 @@ public sealed class GamePorts
     /// <summary>Games service: the achievement and leaderboard notices on the menu button's badge.</summary>
     public IGamesServiceBadgeFeed gamesServiceBadge = NoPort.Instance;
 
-    /// <summary>Social links: the unvisited links on the menu button's badge.</summary>
-    public ISocialLinksBadgeFeed socialLinksBadge = NoPort.Instance;
+    /// <summary>Social links: the unvisited links on the menu and settings buttons' badges; the first scene fills it unless one is given.</summary>
+    public ISocialLinksBadgeFeed? socialLinksBadge;
 }

@@ -2,7 +2,7 @@ namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices, IShopEntry,
-    IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
+    IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
     IMergeScreenButtons, ILanguageChangeListner, IAdQuestProgress
 {
     public static readonly NoPort Instance = new();
@@ -28,7 +28,6 @@ public sealed class NoPort : ILevelResultServices, IShopEntry,
     bool IDailyRewardBadgeFeed.IsUnlocked() => false;
     bool IGamesServiceBadgeFeed.ShowAchievementWarning() => false;
     bool IGamesServiceBadgeFeed.ShowLeaderboardWarning() => false;
-    int ISocialLinksBadgeFeed.GetUnvisitedCount() => 0;
     void IDailyQuestLink.CreatureKilled(CreatureCatagory catagory) { }
     void IDailyQuestLink.CreaturesMerged(CreatureCatagory catagory) { }
     void IDailyQuestLink.CreatureBought(CreatureCatagory catagory) { }

@@ -29,6 +29,7 @@ public static class MergeFocusTree
             FirstLevelLesson(parts),
             RangeLesson(parts),
             Call(parts, "Show Buttons", () => parts.Mode.ShowBtmPart()),
+            .. SharingFlowSteps.Build(parts.root),
             MergeHint(parts),
             Call(parts, "Complete", () => parts.Mode.OnAutomationComplete()),
         ]);

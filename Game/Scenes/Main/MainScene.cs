@@ -30,6 +30,7 @@ public static class MainScene
         FrameworkSystems.BuildInternet(root.Services.Reachability!);
         var settings = SystemViewsScene.Build(viewManager);
         settings.adPrivacyOptionsButton = ports.privacyOptionsButton ??= AdScene.BuildPrivacyOptions(settings);
+        var sharing = SharingScenes.Build(root, settings, viewManager);
         var online = OnlineServicesScene.Build(root);
 
         var camGo = new GameObject("Main Camera");
@@ -76,7 +77,7 @@ public static class MainScene
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
                 online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, loader,
-                env, featureUnlock,
+                env, featureUnlock, .. sharing,
             ];
         });
     }

@@ -38,6 +38,10 @@ public class ShippedDataTests
         (RoyalPassData.AssetName, (s, n) => s.Load<RoyalPassData>(n)),
         (DailyQuestSystemData.AssetName, (s, n) => s.Load<DailyQuestSystemData>(n)),
         (AdManagerData.AssetName, (s, n) => s.Load<AdManagerData>(n)),
+        (ShareData.AssetName, (s, n) => s.Load<ShareData>(n)),
+        (RateUsData.AssetName, (s, n) => s.Load<RateUsData>(n)),
+        (SocialLinksData.AssetName, (s, n) => s.Load<SocialLinksData>(n)),
+        (CrossPromotionData.AssetName, (s, n) => s.Load<CrossPromotionData>(n)),
         ("Ad/AdBuildConfig (Dev|ProdTest|Prod)", (s, n) => s.Load<AdBuildConfig>(n)),
     ];
 

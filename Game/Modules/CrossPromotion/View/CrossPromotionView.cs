@@ -1,0 +1,22 @@
+namespace Sorvanta;
+
+/// <summary>The cross-promotion popup; its button opens the promoted game's store page and closes it, opened or not.</summary>
+public sealed class CrossPromotionView : AnimationView
+{
+    public override void ShowView()
+    {
+        managedByViewManager = false;
+        base.ShowView();
+        CrossPromotion.Instance?.analytics?.LogPopUpShown();
+    }
+
+    public void OnDownloadClick()
+    {
+        if (CrossPromotion.Instance is { } promotion)
+        {
+            World.Application.OpenURL(promotion.data.urlAndroid);
+            promotion.analytics?.LogDownloadClick();
+        }
+        HideView();
+    }
+}

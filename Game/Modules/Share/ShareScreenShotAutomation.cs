@@ -1,0 +1,64 @@
+using System.Collections;
+using Sorvanta.Engine;
+using Sorvanta.Engine.Localization;
+
+namespace Sorvanta;
+
+/// <summary>
+/// The capture of a 100th level: the gameplay canvases go and the level banner comes for the one frame
+/// that is captured, then the capture is shown with an invitation to share it. Once the view has left
+/// (or the capture failed) the level counts as done for this run.
+/// </summary>
+public sealed class ShareScreenShotAutomation : Automation
+{
+    /// <summary>The banner canvas, shown only in the capture.</summary>
+    public GameObject? goCanvas;
+    public LocalizedLabel? localizeStringEventLevel;
+    public ShareScreenShotView? view;
+
+    public override bool CanAutomate() => base.CanAutomate() && ShareManager.Instance?.CanShowScreenShot() == true;
+
+    public override void Automate(IAutomationListner? listner)
+    {
+        base.Automate(listner);
+        StartRoutine(Run());
+    }
+
+    private IEnumerator Run()
+    {
+        while (Initialization.Instance?.view is { } loading && loading.GameObject.ActiveInHierarchy) yield return null;
+        var share = ShareManager.Instance;
+        int level = CurrentLevel.LevelNo;
+        if (share is null)
+        {
+            OnAutomated();
+            yield break;
+        }
+
+        var gameplay = Alive(GameplayContext.Instance) ? GameplayContext.Instance.gameplayView : null;
+        gameplay?.DisableCanvas();
+        localizeStringEventLevel?.SetArguments(level);
+        localizeStringEventLevel?.RefreshString();
+        goCanvas?.SetActive(true);
+
+        bool done = false;
+        Engine.Rendering.RawPicture? picture = null;
+        share.TakeAndSaveScreenShot(p =>
+        {
+            picture = p;
+            done = true;
+        });
+        while (!done) yield return null;
+
+        gameplay?.EnableCanvas();
+        goCanvas?.SetActive(false);
+        if (picture is not null && view is not null)
+        {
+            if (view.rawImage is not null) view.rawImage.Picture = picture;
+            view.ShowView();
+            while (view.GameObject.ActiveSelf) yield return null;
+        }
+        share.lastSSAutomationSuccessAtLevel = level;
+        OnAutomated();
+    }
+}
