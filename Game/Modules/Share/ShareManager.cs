@@ -3,6 +3,7 @@ using System.Globalization;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Localization;
 using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.Routines;
 using Sorvanta.Platform.ShareSheet;
 
 namespace Sorvanta;
@@ -137,32 +138,38 @@ public sealed class ShareManager : Component, IInitable
     /// <paramref name="onComplete"/> gets the picture, or none when the capture failed (logged once a run)
     /// or gave no answer within the time limit.
     /// </summary>
-    public void TakeAndSaveScreenShot(Action<RawPicture?> onComplete) => StartRoutine(CaptureRoutine(onComplete));
+    public void TakeAndSaveScreenShot(Action<RawPicture?> onComplete)
+    {
+        bool finished = false;
+        Routine? limit = null;
+        // The answer is taken as it arrives, so the step that asked can put the screen back before the next frame is drawn.
+        void Finish(RawPicture? picture, bool answered)
+        {
+            if (finished) return;
+            finished = true;
+            StopRoutine(limit);
+            if (picture is not null && SaveTexture(picture))
+            {
+                onComplete(picture);
+                return;
+            }
+            if (!captureFailureLogged)
+            {
+                captureFailureLogged = true;
+                Log.Error(answered ? "The screen could not be captured; the capture is not offered." : $"The screen capture gave no answer within {ServiceWait.TimeLimit:0} s; the capture is not offered.");
+            }
+            onComplete(null);
+        }
+        World.ScreenCapture.CaptureAtEndOfFrame(picture => Finish(picture, answered: true));
+        limit = StartRoutine(CaptureLimit(() => Finish(null, answered: false)));
+    }
 
     public void OnShareComplete(bool isSuccess) => onShareComplete?.Invoke(isSuccess);
 
-    private IEnumerator CaptureRoutine(Action<RawPicture?> onComplete)
+    private static IEnumerator CaptureLimit(Action onTimeOut)
     {
-        bool answered = false;
-        RawPicture? picture = null;
-        World.ScreenCapture.CaptureAtEndOfFrame(p =>
-        {
-            picture = p;
-            answered = true;
-        });
-        double until = World.Time.RealtimeSinceStartup + ServiceWait.TimeLimit;
-        while (!answered && World.Time.RealtimeSinceStartup < until) yield return null;
-        if (picture is not null && SaveTexture(picture))
-        {
-            onComplete(picture);
-            yield break;
-        }
-        if (!captureFailureLogged)
-        {
-            captureFailureLogged = true;
-            Log.Error(answered ? "The screen could not be captured; the capture is not offered." : $"The screen capture gave no answer within {ServiceWait.TimeLimit:0} s; the capture is not offered.");
-        }
-        onComplete(null);
+        yield return Wait.RealSeconds(ServiceWait.TimeLimit);
+        onTimeOut();
     }
 
     private SharePicture? Picture() => imagePng is null ? null : new SharePicture(shareImageFileName, imagePng);

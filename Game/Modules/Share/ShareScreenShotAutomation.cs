@@ -47,11 +47,11 @@ public sealed class ShareScreenShotAutomation : Automation
         {
             picture = p;
             done = true;
+            // Back in the frame the capture arrives, before that frame is drawn.
+            gameplay?.EnableCanvas();
+            goCanvas?.SetActive(false);
         });
         while (!done) yield return null;
-
-        gameplay?.EnableCanvas();
-        goCanvas?.SetActive(false);
         if (picture is not null && view is not null)
         {
             if (view.rawImage is not null) view.rawImage.Picture = picture;

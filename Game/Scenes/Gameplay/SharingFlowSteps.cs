@@ -33,8 +33,8 @@ public static class SharingFlowSteps
     private static (GameObject canvas, LocalizedLabel text) BuildBanner(Transform parent)
     {
         var canvas = UiKit.Canvas("Share Banner Canvas", sortingOrder: 35, parent);
-        var band = UiKit.Rect("Banner", canvas.Transform, new Vector2(0.5f, 1f), new Vector2(0, -300), new Vector2(1080, 220), new Vector2(0.5f, 0.5f));
-        UiKit.Panel(band, UiKit.PanelColor, radius: 0f);
+        var band = UiKit.Rect("Banner", canvas.Transform, new Vector2(0.5f, 1f), new Vector2(0, -210), new Vector2(1080, 260), new Vector2(0.5f, 0.5f));
+        UiKit.Panel(band, UiKit.PanelColor.WithAlpha(1f), radius: 0f);
         var label = UiKit.ChildLabel(band.Transform, "", 110f, UiKit.Accent);
         var text = label.GameObject.AddComponent<LocalizedLabel>(l =>
         {

@@ -70,7 +70,7 @@ public static class ShareScene
         bg.RectTransform!.Stretch();
         bg.AddComponent<Image>(i => i.Color = SystemViewKit.Backdrop.WithAlpha(0.8f));
 
-        var reference = UiKit.Rect("Ref", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, 200), new Vector2(10, 10), new Vector2(0.5f, 0.5f));
+        var reference = UiKit.Rect("Ref", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, 260), new Vector2(10, 10), new Vector2(0.5f, 0.5f));
         var frame = GameObject.CreateUI("SS", root.Transform);
         frame.RectTransform!.Stretch();
         frame.AddComponent<Image>(i => i.Color = Color.White);
@@ -78,14 +78,14 @@ public static class ShareScene
         pictureGo.RectTransform!.Stretch(16f);
         var raw = pictureGo.AddComponent<RawImage>(r => r.RaycastTarget = false);
 
-        var title = UiKit.Rect("Title", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -370), new Vector2(900, 110), new Vector2(0.5f, 0.5f));
+        var title = UiKit.Rect("Title", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -330), new Vector2(900, 110), new Vector2(0.5f, 0.5f));
         SystemViewKit.Localized(UiKit.Label(title, "share.screenshot-title", 76f, UiKit.Accent), "share.screenshot-title");
         var view = root.AddComponent<ShareScreenShotView>();
-        var share = UiKit.Button("Share", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -560), new Vector2(560, 150), "share.share", UiKit.Positive, 60f);
+        var share = UiKit.Button("Share", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -500), new Vector2(560, 150), "share.share", UiKit.Positive, 60f);
         SystemViewKit.Localized(share.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!, "share.share");
         SystemViewKit.Press(share.GameObject);
         share.OnClick.AddListener(view.OnShareClick);
-        var close = UiKit.Button("Close", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -740), new Vector2(380, 120), "common.close", SystemViewKit.SecondaryButton, 54f);
+        var close = UiKit.Button("Close", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -680), new Vector2(380, 120), "common.close", SystemViewKit.SecondaryButton, 54f);
         SystemViewKit.Localized(close.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!, "common.close");
         SystemViewKit.Press(close.GameObject);
         close.OnClick.AddListener(view.OnCloseClick);

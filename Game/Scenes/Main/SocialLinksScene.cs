@@ -37,7 +37,7 @@ public static class SocialLinksScene
         var caption = UiKit.Rect("Caption", row.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(250, 100), new Vector2(0f, 0.5f));
         SystemViewKit.Localized(UiKit.Label(caption, "settings.follow-us", 44f, alignment: TextAlignment.Left), "settings.follow-us");
         SocialLinkType[] types = [SocialLinkType.Facebook, SocialLinkType.Instagram, SocialLinkType.X, SocialLinkType.YouTube];
-        for (int i = 0; i < types.Length; i++) BuildLink(row.Transform, types[i], new Vector2(310 + i * 130, 0));
+        for (int i = 0; i < types.Length; i++) BuildLink(row.Transform, types[i], new Vector2(290 + i * 120, 0));
     }
 
     /// <summary>A round button in the link's colour with its service's initials and the "!" badge.</summary>
@@ -48,6 +48,8 @@ public static class SocialLinksScene
         SystemViewKit.Localized(button.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!, key);
         var image = button.GameObject.GetComponent<Image>()!;
         image.Shape = ImageShape.Ellipse;
+        // The link's own colour comes from its icon; white leaves it untinted.
+        image.Color = Color.White;
         SystemViewKit.Press(button.GameObject);
         var view = button.GameObject.AddComponent<SocialLinkView>(v =>
         {

@@ -34,6 +34,7 @@ public sealed class ShareScreenShotView : View
         if (goSS is not null)
         {
             goSS.Transform.LocalPosition = Vector3.Zero;
+            if (goSS.RectTransform is { } frame) frame.AnchoredPosition = Vector2.Zero;
             goSS.Transform.LocalScale = Vector3.One;
         }
         if (imageFlash is not null) imageFlash.Color = Color.White.WithAlpha(0f);
@@ -52,11 +53,17 @@ public sealed class ShareScreenShotView : View
         if (goSS is not null)
         {
             sequence.Append(goSS.Transform.ScaleTo(0.5f, 0.3f).SetEase(Ease.OutQuint));
-            if (transformRef is not null) sequence.Join(goSS.Transform.MoveTo(transformRef.Position, 0.3f).SetEase(Ease.OutQuint));
+            if (transformRef is not null) sequence.Join(FlyToRef(goSS, transformRef).SetEase(Ease.OutQuint));
         }
         sequence.AppendInterval(0.25f);
         foreach (var t in transformsToPopIn) sequence.Append(t.ScaleTo(1f, 0.15f).SetEase(Ease.OutBack));
     }
+
+    /// <summary>Interface rects are placed by their anchored position (layout overrides a moved transform); other objects by their world position.</summary>
+    private static Tween FlyToRef(GameObject go, Transform target) =>
+        go.RectTransform is { } rect && target.GameObject.RectTransform is { } goal
+            ? rect.AnchorPosTo(goal.AnchoredPosition, 0.3f)
+            : go.Transform.MoveTo(target.Position, 0.3f);
 
     public void OnShareClick() => ShareManager.Instance?.ShareScreenShot(OnShareComplete);
 
