@@ -10,6 +10,9 @@ public sealed class CrossPromotionView : AnimationView
         CrossPromotion.Instance?.analytics?.LogPopUpShown();
     }
 
+    /// <summary>The close button: held apart from the stack, the view hides itself.</summary>
+    public void OnCloseClick2() => HideView();
+
     public void OnDownloadClick()
     {
         if (CrossPromotion.Instance is { } promotion)
