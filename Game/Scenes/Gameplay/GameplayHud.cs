@@ -23,6 +23,7 @@ public static class GameplayHud
         Corner(settings.GameObject, row: 0);
         settings.warning = UiKit.Badge(settings.Transform);
         if (ports.socialLinksBadge is { } socialLinks) settings.unvisitedSocialLinks = socialLinks.GetUnvisitedCount;
+        SocialLinksScene.FollowBadge(settings);
 
         return canvas.AddComponent<GameplayView>(v => v.canvas = [canvas.GetComponent<Engine.UI.Canvas>()!]);
     }

@@ -22,10 +22,17 @@ public static class SocialLinksScene
         foreach (var view in viewManager.viewHolder?.listView ?? [])
         {
             foreach (var button in view.GameObject.GetComponentsInChildren<SettingsButtonView>(includeInactive: true))
+            {
                 button.unvisitedSocialLinks ??= badge.GetUnvisitedCount;
+                FollowBadge(button);
+            }
         }
         return links;
     }
+
+    /// <summary>A settings button counts again whenever a link is visited or the badges come back, not only when it shows.</summary>
+    public static void FollowBadge(SettingsButtonView button) =>
+        button.GameObject.AddComponent<SettingsButtonWarning_SocialLinks>(w => w.button = button);
 
     private static void BuildRow(SettingsView settings)
     {

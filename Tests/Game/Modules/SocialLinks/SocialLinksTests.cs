@@ -68,13 +68,14 @@ public class SocialLinksTests
             var settingsButtons = GameplayContext.Instance.gameplayView!.GetComponentsInChildren<SettingsButtonView>()
                 .Concat(ViewManager.Instance.GetView<MenuView>()!.GetComponentsInChildren<SettingsButtonView>(includeInactive: true)).ToList();
             Assert.Equal(2, settingsButtons.Count);
-            foreach (var button in settingsButtons)
-            {
-                button.SetVisitWarning();
-                Assert.Equal("4", button.warning!.textNegative.Text);
-            }
+            // The game screen's button follows at once; the menu's counts when the menu shows it.
+            Assert.Equal("4", settingsButtons[0].warning!.textNegative.Text);
+            Assert.True(settingsButtons[0].warning!.GameObject.ActiveSelf);
+            settingsButtons[1].SetVisitWarning();
+            Assert.Equal("4", settingsButtons[1].warning!.textNegative.Text);
             Links.OnVisited(SocialLinkType.X);
             Assert.Equal(3, menu.GetNegative());
+            Assert.Equal("3", settingsButtons[0].warning!.textNegative.Text);
             Assert.False(RunResetStep());
         }
         using (var game = new TestGame(prefs).StartToMerge())
