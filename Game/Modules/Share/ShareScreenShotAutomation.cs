@@ -16,6 +16,8 @@ public sealed class ShareScreenShotAutomation : Automation
     public LocalizedLabel? localizeStringEventLevel;
     public ShareScreenShotView? view;
 
+    public const double MaxCameraSettle = 3.0;
+
     public override bool CanAutomate() => base.CanAutomate() && ShareManager.Instance?.CanShowScreenShot() == true;
 
     public override void Automate(IAutomationListner? listner)
@@ -24,9 +26,15 @@ public sealed class ShareScreenShotAutomation : Automation
         StartRoutine(Run());
     }
 
+    private static bool IsCameraMoving() =>
+        MainContext.Instance?.cam?.GetComponent<Engine.Rendering.CameraBrain>() is { IsBlending: true };
+
     private IEnumerator Run()
     {
         while (Initialization.Instance?.view is { } loading && loading.GameObject.ActiveInHierarchy) yield return null;
+        // The board is captured once the camera has come to rest on it (a blend lasts a moment; never waited on for long).
+        double settleUntil = World.Time.RealtimeSinceStartup + MaxCameraSettle;
+        while (IsCameraMoving() && World.Time.RealtimeSinceStartup < settleUntil) yield return null;
         var share = ShareManager.Instance;
         int level = CurrentLevel.LevelNo;
         if (share is null)

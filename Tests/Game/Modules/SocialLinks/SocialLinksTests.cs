@@ -152,4 +152,17 @@ public class SocialLinksTests
         new SocialLinksData { links = [new SocialLinkData { type = SocialLinkType.X, url = url }] }.Validate(v);
         Assert.Contains(v.Problems, p => p.ToString()!.Contains("links[0].url"));
     }
+
+    [Fact]
+    public void A_link_whose_address_is_not_web_or_mail_is_never_handed_to_the_opener()
+    {
+        using var game = new TestGame(TestGame.AtLevel(75)).StartToMerge();
+        var view = ViewManager.Instance.GetView<SettingsView>()!.GetComponentsInChildren<SocialLinkView>(includeInactive: true).First();
+        view.Refresh();
+        view.data!.url = "javascript:alert(1)";
+        view.OnClick();
+        game.Tw.Step();
+        Assert.Empty(((MemoryUrlOpener)game.World.Application.UrlOpener).Opened);
+        Assert.Contains(game.Tw.Logs.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("only http, https and mailto"));
+    }
 }
