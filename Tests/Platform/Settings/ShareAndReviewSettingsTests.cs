@@ -2,7 +2,6 @@ using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Platform.Settings;
 using Sorvanta.Platform.ShareSheet;
 using Sorvanta.Platform.StoreReview;
-using Sorvanta.Tests.Support;
 using Xunit;
 
 namespace Sorvanta.Tests.Platform.Settings;
@@ -17,11 +16,8 @@ public class ShareAndReviewSettingsTests
     [InlineData("""{ }""", ShareOutcome.HandedOver, StoreReviewOutcome.Shown)]
     public void Both_are_read_by_their_keys(string text, ShareOutcome share, StoreReviewOutcome review)
     {
-        var log = new Logger();
-        var sink = new MemoryLogSink();
-        log.AddSink(sink);
-        var s = ServiceSettings.Parse(text, log);
-        Assert.Empty(sink.Entries);
+        var (s, warnings) = Parse(text);
+        Assert.Empty(warnings);
         Assert.Equal(share, s.ShareSheet);
         Assert.Equal(review, s.StoreReview);
     }
@@ -37,11 +33,17 @@ public class ShareAndReviewSettingsTests
     [Fact]
     public void An_unknown_share_outcome_names_the_ones_there_are()
     {
+        var (s, warnings) = Parse("""{ "share-sheet": "maybe" }""");
+        Assert.Contains("(one of: handed-over, io-error, failure)", Assert.Single(warnings));
+        Assert.Equal(ShareOutcome.HandedOver, s.ShareSheet);
+    }
+
+    private static (ServiceSettings settings, List<string> warnings) Parse(string text)
+    {
         var log = new Logger();
         var sink = new MemoryLogSink();
         log.AddSink(sink);
-        var s = ServiceSettings.Parse("""{ "share-sheet": "maybe" }""", log);
-        Assert.Contains("(one of: handed-over, io-error, failure)", Assert.Single(sink.Entries).Message);
-        Assert.Equal(ShareOutcome.HandedOver, s.ShareSheet);
+        var settings = ServiceSettings.Parse(text, log);
+        return (settings, sink.Entries.Select(e => e.Message).ToList());
     }
 }
