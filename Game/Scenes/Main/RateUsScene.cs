@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Sorvanta.Engine;
 using Sorvanta.Engine.UI;
@@ -49,10 +48,14 @@ public static class RateUsScene
         for (int stars = 1; stars <= Platform.StoreReview.ReviewPrompt.MaxStars; stars++)
         {
             int given = stars;
-            var star = UiKit.Button($"Star {stars}", panel.Transform, new Vector2(0.5f, 1f), new Vector2((stars - 3) * 150, -420), new Vector2(130, 130),
-                given.ToString(CultureInfo.InvariantCulture), UiKit.Accent, 60f);
-            star.GameObject.GetComponent<Image>()!.Shape = ImageShape.Ellipse;
-            star.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!.Color = UiKit.TextDark;
+            var star = UiKit.Button($"Star {stars}", panel.Transform, new Vector2(0.5f, 1f), new Vector2((stars - 3) * 150, -420), new Vector2(140, 140),
+                "review.star", Color.Clear, 170f);
+            star.GameObject.GetComponent<Shadow>()!.Enabled = false;
+            var glyph = star.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!;
+            glyph.Color = UiKit.Accent;
+            // The star glyph is smaller than its line: drawn at its full size, it overhangs its rect a little.
+            glyph.AutoSize = false;
+            SystemViewKit.Localized(glyph, "review.star");
             SystemViewKit.Press(star.GameObject);
             star.OnClick.AddListener(() => view.OnStarClick(given));
         }
