@@ -220,6 +220,8 @@ internal sealed class DesktopHost : IDisposable
         // Bars and labels over creatures sit between the 3D scene and the screens.
         canvas!.Draw(World.UI.WorldDrawList, height);
         canvas.Draw(World.UI.DrawList, height);
+        // The game's capture requests of this frame, as drawn.
+        if (World.ScreenCapture.HasRequests) World.ScreenCapture.Serve(ScreenPicture.Read());
         if (capture && options.ScreenshotPath is { } path && !screenshotTaken)
         {
             Screenshot.Save(path);

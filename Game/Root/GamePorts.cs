@@ -73,6 +73,6 @@ public sealed class GamePorts
     /// <summary>Player profile: takes the games-service name after a manual sign-in.</summary>
     public IPlayerProfileAutoName playerProfile = NoPort.Instance;
 
-    /// <summary>Social links: the unvisited links on the menu button's badge.</summary>
-    public ISocialLinksBadgeFeed socialLinksBadge = NoPort.Instance;
+    /// <summary>Social links: the unvisited links on the menu and settings buttons' badges; the first scene fills it unless one is given.</summary>
+    public ISocialLinksBadgeFeed? socialLinksBadge;
 }

@@ -10,6 +10,8 @@ using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.SavedGames;
 using Sorvanta.Platform.Settings;
+using Sorvanta.Platform.ShareSheet;
+using Sorvanta.Platform.StoreReview;
 
 namespace Sorvanta;
 
@@ -37,6 +39,10 @@ public sealed record GameServices
     public IGamesService? GamesService { get; init; }
     public ISavedGames? SavedGames { get; init; }
 
+    // Share sheet and store review.
+    public IShareSheet? ShareSheet { get; init; }
+    public IStoreReview? StoreReview { get; init; }
+
     /// <summary>Empty means the build's own type (Debug builds Dev, Release builds Prod).</summary>
     public BuildConfigType? BuildType { get; init; }
 
@@ -52,6 +58,8 @@ public sealed record GameServices
         DesignAnalytics = settings.CreateDesignAnalytics(),
         AdMediation = settings.CreateAdMediation(),
         LocalNotifications = settings.CreateLocalNotifications(),
+        ShareSheet = settings.CreateShareSheet(),
+        StoreReview = settings.CreateStoreReview(),
     }.WithGamesService(settings);
 
     /// <summary>Every field filled: the given service, else the desktop stand-in (with no data folder: it keeps no records).</summary>
@@ -66,6 +74,8 @@ public sealed record GameServices
         DesignAnalytics = DesignAnalytics ?? Desktop.CreateDesignAnalytics(),
         AdMediation = AdMediation ?? Desktop.CreateAdMediation(),
         LocalNotifications = LocalNotifications ?? Desktop.CreateLocalNotifications(),
+        ShareSheet = ShareSheet ?? Desktop.CreateShareSheet(),
+        StoreReview = StoreReview ?? Desktop.CreateStoreReview(),
         BuildType = BuildType ?? BuildConfigData.ForThisBuild().currentBuildConfigType,
     }).WithGamesService(Desktop);
 

@@ -2,8 +2,7 @@ namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices,
-    ISocialLinksBadgeFeed, IProgressionRewardPoints,
-    IMergeScreenButtons, IPlayerProfileAutoName
+    IProgressionRewardPoints, IMergeScreenButtons, IPlayerProfileAutoName
 {
     public static readonly NoPort Instance = new();
 
@@ -18,7 +17,6 @@ public sealed class NoPort : ILevelResultServices,
     void ILevelResultServices.UnlockAchievement(string achievementId) { }
     void ILevelResultServices.ReportScore(long score) { }
     void ILevelResultServices.SaveGame() { }
-    int ISocialLinksBadgeFeed.GetUnvisitedCount() => 0;
     void IProgressionRewardPoints.AddMergePoints(System.Numerics.Vector3 position, int points) { }
     void IMergeScreenButtons.Init() { }
     void IPlayerProfileAutoName.AutoSetName() { }

@@ -9,6 +9,8 @@ using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.SavedGames;
+using Sorvanta.Platform.ShareSheet;
+using Sorvanta.Platform.StoreReview;
 using System.Text.Json;
 using Sorvanta.Engine.Diagnostics;
 
@@ -56,10 +58,14 @@ public sealed record ServiceSettings
     /// <summary>The intent data of the notification the host says launched the game; "" for a normal start.</summary>
     public string NotificationLaunchIntent { get; init; } = "";
 
+    public ShareOutcome ShareSheet { get; init; } = ShareOutcome.HandedOver;
+    public StoreReviewOutcome StoreReview { get; init; } = StoreReviewOutcome.Shown;
+
     /// <summary>The keys of the file, in the order they are listed in messages.</summary>
     public static readonly string[] Keys =
         ["reachability", "online-services", "engine-services", "analytics", "ads-init", "ads-load", "ads-display", "ads-geography", "ads-privacy-form", "notifications-permission",
-        "games-sign-in", "saved-games"];
+        "games-sign-in", "saved-games",
+        "share-sheet", "store-review"];
 
     /// <summary>
     /// The same settings with every service offline: no network, so the engine services fail, ads do
@@ -73,6 +79,8 @@ public sealed record ServiceSettings
         AdsLoad = [AdLoadOutcome.Offline],
         AdsPrivacyForm = AdPrivacyFormOutcome.Error,
         SavedGames = SavedGamesOutcome.OpenError,
+        // The store is out of reach; the share sheet works without a network.
+        StoreReview = StoreReviewOutcome.RequestError,
     };
 
     public IOnlineServicesCheck CreateOnlineServicesCheck() => new DesktopOnlineServicesCheck(OnlineServices);
@@ -90,6 +98,9 @@ public sealed record ServiceSettings
     public ISavedGames CreateSavedGames(IGamesService games) => games is GamesServiceStandIn standIn
         ? new DesktopSavedGames(standIn, SavedGames)
         : throw new ArgumentException("The saved-games stand-in keeps its slots with the games-service stand-in's accounts; give the saved games with any other games service.", nameof(games));
+
+    public IShareSheet CreateShareSheet() => new DesktopShareSheet(DataFolder, ShareSheet);
+    public IStoreReview CreateStoreReview() => new DesktopStoreReview(StoreReview);
 
     /// <summary>The reachability stand-in these settings ask for.</summary>
     public IReachabilityProbe CreateReachability() => Reachability switch
@@ -179,6 +190,12 @@ public sealed record ServiceSettings
                         break;
                     case "saved-games":
                         if (Outcome<SavedGamesOutcome>(entry, log) is { } sg) settings = settings with { SavedGames = sg };
+                        break;
+                    case "share-sheet":
+                        if (Outcome<ShareOutcome>(entry, log) is { } sh) settings = settings with { ShareSheet = sh };
+                        break;
+                    case "store-review":
+                        if (Outcome<StoreReviewOutcome>(entry, log) is { } sr) settings = settings with { StoreReview = sr };
                         break;
                     default:
                         log.Warning($"{FileName}: unknown key \"{entry.Name}\" is ignored (known: {string.Join(", ", Keys)}).");

@@ -14,6 +14,8 @@ using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.SavedGames;
 using Sorvanta.Platform.Settings;
+using Sorvanta.Platform.ShareSheet;
+using Sorvanta.Platform.StoreReview;
 
 namespace Sorvanta.Tests.Support;
 
@@ -56,6 +58,8 @@ public sealed class TestGame : IDisposable
         DesignAnalytics = new ScriptedDesignAnalytics(),
         AdMediation = new ScriptedAdMediation(),
         LocalNotifications = new ScriptedLocalNotifications(),
+        ShareSheet = new ScriptedShareSheet(),
+        StoreReview = new ScriptedStoreReview(),
         BuildType = BuildConfigType.Dev,
     });
 

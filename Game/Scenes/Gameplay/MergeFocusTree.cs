@@ -31,6 +31,7 @@ public static class MergeFocusTree
             Call(parts, "Show Buttons", () => parts.Mode.ShowBtmPart()),
             new GameObject("Daily Quest Intro", root.Transform).AddComponent<DailyQuestAutomation>(),
             new GameObject("Daily Reward Intro", root.Transform).AddComponent<DailyRewardAutomation>(),
+            .. SharingFlowSteps.Build(parts.root),
             MergeHint(parts),
             Call(parts, "Complete", () => parts.Mode.OnAutomationComplete()),
         ]);

@@ -31,6 +31,7 @@ public static class MainScene
         settings.adPrivacyOptionsButton = ports.privacyOptionsButton ??= AdScene.BuildPrivacyOptions(settings);
         var notifications = LocalNotificationScene.Build(root, settings);
         localization.languageChangeListner = ports.languageChangeListner ??= notifications;
+        var sharing = SharingScenes.Build(root, settings, viewManager);
         var online = OnlineServicesScene.Build(root);
 
         var camGo = new GameObject("Main Camera");
@@ -87,7 +88,7 @@ public static class MainScene
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
                 online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem, dailyDeals, ads,
-                dailyQuests, notifications, dailyReward, loader, env, featureUnlock,
+                dailyQuests, notifications, dailyReward, loader, env, featureUnlock, .. sharing,
             ];
         });
     }
