@@ -27,6 +27,8 @@ namespace Sorvanta;
 [JsonDerivedType(typeof(DailyRewardLocalNotification), "DailyReward")]
 [JsonDerivedType(typeof(DailyDealsResetLocalNotification), "DailyDealsReset")]
 [JsonDerivedType(typeof(DailyDealClaimWarningLocalNotification), "DailyDealClaimWarning")]
+[JsonDerivedType(typeof(DailyQuestResetLocalNotification), "DailyQuestReset")]
+[JsonDerivedType(typeof(DailyQuestResetWarningLocalNotification), "DailyQuestResetWarning")]
 public abstract class LocalNotificationBase : IValidatedAsset
 {
     /// <summary>The <see cref="LocalNotificationChannel.channelId"/> of the notification's channel.</summary>

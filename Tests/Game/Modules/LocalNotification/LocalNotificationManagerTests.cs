@@ -18,7 +18,7 @@ public class LocalNotificationManagerTests
             Device = new ScriptedLocalNotifications { Permission = permission, LaunchIntent = launchIntent };
             Game = new TestGame(services: TestGame.Scripted() with { LocalNotifications = Device, EventAnalytics = Events });
             // These tests follow the reminders; the daily features' own channels are off.
-            foreach (var channel in new[] { "daily-reward", "deals" }) Game.Tw.World.Prefs.SetInt("PrefsNoti" + channel, 0);
+            foreach (var channel in new[] { "daily-reward", "deals", "quests" }) Game.Tw.World.Prefs.SetInt("PrefsNoti" + channel, 0);
             if (start) Game.StartToMerge(maxFrames: 1200);
         }
 
