@@ -72,4 +72,10 @@ public sealed class GamePorts
 
     /// <summary>Social links: the unvisited links on the menu button's badge.</summary>
     public ISocialLinksBadgeFeed socialLinksBadge = NoPort.Instance;
+
+    /// <summary>Games service: the signed-in player's display name, which the profile takes in place of a guest name.</summary>
+    public IGamesServicePlayerName gamesServicePlayerName = NoPort.Instance;
+
+    /// <summary>Royal pass: whether its season runs, which gives the own leaderboard row the royal style.</summary>
+    public IRoyalStats royalStats = NoPort.Instance;
 }

@@ -3,7 +3,8 @@ namespace Sorvanta;
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices, IShopEntry,
     IDailyQuestBadgeFeed, IDailyRewardBadgeFeed, IGamesServiceBadgeFeed, ISocialLinksBadgeFeed, IDailyQuestLink, IProgressionRewardPoints,
-    IMergeScreenButtons, ILanguageChangeListner, IAdQuestProgress
+    IMergeScreenButtons, ILanguageChangeListner, IAdQuestProgress,
+    IGamesServicePlayerName, IRoyalStats, ILeaderboardEventPoints
 {
     public static readonly NoPort Instance = new();
 
@@ -37,4 +38,7 @@ public sealed class NoPort : ILevelResultServices, IShopEntry,
     void IMergeScreenButtons.Init() { }
     void ILanguageChangeListner.OnLanguageChanged() { }
     void IAdQuestProgress.AddProgressAd() { }
+    string IGamesServicePlayerName.GetPlayerName() => "";
+    bool IRoyalStats.IsRoyalStatsActive() => false;
+    bool ILeaderboardEventPoints.AddPointsToAdd(int pointsToAdd) => false;
 }

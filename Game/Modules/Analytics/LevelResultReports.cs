@@ -9,6 +9,9 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
 {
     public ILevelResultServices others = NoPort.Instance;
 
+    /// <summary>The leaderboard event's pending points of a won level.</summary>
+    public ILeaderboardEventPoints leaderboardEvent = NoPort.Instance;
+
     public void LevelSuccess()
     {
         analytics.LevelSuccess();
@@ -23,7 +26,7 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
 
     public void AddProgressPlayLevel() => others.AddProgressPlayLevel();
     public void AddProgressWinLevel() => others.AddProgressWinLevel();
-    public bool AddLeaderboardEventPoints(int points) => others.AddLeaderboardEventPoints(points);
+    public bool AddLeaderboardEventPoints(int points) => leaderboardEvent.AddPointsToAdd(points);
     public bool AddRoyalPassPoints(int points) => others.AddRoyalPassPoints(points);
     public void UnlockAchievement(string achievementId) => others.UnlockAchievement(achievementId);
     public void ReportScore(long score) => others.ReportScore(score);

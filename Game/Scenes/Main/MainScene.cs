@@ -51,6 +51,7 @@ public static class MainScene
         creatureManager.progressionReward = ports.progressionReward;
         var coinSystem = CoinSystemScene.Build();
         var (coinChests, eggs) = RewardTablesScene.Load();
+        var live = LeaderboardEventScene.Build(ports, root.World.Assets);
         contextGo.AddComponent<MainContext>(m =>
         {
             m.coinChestData = coinChests;
@@ -75,7 +76,8 @@ public static class MainScene
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, loader,
+                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem,
+                live.Profile, live.PlayerDB, live.LeaderboardEvent, ads, loader,
                 env, featureUnlock,
             ];
         });
