@@ -98,11 +98,13 @@ public sealed class LeaderboardEventViewRankUpAnim : Component, IAnimationListne
         IsClimbing = false;
     }
 
-    /// <summary>Snaps at once, and again a frame later when the layout has placed the rows.</summary>
+    /// <summary>Snaps at once, and again a frame later; rows made in this frame are laid out first, so the snap finds them in place.</summary>
     public IEnumerator SnapRoutine(RectTransform target)
     {
+        LayoutSystem.Of(World).Run();
         SnapTo(scrollRect!, target);
         yield return null;
+        LayoutSystem.Of(World).Run();
         SnapTo(scrollRect!, target);
     }
 
