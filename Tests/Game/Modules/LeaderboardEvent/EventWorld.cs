@@ -26,7 +26,8 @@ public sealed class EventWorld : IDisposable
         prefs?.Invoke(store);
         Reachability = reachability ?? new ScriptedReachability();
         Game = new TestGame(store, TestGame.Scripted(Reachability), tutorial: true).StartToMerge();
-        Tw.StepSeconds(0.5f);
+        // The merge screen slides in and the first focus's points, if any, fly in.
+        Tw.StepSeconds(1.5f);
     }
 
     public TestGame Game { get; }

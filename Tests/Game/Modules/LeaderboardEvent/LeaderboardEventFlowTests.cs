@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Tests.Support;
 using Xunit;
@@ -114,5 +115,194 @@ public class LeaderboardEventFlowTests(ITestOutputHelper output)
         Assert.False(w.Event.IsRunning());
         Assert.False(w.Button.goContent!.ActiveSelf);
         w.Tw.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_win_while_the_event_is_over_adds_nothing_and_the_success_view_shows_no_points()
+    {
+        using var w = new EventWorld(stored: EventWorld.Running(ownPoints: 10, daysAgo: 3.5));
+        var success = Win(w);
+        Assert.False(success.goLeaderboardEvent!.ActiveSelf);
+        Assert.False(w.Event.AddPointsToAdd(4));
+        Assert.Equal(0, w.Record.pointsToAdd);
+    }
+
+    [Fact]
+    public void The_visit_badge_rises_after_the_first_points_of_an_event_only_and_opening_the_leaderboard_clears_it()
+    {
+        using var w = new EventWorld(stored: EventWorld.Running(ownPoints: 0, pointsToAdd: 3));
+        // The start-up focus flew the points in.
+        Assert.Equal(3, w.Record.playersData[0].point);
+        Assert.True(w.Record.warningVisitView);
+        Assert.Equal("!", w.Button.warning!.textNegative.Text);
+        Assert.True(w.Button.warning.GameObject.ActiveSelf);
+
+        w.Button.OnClick();
+        w.Tw.StepSeconds(0.5f);
+        Assert.True(w.Shown(w.Board));
+        Assert.False(w.Record.warningVisitView);
+        Assert.False(w.Button.warning.GameObject.ActiveSelf);
+        Close(w, w.Board);
+
+        var success = Win(w);
+        CloseAndFly(w, success);
+        Assert.True(w.Record.playersData[0].point > 3);
+        Assert.False(w.Record.warningVisitView);
+        Assert.False(w.Button.warning.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_points_fly_to_the_button_as_plus_the_number_and_the_rank_changes_when_they_land()
+    {
+        using var w = new EventWorld(stored: EventWorld.Running(ownPoints: 1, daysAgo: 0.5));
+        var success = Win(w);
+        int points = Points(success);
+        Close(w, success);
+        Assert.Equal("+" + points, w.Button.textPointAddCount!.Text);
+        string rankBefore = w.Button.textRank!.Text;
+        Assert.Equal(1, w.Record.playersData[0].point);
+        Assert.Contains(AutomationSystem.Instance.listRunningAutomation, a => a is LeaderboardEventAutomation);
+        w.Tw.StepSeconds(1.5f);
+        Assert.Equal(1 + points, w.Record.playersData[0].point);
+        Assert.Equal(w.Event.viewData.rank.ToString(), w.Button.textRank.Text);
+        Assert.NotEqual(rankBefore, w.Button.textRank.Text);
+        Assert.DoesNotContain(AutomationSystem.Instance.listRunningAutomation, a => a is LeaderboardEventAutomation);
+    }
+
+    [Fact]
+    public void Without_a_button_to_play_the_flight_the_points_join_at_once_and_the_step_goes_on_once()
+    {
+        using var w = new EventWorld(stored: EventWorld.Running(ownPoints: 5, pointsToAdd: 4));
+        // The flow at start-up took the first points; hide the button and win again.
+        var success = Win(w);
+        int points = Points(success);
+        var continued = 0;
+        var button = w.Button;
+        button.GameObject.SetActive(false);
+        w.Event.CheckForAddPoints(() => continued++);
+        Assert.Equal((1, 9 + points, 0), (continued, w.Record.playersData[0].point, w.Record.pointsToAdd));
+        w.Tw.StepSeconds(2f);
+        Assert.Equal(1, continued);
+    }
+
+    [Fact]
+    public void A_button_that_leaves_during_the_flight_lands_the_points_once_and_the_board_is_free_again()
+    {
+        using var w = new EventWorld(stored: EventWorld.Running(ownPoints: 5));
+        var success = Win(w);
+        int points = Points(success);
+        Close(w, success);
+        Assert.Equal(5, w.Record.playersData[0].point);
+        var blocker = GameplayContext.Instance.gameplayModeManager!.mergeGameplayMode.inputBlocker;
+        Assert.NotEmpty(blocker.listInputBlockerGameplay);
+        // The merge screen goes away mid-flight (a fight starts, a scene changes).
+        var button = w.Button;
+        button.GameObject.SetActive(false);
+        Assert.Equal(5 + points, w.Record.playersData[0].point);
+        Assert.Empty(blocker.listInputBlockerGameplay);
+        button.GameObject.SetActive(true);
+        w.Tw.StepSeconds(2f);
+        Assert.Equal(5 + points, w.Record.playersData[0].point);
+        w.Tw.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_button_does_nothing_from_its_registration_until_the_step_has_run()
+    {
+        using var w = new EventWorld(stored: EventWorld.Running(ownPoints: 5));
+        // The merge screen hides for a fight and comes back: the button registers again.
+        var button = w.Button;
+        button.GameObject.SetActive(false);
+        button.GameObject.SetActive(true);
+        Assert.True(w.Event.isAutomationRunning);
+        w.Button.OnClick();
+        w.Tw.StepSeconds(0.5f);
+        Assert.False(w.Shown(w.Board));
+        w.Focus();
+        Assert.False(w.Event.isAutomationRunning);
+        w.Button.OnClick();
+        w.Tw.StepSeconds(0.5f);
+        Assert.True(w.Shown(w.Board));
+    }
+
+    [Fact]
+    public void Offline_the_button_shows_the_no_internet_toast_and_opens_nothing()
+    {
+        using var w = new EventWorld(stored: EventWorld.Running(ownPoints: 5));
+        w.Reachability.Current = NetworkReachability.NotReachable;
+        w.Tw.Step();
+        w.Button.OnClick();
+        w.Tw.Step();
+        Assert.False(w.Shown(w.Board));
+        Assert.False(w.Shown(w.Start));
+        var toasts = GameplayContext.Instance.toastView!;
+        var shown = toasts.Transform.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.GetComponent<ToastItemView>()!.text).ToList();
+        Assert.Equal([("No internet connection", UiKit.Negative)], shown.Select(t => (t.Text, t.Color)));
+    }
+
+    [Fact]
+    public void Without_points_the_button_opens_the_intro_and_the_leaderboards_info_button_the_rules()
+    {
+        using var w = new EventWorld(stored: EventWorld.Running(ownPoints: 0));
+        w.Button.OnClick();
+        w.Tw.StepSeconds(0.5f);
+        Assert.True(w.Shown(w.Start));
+        Assert.True(w.Start.goNotStarted!.ActiveSelf);
+        Assert.False(w.Start.goStarted!.ActiveSelf);
+        Close(w, w.Start);
+
+        w.Record.playersData[0].point = 3;
+        w.Button.OnClick();
+        w.Tw.StepSeconds(0.5f);
+        w.Board.OnInfoClick();
+        w.Tw.StepSeconds(0.5f);
+        Assert.True(w.Start.goStarted!.ActiveSelf);
+        Close(w, w.Start);
+        // The leaderboard comes back when the rules close.
+        Assert.True(w.Shown(w.Board));
+        Assert.True(w.Board.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Claiming_ends_the_event_and_the_next_step_at_the_unlock_level_starts_a_fresh_one()
+    {
+        using var w = new EventWorld(stored: EventWorld.Running(ownPoints: 40, daysAgo: 3.5, pointsToAdd: 6));
+        // Pending points of an event that is over are never applied.
+        Assert.Equal(40, w.Record.playersData[0].point);
+        Assert.True(w.Record.warningClaim);
+        w.Event.ClaimReward(System.Numerics.Vector3.Zero);
+        Assert.False(w.Event.IsRunning());
+
+        w.Focus();
+        Assert.True(w.Event.IsRunning());
+        Assert.False(w.Event.IsOver());
+        Assert.Equal((0, 50, false, false), (w.Record.pointsToAdd, w.Record.viewRank, w.Record.warningClaim, w.Record.warningVisitView));
+        Assert.Equal(0, w.Record.playersData[0].point);
+        Assert.True(w.Shown(w.Start));
+    }
+
+    [Fact]
+    public void A_claim_outside_the_claimable_state_or_of_a_reward_that_can_not_be_given_changes_nothing()
+    {
+        using var w = new EventWorld(stored: EventWorld.Running(ownPoints: 40));
+        long coins = CoinSystem.Instance.GetCoin();
+        w.Event.ClaimReward(System.Numerics.Vector3.Zero);
+        Assert.True(w.Event.IsRunning());
+        Assert.Equal(coins, CoinSystem.Instance.GetCoin());
+        Assert.Single(w.Tw.Logs.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("nothing was given", StringComparison.Ordinal));
+
+        // Over, but the tier's reward is an egg and the board is full.
+        Sorvanta.Clock.Instance.AddTime(3 * 86400);
+        Assert.True(w.Event.IsClaimable());
+        var egg = new EggRewardData { eggType = EggType.Egg1 };
+        w.Event.data.rewards = Enumerable.Repeat<RewardData>(egg, 5).ToList();
+        var creatures = MainContext.Instance.creatureManager!;
+        foreach (var tile in GameplayContext.Instance.levelGenerator!.listPlayerTile.Where(t => t.creature is null).ToList())
+        {
+            creatures.CreateCreature(CreatureId.Melee1, tile, true, false, true);
+        }
+        w.Event.ClaimReward(System.Numerics.Vector3.Zero);
+        Assert.True(w.Event.IsRunning());
+        Assert.True(w.Event.IsClaimable());
     }
 }
