@@ -1,33 +1,35 @@
 using System.Numerics;
-using Sorvanta.Engine;
 using Sorvanta.Engine.Curves;
+using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
 
 /// <summary>
-/// Carries the own row's content from where it stood when the climb began onto its slot, which the
-/// list's scroll moves meanwhile: the content keeps the slot's position plus the starting offset,
-/// shrinking to nothing. With the scroll on the same curve, the row holds still on screen while the
-/// list runs under it, and lands on its slot exactly.
+/// Carries the own row's content from the row it started on onto its own slot, which the list's scroll
+/// moves meanwhile: the content keeps the slot's place plus the starting offset, shrinking to nothing.
+/// With the scroll on the same curve the row holds still while the list runs under it, and it lands on
+/// its slot exactly. Places are read in the scroll view's own units, so a popup scaling in does not
+/// bend the flight.
 /// </summary>
 public sealed class LeaderboardEventRowFlight : SteppedAnimation
 {
-    public Transform? target;
-    public Transform? slot;
-    public Vector3 start;
+    public RectTransform? target;
+    public RectTransform? slot;
+    public RectTransform? from;
+    public RectTransform? view;
     public AnimationCurve curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
 
-    public Vector3 offset;
+    private Vector2 offset;
 
     public override void Play(IAnimationListner? listner)
     {
-        offset = slot is null ? Vector3.Zero : start - slot.GetWorldPos();
+        offset = slot is null || from is null || view is null ? Vector2.Zero : view.InView(from) - view.InView(slot);
         base.Play(listner);
     }
 
     protected override void WriteAt(float t)
     {
-        if (target is null || slot is null) return;
-        target.SetWorldPos(slot.GetWorldPos() + (1f - curve.Evaluate(t)) * offset);
+        if (target is null || slot is null || view is null) return;
+        target.CanvasPosition = view.FromView(view.InView(slot) + (1f - curve.Evaluate(t)) * offset);
     }
 }

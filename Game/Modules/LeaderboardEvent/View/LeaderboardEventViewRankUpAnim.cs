@@ -67,11 +67,12 @@ public sealed class LeaderboardEventViewRankUpAnim : Component, IAnimationListne
             counterAnimation.start = from;
             counterAnimation.end = view.viewData.rank;
         }
-        if (positionAnimation is not null && own.transformContent is not null)
+        if (positionAnimation is not null && own.transformContent is RectTransform content)
         {
-            positionAnimation.target = own.transformContent;
+            positionAnimation.target = content;
             positionAnimation.slot = slot;
-            positionAnimation.start = row.GetWorldPos();
+            positionAnimation.from = row;
+            positionAnimation.view = (RectTransform)scrollRect!.Transform;
         }
         if (scaleAnimation is not null && own.transformContent is not null) scaleAnimation.target = own.transformContent;
         scrollRect!.MovementType = ScrollMovementType.Unrestricted;
@@ -108,18 +109,15 @@ public sealed class LeaderboardEventViewRankUpAnim : Component, IAnimationListne
         SnapTo(scrollRect!, target);
     }
 
-    /// <summary>The content moves so that <paramref name="target"/> stands at the scroll view's origin.</summary>
+    /// <summary>
+    /// The content moves so that <paramref name="target"/> stands at the scroll view's origin, and stays:
+    /// any speed the view had (a spring back while the rows were being made) is dropped.
+    /// </summary>
     public static void SnapTo(ScrollRect scrollRect, RectTransform target)
     {
         if (scrollRect.Content is not { } content) return;
         var view = (RectTransform)scrollRect.Transform;
-        content.AnchoredPosition = InView(view, content) - InView(view, target);
-    }
-
-    private static Vector2 InView(RectTransform view, RectTransform item)
-    {
-        var (origin, scale) = view.CanvasMapping;
-        var p = item.CanvasPosition - origin;
-        return new Vector2(scale.X != 0f ? p.X / scale.X : p.X, scale.Y != 0f ? p.Y / scale.Y : p.Y);
+        content.AnchoredPosition = view.InView(content) - view.InView(target);
+        scrollRect.StopMovement();
     }
 }

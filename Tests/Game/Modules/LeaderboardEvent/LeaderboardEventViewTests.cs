@@ -94,7 +94,11 @@ public class LeaderboardEventViewTests
         Assert.False(anim.IsClimbing);
         Assert.Equal(rank.ToString(), own.textRank.Text);
         w.Tw.Step();
-        // Snapped: the own row stands at the list's centre.
+        // Snapped: the own row stands at the list's centre, and stays there whatever speed the list had.
+        Assert.Equal(viewport.CanvasPosition.Y, own.Transform.GetWorldPos().Y, 1f);
+        anim.scrollRect.Velocity = new System.Numerics.Vector2(0, 900);
+        anim.Play(false, -1, board);
+        w.Tw.StepSeconds(1f);
         Assert.Equal(viewport.CanvasPosition.Y, own.Transform.GetWorldPos().Y, 1f);
     }
 
