@@ -95,13 +95,13 @@ public static class LeaderboardEventSetup
     private static LeaderboardEventStartView BuildStartView(Transform canvas)
     {
         var (view, panel) = SystemViewKit.Popup<LeaderboardEventStartView>(canvas, "LeaderboardEventStartView", "event.title", new Vector2(900, 1000));
-        Trophy(panel, new Vector2(0, 240), 1.6f);
+        Trophy(panel, new Vector2(0, 150), 1.6f);
         var timerGo = UiKit.Rect("Timer", panel, new Vector2(0.5f, 1), new Vector2(0, -180), new Vector2(600, 60), new Vector2(0.5f, 0.5f));
         view.textTimer = UiKit.Label(timerGo, "", 44f, UiKit.Info);
-        var notStarted = UiKit.Rect("NotStarted", panel, new Vector2(0.5f, 0.5f), new Vector2(0, -120), new Vector2(800, 360), new Vector2(0.5f, 0.5f));
-        SystemViewKit.Message(notStarted.Transform, "event.intro", 0, 780, 300);
-        var started = UiKit.Rect("Started", panel, new Vector2(0.5f, 0.5f), new Vector2(0, -120), new Vector2(800, 360), new Vector2(0.5f, 0.5f));
-        SystemViewKit.Message(started.Transform, "event.rules", 0, 780, 300);
+        var notStarted = UiKit.Rect("NotStarted", panel, new Vector2(0.5f, 0.5f), new Vector2(0, -140), new Vector2(800, 300), new Vector2(0.5f, 0.5f));
+        SystemViewKit.Message(notStarted.Transform, "event.intro", 0, 780, 280);
+        var started = UiKit.Rect("Started", panel, new Vector2(0.5f, 0.5f), new Vector2(0, -140), new Vector2(800, 300), new Vector2(0.5f, 0.5f));
+        SystemViewKit.Message(started.Transform, "event.rules", 0, 780, 280);
         view.goNotStarted = notStarted;
         view.goStarted = started;
         SystemViewKit.Button(panel, "Continue", new Vector2(0, -880), new Vector2(480, 130), "result.continue", view.OnCloseClick, UiKit.Positive);

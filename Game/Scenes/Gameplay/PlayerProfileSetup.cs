@@ -68,11 +68,12 @@ public static class PlayerProfileSetup
             f.Placeholder = placeholder;
         });
         var edit = UiKit.Button("Edit", panel, new Vector2(0.5f, 1), new Vector2(330, -560), new Vector2(150, 110), "profile.edit", UiKit.ButtonColor, 40f);
+        edit.GameObject.RectTransform!.Pivot = new Vector2(0.5f, 0.5f);
         SystemViewKit.Localized(edit.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!, "profile.edit");
         SystemViewKit.Press(edit.GameObject);
 
         var rules = UiKit.Rect("Rules", panel, new Vector2(0.5f, 1), new Vector2(0, -650), new Vector2(760, 60), new Vector2(0.5f, 0.5f));
-        SystemViewKit.Localized(UiKit.Label(rules, "profile.rules", 34f, UiKit.PanelEdge, bold: false), "profile.rules");
+        SystemViewKit.Localized(UiKit.Label(rules, "profile.rules", 36f, UiKit.TextColor.WithAlpha(0.7f), bold: false), "profile.rules");
 
         var cont = SystemViewKit.Button(panel, "Continue", new Vector2(0, -760), new Vector2(480, 120), "result.continue", view.OnCloseClick, UiKit.Positive);
         var changeName = panel.GameObject.AddComponent<PlayerProfileChangeName>(c =>
