@@ -35,7 +35,7 @@ public sealed class LeaderboardEvent : TimedFeature<LeaderboardEvent, Leaderboar
 
     public override void Init()
     {
-        LoadRecord(CheckRecord);
+        LoadRecord(r => r.GetProblem(data.progressionCurves.Length));
         GuardTimerAtStartUp(data.duration);
         m_event.Init(this);
         UpdateViewData();
@@ -345,32 +345,13 @@ public sealed class LeaderboardEvent : TimedFeature<LeaderboardEvent, Leaderboar
 
     // --- the saved record -------------------------------------------------------------------------
 
-    /// <summary>A stored record the event can not run on (rows out of step with the data) names its problem.</summary>
-    private string? CheckRecord(LeaderboardEventPlayerData r)
-    {
-        if (r.timer2 is null) return "it has no timer";
-        if (r.playersData is null) return "it has no rows";
-        if (r.pointsToAdd < 0) return $"its pending points {r.pointsToAdd} are negative";
-        if (!r.timer2.isRunning) return null;
-        if (r.playersData.Count == 0 || r.playersData[0] is not { id: 0 }) return "its first row is not the own row";
-        var ids = new HashSet<int>();
-        foreach (var row in r.playersData)
-        {
-            if (row is null) return "it has an empty row";
-            if (!ids.Add(row.id)) return $"the id {row.id} is in it twice";
-            if (row.point < 0) return $"row {row.id} has negative points";
-            if (row.curveIndex < 0 || row.curveIndex >= data.progressionCurves.Length) return $"row {row.id} names curve {row.curveIndex}, which the data does not have";
-        }
-        return null;
-    }
-
     /// <summary>The live record, for the cloud save's leaderboard block.</summary>
     public LeaderboardEventPlayerData ReadRecord() => Record;
 
     /// <summary>Takes the cloud's leaderboard block (present: replaces and saves; absent or unusable: the stored record is deleted and the default used).</summary>
     public void RestoreRecord(LeaderboardEventPlayerData? block)
     {
-        if (block is null || CheckRecord(block) is { } problem && Warn(problem))
+        if (block is null || block.GetProblem(data.progressionCurves.Length) is { } problem && Warn(problem))
         {
             ClearRecord();
             return;
