@@ -20,17 +20,16 @@ public static class LeaderboardEventSetup
 
     public static void Build(MergeGameplayModeView mergeScreen, int sortingOrder)
     {
-        var top = mergeScreen.Transform.Find("Top") ?? mergeScreen.Transform;
-        BuildButton(top);
+        BuildButton(MergeScreenSide.Column(mergeScreen));
         var canvas = UiKit.Canvas("Leaderboard Event Canvas", sortingOrder);
         var start = BuildStartView(canvas.Transform);
         var board = BuildLeaderboardView(canvas.Transform);
         canvas.AddComponent<ViewHolder>(h => h.listView = [board, start]);
     }
 
-    private static LeaderboardEventButtonView BuildButton(Transform top)
+    private static LeaderboardEventButtonView BuildButton(Transform column)
     {
-        var go = UiKit.Rect("LeaderboardEventButton", top, new Vector2(0, 1), new Vector2(30, -250), new Vector2(190, 210));
+        var go = UiKit.Rect("LeaderboardEventButton", column, new Vector2(0, 1), Vector2.Zero, new Vector2(190, 210));
         var content = UiKit.Rect("Content", go.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 210), new Vector2(0.5f, 0.5f));
         var image = UiKit.Panel(content, ResultViewsSetup.EventColor, radius: 40f);
         Trophy(content.Transform, new Vector2(0, 36), 1f);

@@ -11,8 +11,7 @@ public static class PlayerProfileSetup
 
     public static void Build(MergeGameplayModeView mergeScreen, int sortingOrder)
     {
-        var top = mergeScreen.Transform.Find("Top") ?? mergeScreen.Transform;
-        BuildButton(top);
+        BuildButton(MergeScreenSide.RightColumn(mergeScreen));
         var canvas = UiKit.Canvas("Player Profile Canvas", sortingOrder);
         var view = BuildView(canvas.Transform);
         canvas.AddComponent<ViewHolder>(h => h.listView = [view]);
@@ -22,9 +21,9 @@ public static class PlayerProfileSetup
     public static Automation IntroStep(Transform parent, int showAt) =>
         new GameObject("Profile Intro", parent).AddComponent<PlayerProfileAutomation>(a => a.showAt = showAt);
 
-    private static void BuildButton(Transform top)
+    private static void BuildButton(Transform column)
     {
-        var go = UiKit.Rect("PlayerProfileButton", top, new Vector2(1, 1), new Vector2(-40, -290), new Vector2(150, 150));
+        var go = UiKit.Rect("PlayerProfileButton", column, new Vector2(1, 1), Vector2.Zero, new Vector2(150, 150));
         var image = go.AddComponent<Image>(i =>
         {
             i.Shape = ImageShape.Ellipse;
