@@ -5,7 +5,7 @@ namespace Sorvanta.Tools;
 
 public static class Program
 {
-    private const string Help = """
+    private static readonly string Help = """
         Sorvanta developer tools.
 
         Usage:
@@ -20,7 +20,9 @@ public static class Program
               every run.
           dotnet run --project Tools -- --help
               Shows this text.
-        """;
+
+        Authoring helpers (the data folder is --data DIR, default Game/Data):
+        """ + "\n" + Authoring.AuthoringCommands.HelpText();
 
     public static int Main(string[] args)
     {
@@ -29,6 +31,7 @@ public static class Program
             Console.WriteLine(Help);
             return args.Length == 0 ? 1 : 0;
         }
+        if (Authoring.AuthoringCommands.Find(args[0]) is not null) return Authoring.AuthoringCommands.Run(args, Console.In, Console.Out, Console.Error);
         if (args[0] is not ("generate-data" or "player-table"))
         {
             Console.Error.WriteLine($"Unknown command '{args[0]}'.");
