@@ -17,6 +17,10 @@ public static class BoardCommands
         new("board-paste", "board-paste [--data DIR]",
             "Makes the clipboard's board JSON the default board (Creature/CreatureManagerScene), after the checks the game runs on a saved board.",
             [], [], true, Paste),
+        new("fill-board", "fill-board --saves DIR --category Melee|Range [--shuffle] [--data DIR]",
+            "Places the category's creatures, in catalogue order or shuffled, on the free player tiles of the board saved in DIR " +
+            "(the game's data folder; not while the game runs on it); creatures without a free tile are skipped, purchase counts stay.",
+            ["--saves", "--category"], ["--shuffle"], false, Fill),
     ];
 
     private static int Copy(AuthoringSession s, CommandOptions o)
@@ -81,6 +85,54 @@ public static class BoardCommands
         s.Editor.SaveObject(scene);
         if (s.Editor.Failures.Count > 0) return 1;
         s.Messages.WriteLine($"Saved {CreatureManagerSceneData.AssetName}.json: the default board holds {board.creatures.Count} creatures.");
+        return 0;
+    }
+
+    private static int Fill(AuthoringSession s, CommandOptions o)
+    {
+        var saves = o.Value("--saves");
+        var name = o.Value("--category") ?? "";
+        if (saves is null || !Directory.Exists(saves))
+        {
+            s.Messages.WriteLine("--saves DIR is needed: an existing data folder of the game (its --data-dir).");
+            return 1;
+        }
+        if (!Enum.TryParse<CreatureCatagory>(name, ignoreCase: false, out var catagory) || catagory == CreatureCatagory.None || char.IsDigit(name[0]))
+        {
+            s.Messages.WriteLine($"--category must name a category such as Melee or Range (was '{name}').");
+            return 1;
+        }
+        var catalogue = s.Editor.Load<CreatureManagerData>(CoreManagersScene.CatalogueName);
+        var scene = s.Editor.Load<CreatureManagerSceneData>(CreatureManagerSceneData.AssetName);
+        if (catalogue is null || scene is null) return 1;
+        catalogue.Init();
+        using var prefs = new SqlitePrefsStore(Path.Combine(saves, DataFolder.PrefsFileName));
+        var text = prefs.GetString(scene.playerDataKey, "");
+        CreatureManagerPlayerData? board;
+        if (text.Length == 0) board = Json.DeepCopy(scene.defaultBoard);
+        else if (!Json.TryDeserialize(text, out board, out var error))
+        {
+            s.Messages.WriteLine($"The saved board can not be read ({error}); nothing was changed.");
+            return 1;
+        }
+        if (CreatureManager.FindBoardProblem(catalogue, board, PlayerTileCount) is { } problem)
+        {
+            s.Messages.WriteLine($"The saved board does not fit the game ({problem}); nothing was changed.");
+            return 1;
+        }
+        var entries = catalogue.GetCreatures(catagory).ToList();
+        if (o.Flag("--shuffle")) entries.Shuffle();
+        var free = new Queue<int>(Enumerable.Range(0, PlayerTileCount).Where(t => board.GetCreature(t) is null));
+        int placed = 0;
+        foreach (var entry in entries)
+        {
+            if (free.Count == 0) break;
+            board.AddCreature(entry.id, free.Dequeue());
+            placed++;
+        }
+        prefs.SetString(scene.playerDataKey, Json.Serialize(board));
+        prefs.Flush();
+        s.Messages.WriteLine($"Placed {placed} {catagory} creatures; {entries.Count - placed} had no free tile.");
         return 0;
     }
 

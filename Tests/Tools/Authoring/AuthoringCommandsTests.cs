@@ -109,4 +109,22 @@ public class AuthoringCommandsTests : IDisposable
         Assert.Equal(committed.creatures.Take(3).Select(c => c.visualType), saved.creatures.Skip(30).Take(3).Select(c => c.visualType));
         Assert.Equal([CreatureVisualType.Tiger, CreatureVisualType.Tiger], saved.creatures.Take(2).Select(c => c.visualType));
     }
+
+    [Fact]
+    public void The_board_filler_places_creatures_on_the_free_tiles_only_and_counts_no_purchase()
+    {
+        var saves = Path.Combine(data.Dir, "saves");
+        Directory.CreateDirectory(saves);
+        var (exit, _, messages) = data.Run("", "fill-board", "--saves", saves, "--category", "Range");
+        Assert.True(exit == 0, messages);
+        // 20 player tiles for 30 range creatures: the first 20 in catalogue order.
+        Assert.Contains("Placed 20 Range creatures; 10 had no free tile.", messages);
+        (exit, _, messages) = data.Run("", "fill-board", "--saves", saves, "--category", "Melee", "--shuffle");
+        Assert.Contains("Placed 0 Melee creatures; 30 had no free tile.", messages);
+
+        using var prefs = new SqlitePrefsStore(Path.Combine(saves, DataFolder.PrefsFileName));
+        var board = Sorvanta.Engine.Serialization.Json.Deserialize<CreatureManagerPlayerData>(prefs.GetString("CreatureManagerPlayerData"));
+        Assert.Equal(Enumerable.Range(0, 20).Select(i => $"Range{i + 1}@{i}"), board.creatures.Select(c => c.ToString()));
+        Assert.All(board.creatureCreates, r => Assert.Equal(0, r.count));
+    }
 }
