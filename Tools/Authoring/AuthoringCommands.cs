@@ -77,6 +77,14 @@ public static class AuthoringCommands
                 return 1;
         }
         using var session = new AuthoringSession(dataDir, clipboard, stdout, stderr);
-        return command.Run(session, options);
+        try
+        {
+            return command.Run(session, options);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.ComponentModel.Win32Exception)
+        {
+            stderr.WriteLine($"{command.Name} stopped: {e.Message}");
+            return 1;
+        }
     }
 }
