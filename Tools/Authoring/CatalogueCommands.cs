@@ -44,6 +44,10 @@ public static class CatalogueCommands
         new("assign-model-visuals", "assign-model-visuals --visuals LOOKS --to IDS [--data DIR]",
             "Entry i of --to takes look i of --visuals (Mouse, Sea, Tiger, comma separated).",
             ["--visuals", "--to"], [], false, AssignModelVisuals),
+        new("sample-colors", "sample-colors --texture FILE.png [--texture …]",
+            "Prints each picture's mean colour (red, green, blue and alpha over all its pixels) as a JSON list, in the order given, " +
+            "ready for the egg-colour mapping's listEggColor.",
+            ["--texture"], [], false, SampleColors),
     ];
 
     /// <summary>Loads the catalogue, runs <paramref name="action"/> and reports what was written.</summary>
@@ -103,6 +107,31 @@ public static class CatalogueCommands
             var data = Entries(s, c, to);
             return data is not null && new QuelmSequenceAssigner { visuals = visuals, data = data }.Execute();
         });
+    }
+
+    private static int SampleColors(AuthoringSession s, CommandOptions o)
+    {
+        var tool = new QuelmColorHelper();
+        foreach (var file in o.All("--texture"))
+        {
+            try
+            {
+                tool.textures.Add(PngImage.Load(file));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException or IndexOutOfRangeException)
+            {
+                s.Messages.WriteLine($"'{file}' is not a readable PNG picture (8-bit RGB or RGBA): {e.Message}");
+                return 1;
+            }
+        }
+        if (tool.textures.Count == 0)
+        {
+            s.Messages.WriteLine("--texture FILE.png is needed.");
+            return 1;
+        }
+        tool.Execute();
+        s.Output.WriteLine(System.Text.Json.JsonSerializer.Serialize(tool.colors, DataGeneration.GameDataGenerator.FileOptions));
+        return 0;
     }
 
     private static List<CreatureId>? Ids(AuthoringSession s, CommandOptions o, string option)
