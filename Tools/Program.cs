@@ -1,11 +1,12 @@
 using System.Globalization;
 using Sorvanta.Tools.DataGeneration;
+using Sorvanta.Tools.Simulation;
 
 namespace Sorvanta.Tools;
 
 public static class Program
 {
-    private const string Help = """
+    private static readonly string Help = """
         Sorvanta developer tools.
 
         Usage:
@@ -14,6 +15,7 @@ public static class Program
               ("Levels/LevelData 1" … "LevelData N") under DIR (default: Game/Data), deterministically:
               the same inputs always give the same files. Level files beyond the level count are removed.
               Prints a summary with the estimated fight lengths.
+        """ + "\n" + SimulateCommand.Help + "\n" + GrowthCommand.Help + "\n" + """
           dotnet run --project Tools -- --help
               Shows this text.
         """;
@@ -25,6 +27,8 @@ public static class Program
             Console.WriteLine(Help);
             return args.Length == 0 ? 1 : 0;
         }
+        if (args[0] == "simulate") return SimulateCommand.Run(args[1..]);
+        if (args[0] == "simulate-growth") return GrowthCommand.Run(args[1..]);
         if (args[0] != "generate-data")
         {
             Console.Error.WriteLine($"Unknown command '{args[0]}'.");
