@@ -42,6 +42,10 @@ public sealed class GameSimulation : Component, IInitable, IAutomationListner
     public void Init()
     {
         buildConfigApplier?.Apply();
+        if (!isEnabled && automation is not null)
+        {
+            Log.Warning($"A harness run was asked for, but the harness does not play in {BuildConfigManager.Instance.data.currentBuildConfigType} builds.");
+        }
         if (isEnabled && logger.sessionLoop is { listSessionStartTime.Count: 0 })
         {
             Log.Error("The automatic-play harness has no session start hour; give at least one. It stays off.");
