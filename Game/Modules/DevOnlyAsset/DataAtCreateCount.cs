@@ -39,13 +39,3 @@ public abstract class DataAtCreateCount<TItem> where TItem : DataAtCreateCountIt
         }
     }
 }
-
-public sealed class DataAtCreateCount_EnemyStats : DataAtCreateCount<DataAtCreateCountItem_EnemyStats>
-{
-    protected override string FileName => "DataAtCreateCount_EnemyStats.txt";
-}
-
-public sealed class DataAtCreateCount_PlayerStats : DataAtCreateCount<DataAtCreateCountItem_PlayerStats>
-{
-    protected override string FileName => "DataAtCreateCount_PlayerStats.txt";
-}

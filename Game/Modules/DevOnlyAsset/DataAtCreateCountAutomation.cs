@@ -31,13 +31,3 @@ public abstract class DataAtCreateCountAutomation<TItem> : Automation where TIte
         };
     }
 }
-
-public sealed class DataAtCreateCountAutomation_EnemyStats : DataAtCreateCountAutomation<DataAtCreateCountItem_EnemyStats>
-{
-    protected override List<DataAtCreateCountItem_EnemyStats> List(DevOnlyAsset doa) => doa.dataAtCreateCount_EnemyStats.list;
-}
-
-public sealed class DataAtCreateCountAutomation_PlayerStats : DataAtCreateCountAutomation<DataAtCreateCountItem_PlayerStats>
-{
-    protected override List<DataAtCreateCountItem_PlayerStats> List(DevOnlyAsset doa) => doa.dataAtCreateCount_PlayerStats.list;
-}

@@ -12,9 +12,3 @@ public class DataAtCreateCountItem
     /// <summary>The saved board by ascending creature id (equal ids in saved order), tiles numbered 0, 1, 2, … in that order.</summary>
     public List<CreatureTileData> playerCreatures = [];
 }
-
-/// <summary>A snapshot of the enemy-growth run (five melee, then five range).</summary>
-public sealed class DataAtCreateCountItem_EnemyStats : DataAtCreateCountItem;
-
-/// <summary>A snapshot of the player-growth run (melee and range in turn).</summary>
-public sealed class DataAtCreateCountItem_PlayerStats : DataAtCreateCountItem;

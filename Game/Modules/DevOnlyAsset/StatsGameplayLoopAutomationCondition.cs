@@ -11,13 +11,3 @@ public abstract class StatsGameplayLoopAutomationCondition : AutomationCondition
     public override bool IsConditionPassed() =>
         doa is not null && MainContext.Instance.creatureManager!.CanCreateCreature() && Count(doa) < tillCreateCountCum;
 }
-
-public sealed class EnemyStatsGameplayLoopAutomationCondition : StatsGameplayLoopAutomationCondition
-{
-    protected override int Count(DevOnlyAsset doa) => doa.dataAtCreateCount_EnemyStats.list.Count;
-}
-
-public sealed class PlayerStatsGameplayLoopAutomationCondition : StatsGameplayLoopAutomationCondition
-{
-    protected override int Count(DevOnlyAsset doa) => doa.dataAtCreateCount_PlayerStats.list.Count;
-}
