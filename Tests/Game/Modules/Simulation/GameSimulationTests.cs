@@ -69,6 +69,20 @@ public sealed class GameSimulationTests
         Assert.Equal(Enumerable.Repeat(new[] { "Interaction 1 completed", "Interaction 2 completed", "Interaction 3 completed" }, 3).SelectMany(x => x), interactions);
     }
 
+    [Fact]
+    public void A_run_with_the_real_fight_plays_each_level_on_the_board_and_closes_its_result_screen()
+    {
+        using var w = new HarnessWorld(Short with { Sessions = 1, Interactions = 2, RealtimeFight = true }).Play(maxFrames: 64 * 300);
+        var titles = w.Lines.Select(l => l[1]).Where(t => t is "LevelSuccess" or "LevelFail" or "GameplayInteraction").ToList();
+        Assert.Equal(4, titles.Count);
+        Assert.Equal("GameplayInteraction", titles[1]);
+        Assert.Equal("GameplayInteraction", titles[3]);
+        w.Game.Tw.StepSeconds(1f);
+        Assert.False(ViewManager.Instance.GetView<LevelSuccessView>()!.GameObject.ActiveSelf);
+        Assert.False(ViewManager.Instance.GetView<LevelFailView>()!.GameObject.ActiveSelf);
+        w.Game.Tw.AssertNoErrors();
+    }
+
     [Theory]
     [InlineData(new[] { 8, 13, 20 }, 0, new[] { 5, 7, 12 })]
     [InlineData(new[] { 9, 12, 18 }, 0, new[] { 3, 6, 15 })]
