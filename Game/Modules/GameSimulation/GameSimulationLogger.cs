@@ -50,7 +50,7 @@ public sealed class GameSimulationLogger : Component
         listString.Add(srNo.ToString(inv));
         listString.Add(title);
         listString.Add(info);
-        listString.Add(MainContext.Instance.levelManager!.GetLevelProgress().ToString(inv));
+        listString.Add((MainContext.Instance?.levelManager?.GetLevelProgress() ?? 0).ToString(inv));
         listString.Add(CoinSystem.Instance.GetCoin().ToString(inv));
         listString.Add(GetPlayerTotalHp().ToString(inv));
         listString.Add(GetPlayerTotalDmg().ToString(inv));
