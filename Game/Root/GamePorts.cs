@@ -75,4 +75,10 @@ public sealed class GamePorts
 
     /// <summary>Social links: the unvisited links on the menu and settings buttons' badges; the first scene fills it unless one is given.</summary>
     public ISocialLinksBadgeFeed? socialLinksBadge;
+
+    /// <summary>Games service: the signed-in player's display name, which the profile takes in place of a guest name.</summary>
+    public IGamesServicePlayerName gamesServicePlayerName = NoPort.Instance;
+
+    /// <summary>Royal pass: whether its season runs, which gives the own leaderboard row the royal style.</summary>
+    public IRoyalStats royalStats = NoPort.Instance;
 }

@@ -2,7 +2,8 @@ namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices,
-    IProgressionRewardPoints, IMergeScreenButtons, IPlayerProfileAutoName
+    IProgressionRewardPoints, IMergeScreenButtons, IPlayerProfileAutoName,
+    IGamesServicePlayerName, IRoyalStats, ILeaderboardEventPoints
 {
     public static readonly NoPort Instance = new();
 
@@ -20,4 +21,7 @@ public sealed class NoPort : ILevelResultServices,
     void IProgressionRewardPoints.AddMergePoints(System.Numerics.Vector3 position, int points) { }
     void IMergeScreenButtons.Init() { }
     void IPlayerProfileAutoName.AutoSetName() { }
+    string IGamesServicePlayerName.GetPlayerName() => "";
+    bool IRoyalStats.IsRoyalStatsActive() => false;
+    bool ILeaderboardEventPoints.AddPointsToAdd(int pointsToAdd) => false;
 }

@@ -15,6 +15,9 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
     /// <summary>The games service: achievements, score and cloud save.</summary>
     public ILevelGamesService? gamesService;
 
+    /// <summary>The leaderboard event's pending points of a won level.</summary>
+    public ILeaderboardEventPoints leaderboardEvent = NoPort.Instance;
+
     public void LevelSuccess()
     {
         analytics.LevelSuccess();
@@ -29,7 +32,7 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
 
     public void AddProgressPlayLevel() => quests?.AddProgressPlayLevel();
     public void AddProgressWinLevel() => quests?.AddProgressWinLevel();
-    public bool AddLeaderboardEventPoints(int points) => others.AddLeaderboardEventPoints(points);
+    public bool AddLeaderboardEventPoints(int points) => leaderboardEvent.AddPointsToAdd(points);
     public bool AddRoyalPassPoints(int points) => others.AddRoyalPassPoints(points);
     public void UnlockAchievement(string achievementId) => gamesService?.UnlockAchievement(achievementId);
     public void ReportScore(long score) => gamesService?.ReportScore(score);

@@ -3,7 +3,7 @@ using Sorvanta.Engine;
 namespace Sorvanta;
 
 /// <summary>Starts the silent and the manual sign-in; the listener hears whether a player is signed in afterwards, not the service's status.</summary>
-public sealed class GamesServiceSignIn : Component
+public sealed class GamesServiceSignIn : Component, IGamesServicePlayerName
 {
     public IGamesServiceSignInListner_Auto? listner_Auto;
     public IGamesServiceSignInListner_Manual? listner_Manual;

@@ -45,9 +45,9 @@ public abstract class TimedFeature<TSelf, TRecord, TViewData> : Component, IInit
 
     public abstract void OnClockUpdate_Simulation(long tick);
 
-    public void StartSystem() => Clock.Instance.clockEvent.AddListner(this);
+    public virtual void StartSystem() => Clock.Instance.clockEvent.AddListner(this);
 
-    public void StopSystem()
+    public virtual void StopSystem()
     {
         if (Alive(Clock.Instance)) Clock.Instance.clockEvent.RemoveListner(this);
     }

@@ -53,6 +53,9 @@ public static class MainScene
         creatureManager.progressionReward = ports.progressionReward;
         var coinSystem = CoinSystemScene.Build();
         var (coinChests, eggs) = RewardTablesScene.Load();
+        var live = LeaderboardEventScene.Build(ports, root.World.Assets);
+        // The games service's manual sign-in hands its name to the profile, which asks the service for it.
+        if (ports.playerProfile is NoPort) ports.playerProfile = live.Profile;
         contextGo.AddComponent<MainContext>(m =>
         {
             m.coinChestData = coinChests;
@@ -72,6 +75,10 @@ public static class MainScene
         gamesService.savedGames.blocks.Register(CloudBlocks.questData, dailyQuests.playerData);
         gamesService.savedGames.blocks.Register(CloudBlocks.dailyRewardData, dailyReward.playerData);
         gamesService.savedGames.blocks.Register(CloudBlocks.dealsData, dailyDeals.playerData);
+        gamesService.savedGames.blocks.Register(CloudBlocks.profileData, live.Profile.playerData);
+        gamesService.savedGames.blocks.Register(CloudBlocks.leaderData, live.LeaderboardEvent.playerData);
+        if (ports.gamesServicePlayerName is NoPort) ports.gamesServicePlayerName = gamesService.signIn;
+        live.Profile.gamesService = ports.gamesServicePlayerName;
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
         var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
@@ -87,8 +94,9 @@ public static class MainScene
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem, dailyDeals, ads,
-                dailyQuests, notifications, dailyReward, gameSimulation, loader, env, featureUnlock, .. sharing,
+                online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem,
+                live.Profile, live.PlayerDB, live.LeaderboardEvent, dailyDeals, ads, dailyQuests, notifications, dailyReward, gameSimulation, loader,
+                env, featureUnlock, .. sharing,
             ];
         });
     }

@@ -34,6 +34,7 @@ public class ShippedDataTests
         (FeatureUnlockManagerData.AssetName, (s, n) => s.Load<FeatureUnlockManagerData>(n)),
         (DailyRewardData.AssetName, (s, n) => s.Load<DailyRewardData>(n)),
         (LeaderboardEventData.AssetName, (s, n) => s.Load<LeaderboardEventData>(n)),
+        (PlayerDBData.AssetName, (s, n) => s.Load<PlayerDBData>(n)),
         (ProgressionRewardData.AssetName, (s, n) => s.Load<ProgressionRewardData>(n)),
         (RoyalPassData.AssetName, (s, n) => s.Load<RoyalPassData>(n)),
         (DailyQuestSystemData.AssetName, (s, n) => s.Load<DailyQuestSystemData>(n)),

@@ -80,13 +80,17 @@ public class LocalizedTextsTests
         return texts.Select(t => new Regex("^" + Regex.Replace(Regex.Escape(t), @"\\\{\d+}", ".+") + "$", RegexOptions.Singleline)).ToList();
     }
 
+    /// <summary>Players' names are the players' own, in no language's table.</summary>
+    private static bool IsPlayerName(string text) =>
+        PlayerProfile.Instance?.playerData.value?.name == text || PlayerDB.Instance?.data.listPlayerData.Any(r => r.name == text) == true;
+
     private static void Collect(World world, List<Regex> table, string where, List<string> problems)
     {
         var roots = world.Scenes.LoadedScenes.SelectMany(s => s.GetRootObjects()).Concat(world.Scenes.Persistent.GetRootObjects());
         foreach (var label in roots.SelectMany(r => r.GetComponentsInChildren<TextLabel>()))
         {
             var text = label.Text;
-            if (!label.GameObject.ActiveInHierarchy || string.IsNullOrWhiteSpace(text) || Amount.IsMatch(text)) continue;
+            if (!label.GameObject.ActiveInHierarchy || string.IsNullOrWhiteSpace(text) || Amount.IsMatch(text) || IsPlayerName(text)) continue;
             if (!table.Any(t => t.IsMatch(text))) problems.Add($"{where}: '{label.GameObject.Name}' shows \"{text}\"");
         }
     }

@@ -27,10 +27,14 @@ public class GamesServiceSignInFlowTests
     public void A_first_sign_in_with_a_higher_cloud_level_takes_the_cloud_progress_before_the_owners_load_it()
     {
         var w = new GamesServiceWorld();
-        w.Local(5, 50).Cloud(GamesServiceWorld.Record(12, 1200));
+        var record = GamesServiceWorld.Record(12, 1200);
+        record["profileData"] = new System.Text.Json.Nodes.JsonObject { ["id"] = 0, ["name"] = "Cloudy" };
+        w.Local(5, 50).Cloud(record);
         using var game = w.Start();
 
         Assert.Equal((12, 1200L, CreatureId.Range5), GamesServiceWorld.Running());
+        // The live features' blocks come back too: the profile keeps the cloud's name over the account's.
+        Assert.Equal("Cloudy", Sorvanta.PlayerProfile.Instance.GetName());
         Assert.Equal(w.Account.Id, GamesServiceWorld.LinkedId());
         Assert.Empty(w.Games.Reported);
         game.Tw.AssertNoErrors();

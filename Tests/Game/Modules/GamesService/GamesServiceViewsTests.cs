@@ -68,6 +68,8 @@ public class GamesServiceViewsTests
         Assert.False(ViewManager.Instance.GetView<SimpleLoadingView>()!.GameObject.ActiveSelf);
         Assert.Contains(Toast(t => t.toastSignInEndSuccess), Toasts());
         Assert.Equal(w.Account.Id, GamesServiceWorld.LinkedId());
+        // The profile takes the signed-in account's name in place of its guest name.
+        Assert.Equal("Ana", Sorvanta.PlayerProfile.Instance.GetName());
 
         w.Games.AutoSignIn = GamesSignInOutcome.Ok;
         game.Tw.Step(20);

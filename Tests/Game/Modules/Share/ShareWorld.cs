@@ -11,7 +11,16 @@ public sealed class ShareWorld : IDisposable
     public ShareWorld(int level, IPrefsStore? prefs = null)
     {
         prefs ??= TestGame.AtLevel(level);
-        Game = new TestGame(prefs, services: TestGame.Scripted() with { ShareSheet = Sheet }, tutorial: true).StartToMerge();
+        Game = new TestGame(prefs, services: TestGame.Scripted() with { ShareSheet = Sheet }, assets: WithoutEvent(), tutorial: true).StartToMerge();
+    }
+
+    /// <summary>The shipped data with the leaderboard event locked: its start view would come first in the flow at these levels.</summary>
+    private static Sorvanta.Engine.Assets.AssetStore WithoutEvent()
+    {
+        var store = TestGame.DataWith();
+        var leaderboard = store.Load<LeaderboardEventData>(LeaderboardEventData.AssetName);
+        leaderboard.unlockAt = 10_000;
+        return store;
     }
 
     public TestGame Game { get; }
