@@ -8,6 +8,7 @@ public static class Program
         var which = args.Length > 0 ? args[0] : "all";
         if (which is "all" or "tick") TickBench.Run();
         if (which is "all" or "fight") FightBench.Run();
+        if (which is "all" or "harness") HarnessBench.Run();
         if (which is "all" or "frame") WindowBench.Frame();
         if (which is "all" or "startup") WindowBench.Startup();
         return 0;

@@ -67,7 +67,8 @@ internal sealed class DesktopHost : IDisposable
                 ScreenWidth = Raylib.GetRenderWidth(),
                 ScreenHeight = Raylib.GetRenderHeight(),
                 Drawn = true,
-            }, GameServices.From(ReadServiceSettings(dataDir, log) with { NotificationLaunchIntent = options.NotificationIntent ?? "" }));
+            }, GameServices.From(ReadServiceSettings(dataDir, log) with { NotificationLaunchIntent = options.NotificationIntent ?? "" })
+                with { Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null });
             var world = host.game.World;
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
             world.Clipboard = new RaylibClipboard();

@@ -24,6 +24,9 @@ public sealed record HostOptions
     /// <summary>A measurement run instead of play: "frame", "startup" or "bare" (see the usage text).</summary>
     public string? Bench { get; init; }
 
+    /// <summary>Sessions of a harness run to watch in the window (real fights); none for normal play. Dev builds only.</summary>
+    public int? SimulateSessions { get; init; }
+
     /// <summary>How many frames to run, or null to run until the window closes.</summary>
     public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
 
@@ -39,6 +42,8 @@ public sealed record HostOptions
           --notification ID  start as if the notification with intent ID had been tapped
           --bench KIND       measure and exit: frame (a 20 v 20 fight's frame times), startup (exit
                              at the first interactive merge frame), bare (a window that draws one frame)
+          --simulate N       Dev builds: the game plays itself for N sessions (hours 8, 13, 20; real
+                             fights), writing GameSimulatonLog.txt to the data folder
           --help             show this help
         """;
 
@@ -69,6 +74,7 @@ public sealed record HostOptions
                 "--data-dir" => options with { DataDir = NonEmpty(name, value) },
                 "--width" => options with { Width = PositiveInt(name, value, max: 16384) },
                 "--notification" => options with { NotificationIntent = NonEmpty(name, value) },
+                "--simulate" => options with { SimulateSessions = PositiveInt(name, value, max: 100_000) },
                 "--bench" => options with { Bench = value is "frame" or "startup" or "bare" ? value : throw new HostOptionsException($"option '--bench' needs frame, startup or bare, not '{value}'") },
                 _ => options with { Height = PositiveInt(name, value, max: 16384) },
             };
@@ -76,7 +82,7 @@ public sealed record HostOptions
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--frames" or "--screenshot" or "--data-dir" or "--width" or "--height" or "--bench" or "--notification";
+    private static bool IsKnown(string name) => name is "--frames" or "--screenshot" or "--data-dir" or "--width" or "--height" or "--bench" or "--notification" or "--simulate";
 
     private static int PositiveInt(string name, string value, int max)
     {

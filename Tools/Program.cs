@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sorvanta.Tools.DataGeneration;
+using Sorvanta.Tools.Simulation;
 
 namespace Sorvanta.Tools;
 
@@ -18,6 +19,7 @@ public static class Program
               Rebuilds the leaderboard's player table ("PlayerDB/PlayerDBData") under DIR (default:
               Game/Data) from the built-in names, with guests and royal marks; seeded, so the same file
               every run.
+        """ + "\n" + SimulateCommand.Help + "\n" + GrowthCommand.Help + "\n" + """
           dotnet run --project Tools -- --help
               Shows this text.
 
@@ -31,6 +33,8 @@ public static class Program
             Console.WriteLine(Help);
             return args.Length == 0 ? 1 : 0;
         }
+        if (args[0] == "simulate") return SimulateCommand.Run(args[1..]);
+        if (args[0] == "simulate-growth") return GrowthCommand.Run(args[1..]);
         if (Authoring.AuthoringCommands.Find(args[0]) is not null) return Authoring.AuthoringCommands.Run(args, Console.In, Console.Out, Console.Error);
         if (args[0] is not ("generate-data" or "player-table"))
         {

@@ -43,6 +43,12 @@ public sealed record GameServices
     public IShareSheet? ShareSheet { get; init; }
     public IStoreReview? StoreReview { get; init; }
 
+    /// <summary>The persistent data folder (the harness writes its log there); none for runs that keep no files.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>A run of the automatic-play harness; it plays only in a Dev build.</summary>
+    public GameSimulationSettings? Harness { get; init; }
+
     /// <summary>Empty means the build's own type (Debug builds Dev, Release builds Prod).</summary>
     public BuildConfigType? BuildType { get; init; }
 
@@ -60,6 +66,7 @@ public sealed record GameServices
         LocalNotifications = settings.CreateLocalNotifications(),
         ShareSheet = settings.CreateShareSheet(),
         StoreReview = settings.CreateStoreReview(),
+        DataFolder = settings.DataFolder,
     }.WithGamesService(settings);
 
     /// <summary>Every field filled: the given service, else the desktop stand-in (with no data folder: it keeps no records).</summary>

@@ -19,7 +19,7 @@ public static class MainScene
 
         new GameObject("TweenControl").AddComponent<TweenControl>();
         var ports = root.Ports;
-        new GameObject("GameSimulation").AddComponent<GameSimulation>(g => g.analytics = ports.analyticsSwitch);
+        var gameSimulation = GameSimulationScene.Build(root);
         new GameObject("AutomationSystem").AddComponent<AutomationSystem>();
         // The clock stands first in the start-up list: participants after it read the game tick.
         var clock = new GameObject("Clock").AddComponent<Clock>();
@@ -95,7 +95,7 @@ public static class MainScene
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
                 online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem,
-                live.Profile, live.PlayerDB, live.LeaderboardEvent, dailyDeals, ads, dailyQuests, notifications, dailyReward, loader,
+                live.Profile, live.PlayerDB, live.LeaderboardEvent, dailyDeals, ads, dailyQuests, notifications, dailyReward, gameSimulation, loader,
                 env, featureUnlock, .. sharing,
             ];
         });
