@@ -9,6 +9,7 @@ public static class Program
         if (which is "all" or "tick") TickBench.Run();
         if (which is "all" or "fight") FightBench.Run();
         if (which is "all" or "frame") WindowBench.Frame();
+        if (which is "stages") WindowBench.Frame("stages");
         if (which is "all" or "startup") WindowBench.Startup();
         return 0;
     }

@@ -128,7 +128,7 @@ internal sealed class DesktopHost : IDisposable
     /// </summary>
     public bool Run()
     {
-        if (options.Bench == "frame") HostBench.Frame(this);
+        if (options.Bench is "frame" or "stages") HostBench.Frame(this, options.Bench == "stages" ? scene!.Stages = new StageClock() : null);
         else if (options.Bench == "startup") HostBench.Startup(this);
         else
         {
@@ -207,13 +207,18 @@ internal sealed class DesktopHost : IDisposable
     private void Render(bool capture)
     {
         int width = World.Screen.Width, height = World.Screen.Height;
+        var stages = scene!.Stages;
+        stages?.Start();
         // Preview pictures are rendered off screen before the frame, then drawn by the interface pass.
         previews!.Update(World.UI, World.Rendering);
+        stages?.End("previews");
         Raylib.BeginDrawing();
-        scene!.Draw(World.Rendering, width, height);
+        scene.Draw(World.Rendering, width, height);
         // Bars and labels over creatures sit between the 3D scene and the screens.
         canvas!.Draw(World.UI.WorldDrawList, height);
+        stages?.End("world ui");
         canvas.Draw(World.UI.DrawList, height);
+        stages?.End("interface");
         if (capture && options.ScreenshotPath is { } path && !screenshotTaken)
         {
             Screenshot.Save(path);
@@ -221,6 +226,7 @@ internal sealed class DesktopHost : IDisposable
             log.Info($"Screenshot saved to {Path.GetFullPath(path)}.");
         }
         Raylib.EndDrawing();
+        stages?.End("swap");
     }
 
     /// <summary>A crash that ended the frame loop, for the crash reports (written only once they were set up).</summary>

@@ -33,8 +33,9 @@ public sealed record HostOptions
           --data-dir DIR     folder for saved data (default: $SORVANTA_DATA_DIR, else $XDG_DATA_HOME/Sorvanta or ~/.local/share/Sorvanta)
           --width W          window width in pixels (default 540)
           --height H         window height in pixels (default 960)
-          --bench KIND       measure and exit: frame (a 20 v 20 fight's frame times), startup (exit
-                             at the first interactive merge frame), bare (a window that draws one frame)
+          --bench KIND       measure and exit: frame (a 20 v 20 fight's frame times), stages (the same
+                             with the time of each drawing stage), startup (exit at the first
+                             interactive merge frame), bare (a window that draws one frame)
           --help             show this help
         """;
 
@@ -64,7 +65,7 @@ public sealed record HostOptions
                 "--screenshot" => options with { ScreenshotPath = NonEmpty(name, value) },
                 "--data-dir" => options with { DataDir = NonEmpty(name, value) },
                 "--width" => options with { Width = PositiveInt(name, value, max: 16384) },
-                "--bench" => options with { Bench = value is "frame" or "startup" or "bare" ? value : throw new HostOptionsException($"option '--bench' needs frame, startup or bare, not '{value}'") },
+                "--bench" => options with { Bench = value is "frame" or "stages" or "startup" or "bare" ? value : throw new HostOptionsException($"option '--bench' needs frame, stages, startup or bare, not '{value}'") },
                 _ => options with { Height = PositiveInt(name, value, max: 16384) },
             };
         }

@@ -27,6 +27,9 @@ internal sealed class SceneRenderer : IDisposable
     private float pixelsPerUnit;
     private Vector3 viewEye, viewForward;
 
+    /// <summary>Set by the stages bench: the main view's stages are timed one by one.</summary>
+    public StageClock? Stages { get; set; }
+
     public void Draw(RenderRegistry rendering, int width, int height)
     {
         var camera = rendering.MainCamera;
@@ -39,14 +42,18 @@ internal sealed class SceneRenderer : IDisposable
 
         // The background sits in raylib's 2D batch; draw it before swapping in the camera's matrices.
         Rlgl.DrawRenderBatchActive();
+        Stages?.End("sky");
         var saved = BeginView(camera.ProjectionMatrix, camera.ViewMatrix);
         SetLights(rendering);
         pixelsPerUnit = camera.ProjectionMatrix.M22 * height / 2f;
         DrawSurfaces(rendering.Renderers, camera.Transform.Position, camera.Transform.Forward, camera);
         pixelsPerUnit = 0f;
+        Stages?.End("surfaces");
         DrawSprites(rendering, camera);
+        Stages?.End("sprites");
         DrawParticles(rendering, camera);
         EndView(saved);
+        Stages?.End("particles");
     }
 
     /// <summary>
