@@ -51,12 +51,12 @@ internal sealed class DesktopHost : IDisposable
         {
             throw new HostStartException($"cannot use the data folder: {e.Message}");
         }
-        OpenWindow(options.Width, options.Height);
+        bool multisampled = OpenWindow(options.Width, options.Height);
         var host = new DesktopHost(options, log);
         try
         {
             host.fonts = FontLoader.Load(log);
-            host.scene = new SceneRenderer();
+            host.scene = new SceneRenderer { TraceRoundParts = !multisampled };
             host.previews = new ModelPreviewRenderer(host.scene);
             host.canvas = new CanvasRenderer(host.fonts, host.previews);
             host.game = new GameRoot(new WorldOptions
@@ -99,7 +99,8 @@ internal sealed class DesktopHost : IDisposable
         return plus >= 0 ? text[..plus] : text.Length > 0 ? text : "0.0.0";
     }
 
-    private static void OpenWindow(int width, int height)
+    /// <summary>Opens the window and tells whether it kept multisampling.</summary>
+    private static bool OpenWindow(int width, int height)
     {
         DisplayCheck.EnsureAvailable();
         // Raylib reports every loaded texture and shader at Info; keep the console for what matters.
@@ -108,7 +109,7 @@ internal sealed class DesktopHost : IDisposable
         Raylib.InitWindow(width, height, "Sorvanta");
         if (!Raylib.IsWindowReady())
             throw new HostStartException("could not open a window (is a display available, and OpenGL 3.3?)");
-        Multisampling.Apply(Environment.GetEnvironmentVariable(Multisampling.Variable));
+        bool multisampled = Multisampling.Apply(Environment.GetEnvironmentVariable(Multisampling.Variable));
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 160);
@@ -117,6 +118,7 @@ internal sealed class DesktopHost : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(c.ToRaylib());
         Raylib.EndDrawing();
+        return multisampled;
     }
 
     /// <summary>A measurement run leaves the frame rate uncapped.</summary>

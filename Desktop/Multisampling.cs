@@ -13,15 +13,21 @@ internal static partial class Multisampling
     private const int GlRenderer = 0x1F01;
     private const int GlMultisample = 0x809D;
 
-    /// <summary>Applies the choice to the current OpenGL context; where OpenGL cannot be reached by name the window keeps what it has.</summary>
-    public static void Apply(string? setting)
+    /// <summary>
+    /// Applies the choice to the current OpenGL context and tells whether multisampling stays on;
+    /// where OpenGL cannot be reached by name the window keeps what it has.
+    /// </summary>
+    public static bool Apply(string? setting)
     {
         try
         {
-            if (!MultisamplingChoice.Keep(setting, Renderer())) glDisable(GlMultisample);
+            if (MultisamplingChoice.Keep(setting, Renderer())) return true;
+            glDisable(GlMultisample);
+            return false;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
+            return true;
         }
     }
 
