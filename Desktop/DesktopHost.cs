@@ -99,17 +99,27 @@ internal sealed class DesktopHost : IDisposable
         return plus >= 0 ? text[..plus] : text.Length > 0 ? text : "0.0.0";
     }
 
-    /// <summary>Opens the window and tells whether it kept multisampling.</summary>
+    /// <summary>
+    /// Opens the window and tells whether it is multisampled. The renderer is known only once a
+    /// window is open: the first opens hidden and without samples, and is shown where that suits
+    /// the renderer; else it is opened again with them.
+    /// </summary>
     private static bool OpenWindow(int width, int height)
     {
         DisplayCheck.EnsureAvailable();
         // Raylib reports every loaded texture and shader at Info; keep the console for what matters.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(width, height, "Sorvanta");
-        if (!Raylib.IsWindowReady())
-            throw new HostStartException("could not open a window (is a display available, and OpenGL 3.3?)");
-        bool multisampled = Multisampling.Apply(Environment.GetEnvironmentVariable(Multisampling.Variable));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        InitWindow(width, height);
+        bool multisampled = Multisampling.Wanted(Environment.GetEnvironmentVariable(Multisampling.Variable));
+        if (multisampled)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            InitWindow(width, height);
+        }
+        // Raylib keeps the flags asked for across windows: this shows either.
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 160);
@@ -119,6 +129,13 @@ internal sealed class DesktopHost : IDisposable
         Raylib.ClearBackground(c.ToRaylib());
         Raylib.EndDrawing();
         return multisampled;
+    }
+
+    private static void InitWindow(int width, int height)
+    {
+        Raylib.InitWindow(width, height, "Sorvanta");
+        if (!Raylib.IsWindowReady())
+            throw new HostStartException("could not open a window (is a display available, and OpenGL 3.3?)");
     }
 
     /// <summary>A measurement run leaves the frame rate uncapped.</summary>
