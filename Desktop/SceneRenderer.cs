@@ -39,13 +39,13 @@ internal sealed class SceneRenderer : IDisposable
     private Vector3 viewEye, viewForward;
 
     /// <summary>
-    /// Whether the main view traces its spheres and capsules in their boxes instead of drawing their
-    /// triangles: far cheaper where the CPU sets up every triangle (a software renderer), and as
-    /// exact; but their edges are cut per pixel, so a multisampled window keeps the meshes.
+    /// Whether the main view and the previews trace their spheres and capsules in their boxes instead
+    /// of drawing their triangles: far cheaper where the CPU sets up every triangle (a software
+    /// renderer), and as exact; but their edges are cut per pixel, so a multisampled window keeps the meshes.
     /// </summary>
     public bool TraceRoundParts { get; init; }
 
-    // The main view's near plane while its surfaces are gathered; 0 traces nothing (previews).
+    // The view's near plane while its surfaces are gathered; 0 traces nothing.
     private float traceNear;
 
     /// <summary>Set by the stages bench: the main view's stages are timed one by one.</summary>
@@ -89,9 +89,15 @@ internal sealed class SceneRenderer : IDisposable
         var saved = BeginView(projection, view);
         SetLights(rendering);
         var eyeToWorld = Matrix4x4.Invert(view, out var inverse) ? inverse : Matrix4x4.Identity;
+        // A preview's picture is drawn at twice its size on screen, which smooths the traced edges too.
+        traceNear = TraceRoundParts ? NearOf(projection) : 0f;
         DrawSurfaces(renderers, eyeToWorld.Translation, Vector3.Normalize(new Vector3(eyeToWorld.M31, eyeToWorld.M32, eyeToWorld.M33)), null);
+        traceNear = 0f;
         EndView(saved);
     }
+
+    /// <summary>The near plane of a perspective matrix in <see cref="Engine.Rendering.Camera.Perspective"/>'s form.</summary>
+    private static float NearOf(Matrix4x4 projection) => MathF.Max(0f, -projection.M43 / (projection.M33 + 1f));
 
     private void SetLights(RenderRegistry rendering)
     {
