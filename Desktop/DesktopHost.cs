@@ -230,11 +230,12 @@ internal sealed class DesktopHost : IDisposable
         stages?.Start();
         // Preview pictures are rendered off screen before the frame, then drawn by the interface pass.
         previews!.Update(World.UI, World.Rendering);
+        canvas!.Prepare(World.UI.WorldDrawList, World.UI.DrawList, height);
         stages?.End("previews");
         Raylib.BeginDrawing();
         scene.Draw(World.Rendering, width, height);
         // Bars and labels over creatures sit between the 3D scene and the screens.
-        canvas!.Draw(World.UI.WorldDrawList, height);
+        canvas.Draw(World.UI.WorldDrawList, height);
         stages?.End("world ui");
         canvas.Draw(World.UI.DrawList, height);
         stages?.End("interface");
