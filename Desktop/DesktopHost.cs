@@ -56,7 +56,7 @@ internal sealed class DesktopHost : IDisposable
         try
         {
             host.fonts = FontLoader.Load(log);
-            host.scene = new SceneRenderer { TraceRoundParts = !multisampled && Environment.GetEnvironmentVariable("TRACE") != "0" };
+            host.scene = new SceneRenderer { TraceRoundParts = !multisampled };
             host.previews = new ModelPreviewRenderer(host.scene);
             host.canvas = new CanvasRenderer(host.fonts, host.previews);
             host.game = new GameRoot(new WorldOptions
@@ -66,7 +66,6 @@ internal sealed class DesktopHost : IDisposable
                 ScreenWidth = Raylib.GetRenderWidth(),
                 ScreenHeight = Raylib.GetRenderHeight(),
                 Drawn = true,
-                Random = Environment.GetEnvironmentVariable("SEED") is { } seedText ? new SeededRandom(int.Parse(seedText)) : null,
             }, GameServices.From(ReadServiceSettings(dataDir, log)));
             var world = host.game.World;
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
@@ -191,7 +190,7 @@ internal sealed class DesktopHost : IDisposable
         long start = Stopwatch.GetTimestamp();
         // The second frame's time counts from the window's opening, all start-up: a hitch, clamped as
         // one also in real time, so the start-up sequence's real-time waits keep their length.
-        float delta = Environment.GetEnvironmentVariable("FIXEDDT") == "1" ? 1f / 60f : Raylib.GetFrameTime();
+        float delta = Raylib.GetFrameTime();
         World.Tick(frames < 2 ? MathF.Min(delta, World.Time.MaximumDeltaTime) : delta);
         audio!.Play(World.Audio.StartedThisFrame);
         frames++;

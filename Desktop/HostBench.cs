@@ -55,7 +55,7 @@ internal static class HostBench
             // Restarting the fight is the bench's own work, outside the frame's figures.
             if (outcome.winner is not null) BenchFight.Start(outcome);
             long allocated = GC.GetAllocatedBytesForCurrentThread();
-            var (u, d) = host.Frame(capture: i == (Environment.GetEnvironmentVariable("SHOT") is { } shotText ? int.Parse(shotText) : WarmFrames + MeasuredFrames - 1));
+            var (u, d) = host.Frame(capture: i == WarmFrames + MeasuredFrames - 1);
             long used = GC.GetAllocatedBytesForCurrentThread() - allocated;
             if (i < WarmFrames)
             {

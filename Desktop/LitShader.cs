@@ -50,6 +50,46 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
+    // Flat-faced meshes (cubes, planes, quads) have one normal a face, so their light is the same
+    // over each face: worked out once a vertex and carried flat, not once a pixel.
+    private const string FacetedVertexSource =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec3 ambient;
+        uniform int lightCount;
+        uniform vec3 lightDirs[8];
+        uniform vec3 lightColors[8];
+        flat out vec4 litColor;
+        void main()
+        {
+            mat4 t = instanceTransform;
+            vec3 baseColor = vec3(t[0][3], t[1][3], t[2][3]);
+            vec3 a = t[0].xyz, b = t[1].xyz, c = t[2].xyz;
+            mat3 cofactors = mat3(cross(b, c), cross(c, a), cross(a, b));
+            vec3 n = normalize(sign(dot(a, cross(b, c))) * (cofactors * vertexNormal));
+            vec3 light = ambient;
+            for (int i = 0; i < lightCount; i++)
+                light += max(dot(n, -lightDirs[i]), 0.0) * lightColors[i];
+            litColor = vec4(baseColor * light + baseColor * t[3][3], 1.0);
+            gl_Position = mvp * vec4(mat3(a, b, c) * vertexPosition + t[3].xyz, 1.0);
+        }
+        """;
+
+    private const string FacetedFragmentSource =
+        """
+        #version 330
+        flat in vec4 litColor;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = litColor;
+        }
+        """;
+
     // A round part traced in its box: the box is the unit sphere's (or capsule's) bounds, and each of
     // its pixels casts the eye's ray through the part's own space, where the part is the unit shape.
     // The part's normal and depth then come from the hit, so its outline and shading are exact at any
@@ -191,6 +231,7 @@ internal sealed class LitShader : IDisposable
         bool instanced = kind != LitShaderKind.Single;
         shader = kind switch
         {
+            LitShaderKind.Faceted => Raylib.LoadShaderFromMemory(FacetedVertexSource, FacetedFragmentSource),
             LitShaderKind.TracedSphere or LitShaderKind.TracedCapsule => Raylib.LoadShaderFromMemory(
                 TracedVertexSource.Replace("BOX", kind == LitShaderKind.TracedCapsule ? "vec3(1.0, 2.0, 1.0)" : "1.0", StringComparison.Ordinal),
                 kind == LitShaderKind.TracedCapsule ? TracedFragmentSource.Replace("#version 330", "#version 330\n#define CAPSULE", StringComparison.Ordinal) : TracedFragmentSource),

@@ -9,6 +9,9 @@ internal enum LitShaderKind
     /// <summary>Many copies of one mesh per draw, each with its own transform and surface.</summary>
     Instanced,
 
+    /// <summary>Instanced flat-faced meshes, lit once a vertex (see the faceted shader).</summary>
+    Faceted,
+
     /// <summary>Instanced unit spheres, each traced inside its box (see the traced shader).</summary>
     TracedSphere,
 

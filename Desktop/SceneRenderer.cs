@@ -11,6 +11,7 @@ internal sealed class SceneRenderer : IDisposable
 {
     private readonly LitShader shader = new();
     private readonly LitShader instancedShader = new(LitShaderKind.Instanced);
+    private readonly LitShader facetedShader = new(LitShaderKind.Faceted);
     private readonly LitShader tracedSpheres = new(LitShaderKind.TracedSphere);
     private readonly LitShader tracedCapsules = new(LitShaderKind.TracedCapsule);
     private readonly FlatShader flatShader = new();
@@ -103,6 +104,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         shader.SetLights(rendering.AmbientLight, rendering.Lights);
         instancedShader.SetLights(rendering.AmbientLight, rendering.Lights);
+        facetedShader.SetLights(rendering.AmbientLight, rendering.Lights);
         tracedSpheres.SetLights(rendering.AmbientLight, rendering.Lights);
         tracedCapsules.SetLights(rendering.AmbientLight, rendering.Lights);
     }
@@ -186,7 +188,9 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (batch is null || batch.Count == 0) continue;
             var mesh = batch.Coarse ? instancedMeshes.GetCoarse(batch.Mesh) : instancedMeshes.Get(batch.Mesh);
-            Raylib.DrawMeshInstanced(mesh, instancedShader.Material, batch.Transforms, batch.Count);
+            // Each mesh keeps to one shader: its vertex array holds that shader's per-instance inputs.
+            var material = batch.Mesh is PrimitiveType.Cube or PrimitiveType.Plane or PrimitiveType.Quad ? facetedShader.Material : instancedShader.Material;
+            Raylib.DrawMeshInstanced(mesh, material, batch.Transforms, batch.Count);
             batch.Clear();
         }
     }
@@ -336,6 +340,7 @@ internal sealed class SceneRenderer : IDisposable
         flatShader.Dispose();
         shader.Dispose();
         instancedShader.Dispose();
+        facetedShader.Dispose();
         tracedSpheres.Dispose();
         tracedCapsules.Dispose();
     }
