@@ -23,7 +23,8 @@ internal sealed class FlatShader : IDisposable
         }
         """;
 
-    private const string FragmentSource =
+    /// <summary>Puts out the colour its vertices carry (also the faceted lit shader's).</summary>
+    public const string FragmentSource =
         """
         #version 330
         flat in vec4 color;

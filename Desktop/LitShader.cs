@@ -27,6 +27,16 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
+    // An instance's transform unpacked: the surface its bottom row carries, its axes a, b, c, and
+    // their cofactors (the inverse transpose up to the determinant's factor, for normals).
+    private const string Unpack =
+        """
+        mat4 t = instanceTransform;
+            vec4 instanceSurface = vec4(t[0][3], t[1][3], t[2][3], t[3][3]);
+            vec3 a = t[0].xyz, b = t[1].xyz, c = t[2].xyz;
+            mat3 cofactors = mat3(cross(b, c), cross(c, a), cross(a, b));
+        """;
+
     // Each instance's colour (rgb) and emission ride in its transform's bottom row, which an affine
     // transform leaves at (0, 0, 0, 1); the shader puts that row back before using the transform.
     private const string InstancedVertexSource =
@@ -40,11 +50,8 @@ internal sealed class LitShader : IDisposable
         flat out vec4 surface;
         void main()
         {
-            mat4 t = instanceTransform;
-            surface = vec4(t[0][3], t[1][3], t[2][3], t[3][3]);
-            vec3 a = t[0].xyz, b = t[1].xyz, c = t[2].xyz;
-            // The inverse transpose up to its length (normalised later): the cofactors, signed by the determinant.
-            mat3 cofactors = mat3(cross(b, c), cross(c, a), cross(a, b));
+            UNPACK
+            surface = instanceSurface;
             worldNormal = sign(dot(a, cross(b, c))) * (cofactors * vertexNormal);
             gl_Position = mvp * vec4(mat3(a, b, c) * vertexPosition + t[3].xyz, 1.0);
         }
@@ -63,30 +70,17 @@ internal sealed class LitShader : IDisposable
         uniform int lightCount;
         uniform vec3 lightDirs[8];
         uniform vec3 lightColors[8];
-        flat out vec4 litColor;
+        flat out vec4 color;
         void main()
         {
-            mat4 t = instanceTransform;
-            vec3 baseColor = vec3(t[0][3], t[1][3], t[2][3]);
-            vec3 a = t[0].xyz, b = t[1].xyz, c = t[2].xyz;
-            mat3 cofactors = mat3(cross(b, c), cross(c, a), cross(a, b));
+            UNPACK
+            vec3 baseColor = instanceSurface.rgb;
             vec3 n = normalize(sign(dot(a, cross(b, c))) * (cofactors * vertexNormal));
             vec3 light = ambient;
             for (int i = 0; i < lightCount; i++)
                 light += max(dot(n, -lightDirs[i]), 0.0) * lightColors[i];
-            litColor = vec4(baseColor * light + baseColor * t[3][3], 1.0);
+            color = vec4(baseColor * light + baseColor * instanceSurface.a, 1.0);
             gl_Position = mvp * vec4(mat3(a, b, c) * vertexPosition + t[3].xyz, 1.0);
-        }
-        """;
-
-    private const string FacetedFragmentSource =
-        """
-        #version 330
-        flat in vec4 litColor;
-        out vec4 finalColor;
-        void main()
-        {
-            finalColor = litColor;
         }
         """;
 
@@ -109,10 +103,8 @@ internal sealed class LitShader : IDisposable
         flat out vec4 depthW;
         void main()
         {
-            mat4 t = instanceTransform;
-            surface = vec4(t[0][3], t[1][3], t[2][3], t[3][3]);
-            vec3 a = t[0].xyz, b = t[1].xyz, c = t[2].xyz;
-            mat3 cofactors = mat3(cross(b, c), cross(c, a), cross(a, b));
+            UNPACK
+            surface = instanceSurface;
             float det = dot(a, cross(b, c));
             normalMatrix = sign(det) * cofactors;
             // The part's space: the inverse is the cofactors' transpose over the determinant.
@@ -231,11 +223,11 @@ internal sealed class LitShader : IDisposable
         bool instanced = kind != LitShaderKind.Single;
         shader = kind switch
         {
-            LitShaderKind.Faceted => Raylib.LoadShaderFromMemory(FacetedVertexSource, FacetedFragmentSource),
+            LitShaderKind.Faceted => Raylib.LoadShaderFromMemory(Unpacked(FacetedVertexSource), FlatShader.FragmentSource),
             LitShaderKind.TracedSphere or LitShaderKind.TracedCapsule => Raylib.LoadShaderFromMemory(
-                TracedVertexSource.Replace("BOX", kind == LitShaderKind.TracedCapsule ? "vec3(1.0, 2.0, 1.0)" : "1.0", StringComparison.Ordinal),
+                Unpacked(TracedVertexSource).Replace("BOX", kind == LitShaderKind.TracedCapsule ? "vec3(1.0, 2.0, 1.0)" : "1.0", StringComparison.Ordinal),
                 kind == LitShaderKind.TracedCapsule ? TracedFragmentSource.Replace("#version 330", "#version 330\n#define CAPSULE", StringComparison.Ordinal) : TracedFragmentSource),
-            _ => Raylib.LoadShaderFromMemory(instanced ? InstancedVertexSource : VertexSource,
+            _ => Raylib.LoadShaderFromMemory(instanced ? Unpacked(InstancedVertexSource) : VertexSource,
                 FragmentSource.Replace("SURFACE", instanced ? InstanceSurface : UniformSurface, StringComparison.Ordinal)),
         };
         if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
@@ -253,6 +245,8 @@ internal sealed class LitShader : IDisposable
         material.Shader = shader;
         Material = material;
     }
+
+    private static string Unpacked(string source) => source.Replace("UNPACK", Unpack, StringComparison.Ordinal);
 
     private unsafe void SetLocation(ShaderLocationIndex index, int location) => shader.Locs[(int)index] = location;
 
