@@ -27,6 +27,22 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
+    // The scene's light on a surface of unit normal n: ambient plus each directional light's diffuse share.
+    private const string Lighting =
+        """
+        uniform vec3 ambient;
+        uniform int lightCount;
+        uniform vec3 lightDirs[8];
+        uniform vec3 lightColors[8];
+        vec3 lightAt(vec3 n)
+        {
+            vec3 light = ambient;
+            for (int i = 0; i < lightCount; i++)
+                light += max(dot(n, -lightDirs[i]), 0.0) * lightColors[i];
+            return light;
+        }
+        """;
+
     // An instance's transform unpacked: the surface its bottom row carries, its axes a, b, c, and
     // their cofactors (the inverse transpose up to the determinant's factor, for normals).
     private const string Unpack =
@@ -66,19 +82,14 @@ internal sealed class LitShader : IDisposable
         in vec3 vertexNormal;
         in mat4 instanceTransform;
         uniform mat4 mvp;
-        uniform vec3 ambient;
-        uniform int lightCount;
-        uniform vec3 lightDirs[8];
-        uniform vec3 lightColors[8];
+        LIGHTING
         flat out vec4 color;
         void main()
         {
             UNPACK
             vec3 baseColor = instanceSurface.rgb;
             vec3 n = normalize(sign(dot(a, cross(b, c))) * (cofactors * vertexNormal));
-            vec3 light = ambient;
-            for (int i = 0; i < lightCount; i++)
-                light += max(dot(n, -lightDirs[i]), 0.0) * lightColors[i];
+            vec3 light = lightAt(n);
             color = vec4(baseColor * light + baseColor * instanceSurface.a, 1.0);
             gl_Position = mvp * vec4(mat3(a, b, c) * vertexPosition + t[3].xyz, 1.0);
         }
@@ -126,10 +137,7 @@ internal sealed class LitShader : IDisposable
         flat in mat3 normalMatrix;
         flat in vec4 depthZ;
         flat in vec4 depthW;
-        uniform vec3 ambient;
-        uniform int lightCount;
-        uniform vec3 lightDirs[8];
-        uniform vec3 lightColors[8];
+        LIGHTING
         out vec4 finalColor;
         // The nearer hit of the ray o + t d (d of unit length) on the sphere of radius 0.5 about c, or -1.
         float sphereHit(vec3 o, vec3 d, vec3 c)
@@ -172,9 +180,7 @@ internal sealed class LitShader : IDisposable
             vec4 at = vec4(hit, 1.0);
             gl_FragDepth = 0.5 * dot(depthZ, at) / dot(depthW, at) + 0.5;
             vec3 n = normalize(normalMatrix * along);
-            vec3 light = ambient;
-            for (int i = 0; i < lightCount; i++)
-                light += max(dot(n, -lightDirs[i]), 0.0) * lightColors[i];
+            vec3 light = lightAt(n);
             finalColor = vec4(surface.rgb * light + surface.rgb * surface.a, 1.0);
         }
         """;
@@ -197,17 +203,12 @@ internal sealed class LitShader : IDisposable
         #version 330
         in vec3 worldNormal;
         SURFACE
-        uniform vec3 ambient;
-        uniform int lightCount;
-        uniform vec3 lightDirs[8];
-        uniform vec3 lightColors[8];
+        LIGHTING
         out vec4 finalColor;
         void main()
         {
             vec3 n = normalize(worldNormal);
-            vec3 light = ambient;
-            for (int i = 0; i < lightCount; i++)
-                light += max(dot(n, -lightDirs[i]), 0.0) * lightColors[i];
+            vec3 light = lightAt(n);
             finalColor = vec4(baseColor.rgb * light + baseColor.rgb * emission, baseColor.a);
         }
         """;
@@ -223,12 +224,12 @@ internal sealed class LitShader : IDisposable
         bool instanced = kind != LitShaderKind.Single;
         shader = kind switch
         {
-            LitShaderKind.Faceted => Raylib.LoadShaderFromMemory(Unpacked(FacetedVertexSource), FlatShader.FragmentSource),
+            LitShaderKind.Faceted => Raylib.LoadShaderFromMemory(Lit(Unpacked(FacetedVertexSource)), FlatShader.FragmentSource),
             LitShaderKind.TracedSphere or LitShaderKind.TracedCapsule => Raylib.LoadShaderFromMemory(
                 Unpacked(TracedVertexSource).Replace("BOX", kind == LitShaderKind.TracedCapsule ? "vec3(1.0, 2.0, 1.0)" : "1.0", StringComparison.Ordinal),
-                kind == LitShaderKind.TracedCapsule ? TracedFragmentSource.Replace("#version 330", "#version 330\n#define CAPSULE", StringComparison.Ordinal) : TracedFragmentSource),
+                Lit(kind == LitShaderKind.TracedCapsule ? TracedFragmentSource.Replace("#version 330", "#version 330\n#define CAPSULE", StringComparison.Ordinal) : TracedFragmentSource)),
             _ => Raylib.LoadShaderFromMemory(instanced ? Unpacked(InstancedVertexSource) : VertexSource,
-                FragmentSource.Replace("SURFACE", instanced ? InstanceSurface : UniformSurface, StringComparison.Ordinal)),
+                Lit(FragmentSource.Replace("SURFACE", instanced ? InstanceSurface : UniformSurface, StringComparison.Ordinal))),
         };
         if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException("The lighting shader did not compile (is OpenGL 3.3 available?).");
@@ -247,6 +248,8 @@ internal sealed class LitShader : IDisposable
     }
 
     private static string Unpacked(string source) => source.Replace("UNPACK", Unpack, StringComparison.Ordinal);
+
+    private static string Lit(string source) => source.Replace("LIGHTING", Lighting, StringComparison.Ordinal);
 
     private unsafe void SetLocation(ShaderLocationIndex index, int location) => shader.Locs[(int)index] = location;
 
