@@ -14,6 +14,7 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
     private static readonly Vector2[] OutlineDirections = MakeOutlineDirections();
     private readonly FadedTextLayer fadedText = new();
     private readonly FadedTextAtlas fadedPictures = new();
+    private readonly PictureTextures pictures = new();
     private readonly ShapeGeometry.Scratch scratch = new();
     private readonly List<Vector2> tris = [];
     // Each label's lines stay laid out until its text, size, box or font changes.
@@ -24,6 +25,7 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         // Shapes and glyph quads come in either winding; the interface is flat, so nothing needs culling.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
+        pictures.DropUnused();
         Rect? clip = null;
         foreach (var item in items)
         {
@@ -77,6 +79,15 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
     private void DrawRawImage(RawImage raw, UIDrawItem item, int screenHeight)
     {
         var r = item.ScreenRect;
+        if (raw.Picture is { } picture)
+        {
+            if (item.IsShadow || item.Color.A <= 0) return;
+            var texture = pictures.For(raw, picture);
+            Rlgl.DrawRenderBatchActive();
+            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, picture.Width, picture.Height),
+                new Rectangle(r.X, screenHeight - (r.Y + r.Height), r.Width, r.Height), System.Numerics.Vector2.Zero, 0f, item.Color.ToRaylib());
+            return;
+        }
         if (item.Color.A > 0) DrawRectangle(r, item.Color.ToRaylib(), screenHeight);
         var uv = raw.UvRect;
         int cells = Math.Max(1, raw.PatternCells);
@@ -251,5 +262,6 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
     {
         fadedText.Dispose();
         fadedPictures.Dispose();
+        pictures.Dispose();
     }
 }

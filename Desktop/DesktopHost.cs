@@ -5,6 +5,7 @@ using Raylib_cs;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
+using Sorvanta.Platform.GamesService;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.Settings;
 
@@ -66,7 +67,8 @@ internal sealed class DesktopHost : IDisposable
                 ScreenWidth = Raylib.GetRenderWidth(),
                 ScreenHeight = Raylib.GetRenderHeight(),
                 Drawn = true,
-            }, GameServices.From(ReadServiceSettings(dataDir, log)));
+            }, GameServices.From(ReadServiceSettings(dataDir, log) with { NotificationLaunchIntent = options.NotificationIntent ?? "" })
+                with { Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null });
             var world = host.game.World;
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
             world.Clipboard = new RaylibClipboard();
@@ -84,10 +86,15 @@ internal sealed class DesktopHost : IDisposable
         }
     }
 
-    /// <summary>The stand-ins' outcomes from services.json, all offline when the offline switch is set.</summary>
+    /// <summary>
+    /// The stand-ins' outcomes from services.json, all offline when the offline switch is set, with the
+    /// shared games-service folder when one is named.
+    /// </summary>
     private static ServiceSettings ReadServiceSettings(string dataDir, Logger log)
     {
         var settings = ServiceSettings.Read(dataDir, log);
+        if (Environment.GetEnvironmentVariable(DesktopGamesService.SharedFolderVariable) is { Length: > 0 } shared)
+            settings = settings with { GamesServiceFolder = Path.GetFullPath(shared) };
         return ServiceSettings.IsOfflineSwitch(Environment.GetEnvironmentVariable(ServiceSettings.SimulateOfflineVariable)) ? settings.Offline() : settings;
     }
 
@@ -239,6 +246,8 @@ internal sealed class DesktopHost : IDisposable
         stages?.End("world ui");
         canvas.Draw(World.UI.DrawList, height);
         stages?.End("interface");
+        // The game's capture requests of this frame, as drawn.
+        if (World.ScreenCapture.HasRequests) World.ScreenCapture.Serve(ScreenPicture.Read());
         if (capture && options.ScreenshotPath is { } path && !screenshotTaken)
         {
             Screenshot.Save(path);

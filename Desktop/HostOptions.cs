@@ -18,8 +18,14 @@ public sealed record HostOptions
     public int Height { get; init; } = DefaultHeight;
     public bool ShowHelp { get; init; }
 
+    /// <summary>The intent of the notification this start pretends to come from; none for a normal start.</summary>
+    public string? NotificationIntent { get; init; }
+
     /// <summary>A measurement run instead of play: "frame", "startup" or "bare" (see the usage text).</summary>
     public string? Bench { get; init; }
+
+    /// <summary>Sessions of a harness run to watch in the window (real fights); none for normal play. Dev builds only.</summary>
+    public int? SimulateSessions { get; init; }
 
     /// <summary>How many frames to run, or null to run until the window closes.</summary>
     public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
@@ -33,9 +39,12 @@ public sealed record HostOptions
           --data-dir DIR     folder for saved data (default: $SORVANTA_DATA_DIR, else $XDG_DATA_HOME/Sorvanta or ~/.local/share/Sorvanta)
           --width W          window width in pixels (default 540)
           --height H         window height in pixels (default 960)
+          --notification ID  start as if the notification with intent ID had been tapped
           --bench KIND       measure and exit: frame (a 20 v 20 fight's frame times), stages (the same
                              with the time of each drawing stage), startup (exit at the first
                              interactive merge frame), bare (a window that draws one frame)
+          --simulate N       Dev builds: the game plays itself for N sessions (hours 8, 13, 20; real
+                             fights), writing GameSimulatonLog.txt to the data folder
           --help             show this help
         """;
 
@@ -65,6 +74,8 @@ public sealed record HostOptions
                 "--screenshot" => options with { ScreenshotPath = NonEmpty(name, value) },
                 "--data-dir" => options with { DataDir = NonEmpty(name, value) },
                 "--width" => options with { Width = PositiveInt(name, value, max: 16384) },
+                "--notification" => options with { NotificationIntent = NonEmpty(name, value) },
+                "--simulate" => options with { SimulateSessions = PositiveInt(name, value, max: 100_000) },
                 "--bench" => options with { Bench = value is "frame" or "stages" or "startup" or "bare" ? value : throw new HostOptionsException($"option '--bench' needs frame, stages, startup or bare, not '{value}'") },
                 _ => options with { Height = PositiveInt(name, value, max: 16384) },
             };
@@ -72,7 +83,7 @@ public sealed record HostOptions
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--frames" or "--screenshot" or "--data-dir" or "--width" or "--height" or "--bench";
+    private static bool IsKnown(string name) => name is "--frames" or "--screenshot" or "--data-dir" or "--width" or "--height" or "--bench" or "--notification" or "--simulate";
 
     private static int PositiveInt(string name, string value, int max)
     {

@@ -74,6 +74,7 @@ public sealed class World : IDisposable
         Physics = new PhysicsWorld();
         Audio = new AudioSystem();
         Localization = new LocalizationService(this);
+        ScreenCapture = new ScreenCapture(MainThread);
         current.Value = this;
     }
 
@@ -98,6 +99,7 @@ public sealed class World : IDisposable
     public PhysicsWorld Physics { get; }
     public AudioSystem Audio { get; }
     public LocalizationService Localization { get; }
+    public ScreenCapture ScreenCapture { get; }
     internal RoutineScheduler Routines { get; }
 
     /// <summary>Objects ever made in this world; a cheap figure for leak checks.</summary>
@@ -187,6 +189,8 @@ public sealed class World : IDisposable
         UI.Layout();
         Audio.HandOver(Time.RealtimeSinceStartup);       // sounds due by now go to the host
         CommitNow();                                     // what this frame saved, in one transaction
+        // Nobody draws this frame: its capture requests get the stand-in picture now.
+        if (!IsDrawn && ScreenCapture.HasRequests) ScreenCapture.Serve(ScreenCapture.HeadlessPicture(Screen));
         if (updatersDirty) Compact();
     }
 

@@ -1,11 +1,12 @@
 using System.Globalization;
 using Sorvanta.Tools.DataGeneration;
+using Sorvanta.Tools.Simulation;
 
 namespace Sorvanta.Tools;
 
 public static class Program
 {
-    private const string Help = """
+    private static readonly string Help = """
         Sorvanta developer tools.
 
         Usage:
@@ -14,6 +15,11 @@ public static class Program
               ("Levels/LevelData 1" … "LevelData N") under DIR (default: Game/Data), deterministically:
               the same inputs always give the same files. Level files beyond the level count are removed.
               Prints a summary with the estimated fight lengths.
+          dotnet run --project Tools -- player-table [--data DIR]
+              Rebuilds the leaderboard's player table ("PlayerDB/PlayerDBData") under DIR (default:
+              Game/Data) from the built-in names, with guests and royal marks; seeded, so the same file
+              every run.
+        """ + "\n" + SimulateCommand.Help + "\n" + GrowthCommand.Help + "\n" + """
           dotnet run --project Tools -- --help
               Shows this text.
         """;
@@ -25,7 +31,9 @@ public static class Program
             Console.WriteLine(Help);
             return args.Length == 0 ? 1 : 0;
         }
-        if (args[0] != "generate-data")
+        if (args[0] == "simulate") return SimulateCommand.Run(args[1..]);
+        if (args[0] == "simulate-growth") return GrowthCommand.Run(args[1..]);
+        if (args[0] is not ("generate-data" or "player-table"))
         {
             Console.Error.WriteLine($"Unknown command '{args[0]}'.");
             Console.Error.WriteLine(Help);
@@ -51,6 +59,11 @@ public static class Program
         {
             Console.Error.WriteLine($"The data folder '{dataDir}' does not exist; run from the repository root or pass --data DIR.");
             return 1;
+        }
+        if (args[0] == "player-table")
+        {
+            Console.WriteLine($"Wrote the player table: {PlayerTable.PlayerTableBuilder.Write(dataDir)} rows.");
+            return 0;
         }
         var generator = new GameDataGenerator();
         int written = DataWriter.Write(generator.Files(), dataDir, LevelManagerData.Folder);

@@ -100,6 +100,25 @@ public sealed class SceneManager
         return op;
     }
 
+    /// <summary>
+    /// Starts the game over in the scene step of the next frame: every loaded scene and every object
+    /// kept across loads is destroyed, then <paramref name="firstScene"/> is loaded as at start-up.
+    /// </summary>
+    public SceneOperation Restart(string firstScene)
+    {
+        if (!setups.ContainsKey(firstScene))
+            throw new ArgumentException($"No scene named '{firstScene}' is registered.", nameof(firstScene));
+        var op = new SceneOperation();
+        pending.Add((op, Once(() =>
+        {
+            foreach (var s in loaded.ToArray()) Unload(s);
+            Persistent.DestroyAll();
+            active = null;
+            LoadScene(firstScene);
+        })));
+        return op;
+    }
+
     /// <summary>Unloads a loaded scene within the call; false (and nothing done) when no scene of that name is loaded.</summary>
     public bool UnloadScene(string name)
     {

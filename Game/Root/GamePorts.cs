@@ -10,8 +10,8 @@ public sealed class GamePorts
 {
     /// <summary>
     /// Level analytics, daily quests, leaderboard event, royal pass and the games service, for the result
-    /// screens. The first scene fills it when left empty: the level analytics, with the rest open in
-    /// <see cref="LevelResultReports.others"/>.
+    /// screens. The first scene fills it when left empty: the level analytics, the daily quests and the games service, with
+    /// the rest open in <see cref="LevelResultReports.others"/>.
     /// </summary>
     public ILevelResultServices? levelResults;
 
@@ -27,8 +27,8 @@ public sealed class GamePorts
     /// <summary>Analytics: off while the automatic-play harness plays.</summary>
     public IAnalyticsSwitch analyticsSwitch = new AnalyticsSwitch();
 
-    /// <summary>Daily quests: progress from kills, merges and purchases, and the way each gameplay mode takes it.</summary>
-    public IDailyQuestLink dailyQuests = NoPort.Instance;
+    /// <summary>Daily quests: progress from kills, merges and purchases, and the way each gameplay mode takes it; the first scene fills it when left empty.</summary>
+    public IDailyQuestLink? dailyQuests;
 
     /// <summary>Progression reward: the points of each merge.</summary>
     public IProgressionRewardPoints progressionReward = NoPort.Instance;
@@ -39,14 +39,14 @@ public sealed class GamePorts
     /// <summary>Rewarded ads: the privacy-options entry of the settings; the first scene fills it when left empty.</summary>
     public IPrivacyOptionsButton? privacyOptionsButton;
 
-    /// <summary>Daily quests: the quest for watching ads, after each reward.</summary>
-    public IAdQuestProgress adQuestProgress = NoPort.Instance;
+    /// <summary>Daily quests: the quest for watching ads, after each reward; the first scene fills it when left empty.</summary>
+    public IAdQuestProgress? adQuestProgress;
 
-    /// <summary>Shop and games service: their buttons on the merge screen.</summary>
+    /// <summary>Shop: its button on the merge screen.</summary>
     public IMergeScreenButtons mergeScreenButtons = NoPort.Instance;
 
-    /// <summary>Local notifications: localize their scheduled texts again after a language change.</summary>
-    public ILanguageChangeListner languageChangeListner = NoPort.Instance;
+    /// <summary>Local notifications: localize their scheduled texts again after a language change; the first scene fills it when left empty.</summary>
+    public ILanguageChangeListner? languageChangeListner;
 
     /// <summary>Tutorial: the merge hint after a swap; the gameplay scene puts the game's own here unless one is given.</summary>
     public IMergeToastOnSwap? mergeToastOnSwap;
@@ -59,17 +59,26 @@ public sealed class GamePorts
     public Func<GameplayContext, Automation> tutorialTree = MergeFocusTree.Build;
 
     /// <summary>Shop: opened from the coin counter.</summary>
-    public IShopEntry shop = NoPort.Instance;
+    public IShopEntry shop = new ShopEntry();
 
-    /// <summary>Daily quests: what the menu button's badge counts of them.</summary>
-    public IDailyQuestBadgeFeed dailyQuestBadge = NoPort.Instance;
+    /// <summary>Daily quests: what the menu button's badge counts of them; the first scene fills it when left empty.</summary>
+    public IDailyQuestBadgeFeed? dailyQuestBadge;
 
-    /// <summary>Daily reward: what the menu button's badge counts of it.</summary>
-    public IDailyRewardBadgeFeed dailyRewardBadge = NoPort.Instance;
+    /// <summary>Daily reward: what the menu button's badge counts of it; the first scene puts the daily reward here unless one is given.</summary>
+    public IDailyRewardBadgeFeed? dailyRewardBadge;
 
-    /// <summary>Games service: the achievement and leaderboard notices on the menu button's badge.</summary>
-    public IGamesServiceBadgeFeed gamesServiceBadge = NoPort.Instance;
+    /// <summary>Games service: the achievement and leaderboard notices on the menu button's badge; the first scene fills it when left empty.</summary>
+    public IGamesServiceBadgeFeed? gamesServiceBadge;
 
-    /// <summary>Social links: the unvisited links on the menu button's badge.</summary>
-    public ISocialLinksBadgeFeed socialLinksBadge = NoPort.Instance;
+    /// <summary>Player profile: takes the games-service name after a manual sign-in.</summary>
+    public IPlayerProfileAutoName playerProfile = NoPort.Instance;
+
+    /// <summary>Social links: the unvisited links on the menu and settings buttons' badges; the first scene fills it unless one is given.</summary>
+    public ISocialLinksBadgeFeed? socialLinksBadge;
+
+    /// <summary>Games service: the signed-in player's display name, which the profile takes in place of a guest name.</summary>
+    public IGamesServicePlayerName gamesServicePlayerName = NoPort.Instance;
+
+    /// <summary>Royal pass: whether its season runs, which gives the own leaderboard row the royal style.</summary>
+    public IRoyalStats royalStats = NoPort.Instance;
 }

@@ -3,9 +3,14 @@ using Sorvanta.Platform.CrashReports;
 using Sorvanta.Platform.DesignAnalytics;
 using Sorvanta.Platform.EngineServices;
 using Sorvanta.Platform.EventAnalytics;
+using Sorvanta.Platform.LocalNotifications;
+using Sorvanta.Platform.GamesService;
 using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.SavedGames;
+using Sorvanta.Platform.ShareSheet;
+using Sorvanta.Platform.StoreReview;
 using System.Text.Json;
 using Sorvanta.Engine.Diagnostics;
 
@@ -42,14 +47,30 @@ public sealed record ServiceSettings
     public AdDisplayOutcome AdsDisplay { get; init; } = AdDisplayOutcome.Ok;
     public ConsentGeography AdsGeography { get; init; } = ConsentGeography.Other;
     public AdPrivacyFormOutcome AdsPrivacyForm { get; init; } = AdPrivacyFormOutcome.Ok;
+    public GamesSignInOutcome GamesSignIn { get; init; } = GamesSignInOutcome.Ok;
+    public SavedGamesOutcome SavedGames { get; init; } = SavedGamesOutcome.Ok;
+
+    /// <summary>A games-service folder shared with other data folders (two devices of one account); none: the data folder's own.</summary>
+    public string? GamesServiceFolder { get; init; }
+
+    public NotificationPermissionOutcome NotificationsPermission { get; init; } = NotificationPermissionOutcome.Granted;
+
+    /// <summary>The intent data of the notification the host says launched the game; "" for a normal start.</summary>
+    public string NotificationLaunchIntent { get; init; } = "";
+
+    public ShareOutcome ShareSheet { get; init; } = ShareOutcome.HandedOver;
+    public StoreReviewOutcome StoreReview { get; init; } = StoreReviewOutcome.Shown;
 
     /// <summary>The keys of the file, in the order they are listed in messages.</summary>
     public static readonly string[] Keys =
-        ["reachability", "online-services", "engine-services", "analytics", "ads-init", "ads-load", "ads-display", "ads-geography", "ads-privacy-form"];
+        ["reachability", "online-services", "engine-services", "analytics", "ads-init", "ads-load", "ads-display", "ads-geography", "ads-privacy-form", "notifications-permission",
+        "games-sign-in", "saved-games",
+        "share-sheet", "store-review"];
 
     /// <summary>
     /// The same settings with every service offline: no network, so the engine services fail, ads do
-    /// not load and the privacy form cannot open. The dependency check needs no network and stays.
+    /// not load, the privacy form cannot open and saved games cannot be opened. The dependency check
+    /// needs no network and stays; the games service still signs in to the account it knows.
     /// </summary>
     public ServiceSettings Offline() => this with
     {
@@ -57,6 +78,9 @@ public sealed record ServiceSettings
         EngineServices = EngineServicesOutcome.Throws,
         AdsLoad = [AdLoadOutcome.Offline],
         AdsPrivacyForm = AdPrivacyFormOutcome.Error,
+        SavedGames = SavedGamesOutcome.OpenError,
+        // The store is out of reach; the share sheet works without a network.
+        StoreReview = StoreReviewOutcome.RequestError,
     };
 
     public IOnlineServicesCheck CreateOnlineServicesCheck() => new DesktopOnlineServicesCheck(OnlineServices);
@@ -66,6 +90,17 @@ public sealed record ServiceSettings
     public IEventAnalyticsSink CreateEventAnalytics() => new DesktopEventAnalytics(DataFolder, Analytics);
     public IDesignAnalyticsSink CreateDesignAnalytics() => new DesktopDesignAnalytics(DataFolder, Analytics);
     public IAdMediation CreateAdMediation() => new DesktopAdMediation(AdsInit, AdsLoad, AdsDisplay, AdsGeography, AdsPrivacyForm);
+    public ILocalNotifications CreateLocalNotifications() => new DesktopLocalNotifications(DataFolder, NotificationsPermission, NotificationLaunchIntent);
+
+    public DesktopGamesService CreateGamesService() => new(DesktopGamesService.StoreFor(DataFolder, GamesServiceFolder), GamesSignIn);
+
+    /// <summary>The saved games of <paramref name="games"/>'s accounts; they live in its folder.</summary>
+    public ISavedGames CreateSavedGames(IGamesService games) => games is GamesServiceStandIn standIn
+        ? new DesktopSavedGames(standIn, SavedGames)
+        : throw new ArgumentException("The saved-games stand-in keeps its slots with the games-service stand-in's accounts; give the saved games with any other games service.", nameof(games));
+
+    public IShareSheet CreateShareSheet() => new DesktopShareSheet(DataFolder, ShareSheet);
+    public IStoreReview CreateStoreReview() => new DesktopStoreReview(StoreReview);
 
     /// <summary>The reachability stand-in these settings ask for.</summary>
     public IReachabilityProbe CreateReachability() => Reachability switch
@@ -146,6 +181,21 @@ public sealed record ServiceSettings
                         break;
                     case "ads-privacy-form":
                         if (Outcome<AdPrivacyFormOutcome>(entry, log) is { } pf) settings = settings with { AdsPrivacyForm = pf };
+                        break;
+                    case "notifications-permission":
+                        if (Outcome<NotificationPermissionOutcome>(entry, log) is { } np) settings = settings with { NotificationsPermission = np };
+                        break;
+                    case "games-sign-in":
+                        if (Outcome<GamesSignInOutcome>(entry, log) is { } gs) settings = settings with { GamesSignIn = gs };
+                        break;
+                    case "saved-games":
+                        if (Outcome<SavedGamesOutcome>(entry, log) is { } sg) settings = settings with { SavedGames = sg };
+                        break;
+                    case "share-sheet":
+                        if (Outcome<ShareOutcome>(entry, log) is { } sh) settings = settings with { ShareSheet = sh };
+                        break;
+                    case "store-review":
+                        if (Outcome<StoreReviewOutcome>(entry, log) is { } sr) settings = settings with { StoreReview = sr };
                         break;
                     default:
                         log.Warning($"{FileName}: unknown key \"{entry.Name}\" is ignored (known: {string.Join(", ", Keys)}).");

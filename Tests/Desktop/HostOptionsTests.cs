@@ -18,8 +18,10 @@ public class HostOptionsTests
     [Fact]
     public void ReadsEveryOption()
     {
-        var o = HostOptions.Parse(["--frames", "30", "--screenshot", "out/a.png", "--data-dir", "/tmp/d", "--width", "960", "--height", "540"]);
+        var o = HostOptions.Parse(["--frames", "30", "--screenshot", "out/a.png", "--data-dir", "/tmp/d", "--width", "960", "--height", "540", "--notification", "Retention1D", "--simulate", "6"]);
         Assert.Equal(30, o.FrameLimit);
+        Assert.Equal(6, o.SimulateSessions);
+        Assert.Equal("Retention1D", o.NotificationIntent);
         Assert.Equal("out/a.png", o.ScreenshotPath);
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal((960, 540), (o.Width, o.Height));
@@ -42,6 +44,8 @@ public class HostOptionsTests
     [InlineData("--width", "1.5")]
     [InlineData("--height", "99999")]
     [InlineData("--screenshot", "--frames")]
+    [InlineData("--notification", " ")]
+    [InlineData("--simulate", "0")]
     [InlineData("--bogus")]
     [InlineData("--frames=3")]
     [InlineData("stray")]

@@ -31,10 +31,11 @@ public sealed class PngImage
         return set.Count;
     }
 
-    public static PngImage Load(string path)
+    public static PngImage Load(string path) => Decode(File.ReadAllBytes(path), path);
+
+    public static PngImage Decode(byte[] bytes, string name = "The picture")
     {
-        var bytes = File.ReadAllBytes(path);
-        if (bytes.Length < 8 || bytes[1] != 'P' || bytes[2] != 'N' || bytes[3] != 'G') throw new InvalidDataException($"{path} is not a PNG file.");
+        if (bytes.Length < 8 || bytes[1] != 'P' || bytes[2] != 'N' || bytes[3] != 'G') throw new InvalidDataException($"{name} is not a PNG file.");
         int pos = 8, width = 0, height = 0, channels = 0;
         using var idat = new MemoryStream();
         while (pos + 8 <= bytes.Length)

@@ -8,7 +8,7 @@ public abstract class PrefsStoreDecorator(IPrefsStore inner) : IPrefsStore
     protected IPrefsStore Inner { get; } = inner;
 
     public string GetString(string key, string defaultValue = "") => Inner.GetString(key, defaultValue);
-    public void SetString(string key, string value) => Inner.SetString(key, value);
+    public virtual void SetString(string key, string value) => Inner.SetString(key, value);
     public int GetInt(string key, int defaultValue = 0) => Inner.GetInt(key, defaultValue);
     public void SetInt(string key, int value) => Inner.SetInt(key, value);
     public bool HasKey(string key) => Inner.HasKey(key);

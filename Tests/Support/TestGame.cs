@@ -7,10 +7,15 @@ using Sorvanta.Platform.CrashReports;
 using Sorvanta.Platform.DesignAnalytics;
 using Sorvanta.Platform.EngineServices;
 using Sorvanta.Platform.EventAnalytics;
+using Sorvanta.Platform.LocalNotifications;
+using Sorvanta.Platform.GamesService;
 using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.PushMessages;
 using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.SavedGames;
 using Sorvanta.Platform.Settings;
+using Sorvanta.Platform.ShareSheet;
+using Sorvanta.Platform.StoreReview;
 
 namespace Sorvanta.Tests.Support;
 
@@ -42,7 +47,7 @@ public sealed class TestGame : IDisposable
     public World World => Tw.World;
 
     /// <summary>The doubles a test world runs on: always online, every service answering in the next frame, a Dev build.</summary>
-    public static GameServices Scripted(IReachabilityProbe? reachability = null) => new()
+    public static GameServices Scripted(IReachabilityProbe? reachability = null) => WithGamesService(new GameServices
     {
         Reachability = reachability ?? new ScriptedReachability(),
         OnlineServicesCheck = new ScriptedOnlineServicesCheck(),
@@ -52,8 +57,11 @@ public sealed class TestGame : IDisposable
         EventAnalytics = new ScriptedEventAnalytics(),
         DesignAnalytics = new ScriptedDesignAnalytics(),
         AdMediation = new ScriptedAdMediation(),
+        LocalNotifications = new ScriptedLocalNotifications(),
+        ShareSheet = new ScriptedShareSheet(),
+        StoreReview = new ScriptedStoreReview(),
         BuildType = BuildConfigType.Dev,
-    };
+    });
 
     /// <summary>Steps until start-up has finished and merge mode has focus (the tutorial flag is back on).</summary>
     public TestGame StartToMerge(int maxFrames = 300)
@@ -79,4 +87,11 @@ public sealed class TestGame : IDisposable
     }
 
     public void Dispose() => Tw.Dispose();
+
+    /// <summary>The games-service double (nobody signed in at first) with the saved-games double over its accounts.</summary>
+    public static GameServices WithGamesService(GameServices services, ScriptedGamesService? games = null)
+    {
+        games ??= new ScriptedGamesService();
+        return services with { GamesService = games, SavedGames = new ScriptedSavedGames(games) };
+    }
 }

@@ -9,7 +9,22 @@ public class ProgramTests
     [InlineData(0, "generate-data", "--help")]
     [InlineData(0, "generate-data", "-h")]
     [InlineData(1, "generate-data", "--bogus")]
+    [InlineData(0, "player-table", "--help")]
+    [InlineData(1, "player-table", "--bogus")]
+    [InlineData(1, "player-table", "--data", "/no/such/folder")]
     [InlineData(1, "nothing-of-that-name")]
+    [InlineData(0, "simulate", "--help")]
+    [InlineData(1, "simulate")]
+    [InlineData(1, "simulate", "--data-dir")]
+    [InlineData(1, "simulate", "--data-dir", "x", "--hours", "")]
+    [InlineData(1, "simulate", "--data-dir", "x", "--hours", "8,25")]
+    [InlineData(1, "simulate", "--data-dir", "x", "--days", "2", "--sessions", "3")]
+    [InlineData(1, "simulate", "--data-dir", "x", "--interactions", "many")]
+    [InlineData(0, "simulate-growth", "--help")]
+    [InlineData(1, "simulate-growth")]
+    [InlineData(1, "simulate-growth", "sideways", "--data-dir", "x")]
+    [InlineData(1, "simulate-growth", "enemy")]
+    [InlineData(1, "simulate-growth", "enemy", "--data-dir", "x", "--till", "0")]
     public void Every_command_answers_help_and_refuses_what_it_does_not_know(int exit, params string[] args)
     {
         var (output, error) = (Console.Out, Console.Error);

@@ -20,8 +20,8 @@ public sealed class GameDataGenerator
     {
         Catalogue = CatalogueBuilder.Build();
         LevelSet = LevelSetBuilder.BuildLevelSet();
-        EnemyGrowth = new GrowthRun(Catalogue).Run(GrowthRun.InBlocks);
-        PlayerGrowth = new GrowthRun(Catalogue).Run(GrowthRun.Alternating);
+        EnemyGrowth = GrowthRun.Run(Catalogue, Simulation.GrowthKind.Enemy);
+        PlayerGrowth = GrowthRun.Run(Catalogue, Simulation.GrowthKind.Player);
         Levels = LevelSetBuilder.BuildLevels(LevelSet, EnemyGrowth, PlayerGrowth);
         Catalogue.createCost = LevelSetBuilder.BuildPriceTable(Levels, Catalogue);
     }

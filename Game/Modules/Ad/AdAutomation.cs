@@ -5,20 +5,14 @@ namespace Sorvanta;
 /// merge screen are frozen and the loading view shows until the SDK has started (or its time limit
 /// passed); it ends at once when no start is needed.
 /// </summary>
-public sealed class AdAutomation : Automation, IInputBlockerUI, IInputBlockerGameplay
+public sealed class AdAutomation : BoardBlockingAutomation
 {
     public AdNetworkManager? adNetworkManager;
-
-    private InputBlocker? blocker;
-    private int run;
 
     public override void Automate(IAutomationListner? listner)
     {
         base.Automate(listner);
-        int thisRun = ++run;
-        blocker = GameplayContext.Instance?.gameplayModeManager?.mergeGameplayMode.inputBlocker;
-        blocker?.Add((IInputBlockerUI)this);
-        blocker?.Add((IInputBlockerGameplay)this);
+        int thisRun = BlockForNewRun();
         var ads = adNetworkManager ?? AdManager.Instance?.adNetworkManager;
         if (ads is null) OnFlowCompleted(thisRun);
         else ads.Init(() => OnFlowCompleted(thisRun), showLoading: true);
@@ -26,24 +20,8 @@ public sealed class AdAutomation : Automation, IInputBlockerUI, IInputBlockerGam
 
     private void OnFlowCompleted(int startedRun)
     {
-        if (startedRun != run) return;
+        if (!IsCurrent(startedRun)) return;
         Unblock();
         OnAutomated();
-    }
-
-    /// <summary>Stopped while waiting: the board is given back now; the late completion does nothing.</summary>
-    public override void Stop()
-    {
-        run++;
-        Unblock();
-        base.Stop();
-    }
-
-    private void Unblock()
-    {
-        if (blocker is null) return;
-        blocker.Remove((IInputBlockerUI)this);
-        blocker.Remove((IInputBlockerGameplay)this);
-        blocker = null;
     }
 }

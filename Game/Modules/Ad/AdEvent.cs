@@ -7,7 +7,7 @@ namespace Sorvanta;
 public sealed class AdEvent
 {
     public readonly List<IAdListner> listners = [];
-    public IAdQuestProgress quests = NoPort.Instance;
+    public IAdQuestProgress? quests;
 
     public void AddListner(IAdListner listner) => listners.Add(listner);
 
@@ -16,6 +16,6 @@ public sealed class AdEvent
     public void Notify(string source, AdType adType, AdResult adResult)
     {
         foreach (var l in listners.ToArray()) l.OnAdResult(source, adType, adResult);
-        if (adType == AdType.RewardedAd && adResult == AdResult.GiveReward) quests.AddProgressAd();
+        if (adType == AdType.RewardedAd && adResult == AdResult.GiveReward) quests?.AddProgressAd();
     }
 }

@@ -9,6 +9,15 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
 {
     public ILevelResultServices others = NoPort.Instance;
 
+    /// <summary>The daily quests' level calls; the quest system puts itself here.</summary>
+    public ILevelQuestProgress? quests;
+
+    /// <summary>The games service: achievements, score and cloud save.</summary>
+    public ILevelGamesService? gamesService;
+
+    /// <summary>The leaderboard event's pending points of a won level.</summary>
+    public ILeaderboardEventPoints leaderboardEvent = NoPort.Instance;
+
     public void LevelSuccess()
     {
         analytics.LevelSuccess();
@@ -21,11 +30,11 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
         others.LevelFail();
     }
 
-    public void AddProgressPlayLevel() => others.AddProgressPlayLevel();
-    public void AddProgressWinLevel() => others.AddProgressWinLevel();
-    public bool AddLeaderboardEventPoints(int points) => others.AddLeaderboardEventPoints(points);
+    public void AddProgressPlayLevel() => quests?.AddProgressPlayLevel();
+    public void AddProgressWinLevel() => quests?.AddProgressWinLevel();
+    public bool AddLeaderboardEventPoints(int points) => leaderboardEvent.AddPointsToAdd(points);
     public bool AddRoyalPassPoints(int points) => others.AddRoyalPassPoints(points);
-    public void UnlockAchievement(string achievementId) => others.UnlockAchievement(achievementId);
-    public void ReportScore(long score) => others.ReportScore(score);
-    public void SaveGame() => others.SaveGame();
+    public void UnlockAchievement(string achievementId) => gamesService?.UnlockAchievement(achievementId);
+    public void ReportScore(long score) => gamesService?.ReportScore(score);
+    public void SaveGame() => gamesService?.SaveGame();
 }

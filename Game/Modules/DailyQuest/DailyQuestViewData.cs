@@ -16,4 +16,37 @@ public struct DailyQuestViewData
 
     /// <summary>Seconds until the period ends.</summary>
     public long resetIn;
+
+    public void Init(int countTotal)
+    {
+        this.countTotal = countTotal;
+        countAvailableToClaimView = countAvailableToClaim;
+    }
+
+    public void AddCount(DailyQuestState state)
+    {
+        switch (state)
+        {
+            case DailyQuestState.InProgress: countInProgress++; break;
+            case DailyQuestState.AvailableForClaim: countAvailableToClaim++; break;
+            case DailyQuestState.Completed: countCompleted++; break;
+        }
+    }
+
+    public void RemoveCount(DailyQuestState state)
+    {
+        switch (state)
+        {
+            case DailyQuestState.InProgress: countInProgress--; break;
+            case DailyQuestState.AvailableForClaim:
+                countAvailableToClaim--;
+                countAvailableToClaimView = countAvailableToClaim;
+                break;
+            case DailyQuestState.Completed: countCompleted--; break;
+        }
+    }
+
+    public readonly bool CanPlayViewAnimation() => countAvailableToClaimView < countAvailableToClaim;
+
+    public void OnViewAnimationPlayed() => countAvailableToClaimView = countAvailableToClaim;
 }

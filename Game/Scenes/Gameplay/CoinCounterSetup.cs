@@ -15,18 +15,21 @@ public static class CoinCounterSetup
     public static CoinView Build(Transform canvas)
     {
         var pill = UiKit.Rect("Coin Counter", canvas, new Vector2(0, 1), new Vector2(40, -40), new Vector2(340, 104));
-        UiKit.Panel(pill, radius: 52f).RaycastTarget = false;
+        var background = UiKit.Panel(pill, radius: 52f);
         var coin = Coin(pill.Transform, new Vector2(0, 0.5f), new Vector2(14, 0), 80f);
         var amount = UiKit.Rect("Amount", pill.Transform, new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(210, 80), new Vector2(0, 0.5f));
         var label = UiKit.Label(amount, "0", 60f, UiKit.TextColor, TextAlignment.Left);
         var sparks = HitSparks(pill.Transform, new Vector2(14 + 40, 0));
-        return pill.AddComponent<CoinView>(v =>
+        var view = pill.AddComponent<CoinView>(v =>
         {
             v.textCoin = label;
             v.transformHitPosition = coin.Transform;
             v.transformHitScaleAnimTarget = pill.Transform;
             v.psHit = sparks;
         });
+        // A tap opens the shop; the shop itself decides whether it may open now.
+        pill.AddComponent<Button>(b => b.TargetGraphic = background).OnClick.AddListener(view.OnClick);
+        return view;
     }
 
     /// <summary>A burst of gold and white sparks that fly out from the coin's centre, slow down and fade, drawn over the counter.</summary>

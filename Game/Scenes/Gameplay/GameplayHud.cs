@@ -22,7 +22,8 @@ public static class GameplayHud
         var settings = SystemViewKit.ButtonWith<SettingsButtonView>(canvas.Transform, "SettingsButton", Vector2.Zero, new Vector2(270, 100), "settings.title", s => s.OnClick);
         Corner(settings.GameObject, row: 0);
         settings.warning = UiKit.Badge(settings.Transform);
-        settings.unvisitedSocialLinks = ports.socialLinksBadge.GetUnvisitedCount;
+        if (ports.socialLinksBadge is { } socialLinks) settings.unvisitedSocialLinks = socialLinks.GetUnvisitedCount;
+        SocialLinksScene.FollowBadge(settings);
 
         return canvas.AddComponent<GameplayView>(v => v.canvas = [canvas.GetComponent<Engine.UI.Canvas>()!]);
     }

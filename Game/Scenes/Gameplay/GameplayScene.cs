@@ -7,6 +7,9 @@ namespace Sorvanta;
 /// <summary>The gameplay scene: the light, the board, the camera poses, the gameplay modes with their screens, the coin counter, toasts and the context.</summary>
 public static class GameplayScene
 {
+    /// <summary>The live features' popups: over the merge screen, under the result screens.</summary>
+    public const int LiveViewsSortingOrder = 15;
+
     public static void Build(Scene scene, GameRoot root)
     {
         var ports = root.Ports;
@@ -30,9 +33,16 @@ public static class GameplayScene
         coinView.shop = ports.shop;
         ResultViewsSetup.Build(ports);
         var modes = GameplayModesSetup.Build();
+        DailyQuestViewsSetup.Build(modes.mergeGameplayMode.view);
+        LeaderboardEventSetup.Build(modes.mergeGameplayMode.view, LiveViewsSortingOrder);
+        PlayerProfileSetup.Build(modes.mergeGameplayMode.view, LiveViewsSortingOrder);
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
         modes.fightingSimulationGameplayMode.levelAnalytics = ports.levelStartAnalytics;
         modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;
+        DailyRewardSetup.Build(modes.mergeGameplayMode.view, root.World.Assets.Load<DailyRewardData>(DailyRewardData.AssetName));
+        GamesServiceButtonSetup.Build(modes.mergeGameplayMode.view);
+        ShopSetup.BuildButton(modes.mergeGameplayMode.view);
+        ShopSetup.Build(root.World.Assets.Load<ShopData>(ShopData.AssetName), DailyDealsSystem.Instance.data);
         foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton)
         {
             CreatureAdButtonSetup.Build(button);

@@ -15,6 +15,9 @@ public static class MergeFocusTree
     public const string FirstLevelFlag = "t_merge";
     public const string RangeFlag = "t_range";
 
+    /// <summary>The level whose merge focus introduces the profile.</summary>
+    public const int ProfileIntroAt = 6;
+
     // Message boxes stand over the buttons they explain; the hand's fingertip is its pivot.
     private static readonly Vector3 MsgOverBottom = new(0, 520, 0);
     private static readonly Vector2 BuyCardCentre = new(130, 100);
@@ -29,6 +32,11 @@ public static class MergeFocusTree
             FirstLevelLesson(parts),
             RangeLesson(parts),
             Call(parts, "Show Buttons", () => parts.Mode.ShowBtmPart()),
+            new GameObject("Daily Quest Intro", root.Transform).AddComponent<DailyQuestAutomation>(),
+            new GameObject("Daily Reward Intro", root.Transform).AddComponent<DailyRewardAutomation>(),
+            PlayerProfileSetup.IntroStep(root.Transform, ProfileIntroAt),
+            new GameObject("Leaderboard Event", root.Transform).AddComponent<LeaderboardEventAutomation>(),
+            .. SharingFlowSteps.Build(parts.root),
             MergeHint(parts),
             Call(parts, "Complete", () => parts.Mode.OnAutomationComplete()),
         ]);

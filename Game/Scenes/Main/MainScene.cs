@@ -19,17 +19,19 @@ public static class MainScene
 
         new GameObject("TweenControl").AddComponent<TweenControl>();
         var ports = root.Ports;
-        new GameObject("GameSimulation").AddComponent<GameSimulation>(g => g.analytics = ports.analyticsSwitch);
+        var gameSimulation = GameSimulationScene.Build(root);
         new GameObject("AutomationSystem").AddComponent<AutomationSystem>();
         // The clock stands first in the start-up list: participants after it read the game tick.
         var clock = new GameObject("Clock").AddComponent<Clock>();
         // Localization comes next: every participant after it may build localized texts.
         var localization = FrameworkSystems.BuildLocalization();
-        localization.languageChangeListner = ports.languageChangeListner;
         var audio = FrameworkSystems.BuildAudio();
         FrameworkSystems.BuildInternet(root.Services.Reachability!);
         var settings = SystemViewsScene.Build(viewManager);
         settings.adPrivacyOptionsButton = ports.privacyOptionsButton ??= AdScene.BuildPrivacyOptions(settings);
+        var notifications = LocalNotificationScene.Build(root, settings);
+        localization.languageChangeListner = ports.languageChangeListner ??= notifications;
+        var sharing = SharingScenes.Build(root, settings, viewManager);
         var online = OnlineServicesScene.Build(root);
 
         var camGo = new GameObject("Main Camera");
@@ -51,6 +53,9 @@ public static class MainScene
         creatureManager.progressionReward = ports.progressionReward;
         var coinSystem = CoinSystemScene.Build();
         var (coinChests, eggs) = RewardTablesScene.Load();
+        var live = LeaderboardEventScene.Build(ports, root.World.Assets);
+        // The games service's manual sign-in hands its name to the profile, which asks the service for it.
+        if (ports.playerProfile is NoPort) ports.playerProfile = live.Profile;
         contextGo.AddComponent<MainContext>(m =>
         {
             m.coinChestData = coinChests;
@@ -61,7 +66,19 @@ public static class MainScene
             m.creatureManager = creatureManager;
         });
 
+        // Before the scene loader: the gameplay scene's deals views may listen as soon as they wake.
+        var dailyDeals = DailyDealsScene.Build(root.World.Assets);
+        var dailyQuests = DailyQuestScene.Build(ports);
         var ads = AdScene.Build(root);
+        var dailyReward = DailyRewardScene.Build(root.World.Assets, ports);
+        var gamesService = GamesServiceScene.Build(root, viewManager, levelManager, creatureManager, coinSystem);
+        gamesService.savedGames.blocks.Register(CloudBlocks.questData, dailyQuests.playerData);
+        gamesService.savedGames.blocks.Register(CloudBlocks.dailyRewardData, dailyReward.playerData);
+        gamesService.savedGames.blocks.Register(CloudBlocks.dealsData, dailyDeals.playerData);
+        gamesService.savedGames.blocks.Register(CloudBlocks.profileData, live.Profile.playerData);
+        gamesService.savedGames.blocks.Register(CloudBlocks.leaderData, live.LeaderboardEvent.playerData);
+        if (ports.gamesServicePlayerName is NoPort) ports.gamesServicePlayerName = gamesService.signIn;
+        live.Profile.gamesService = ports.gamesServicePlayerName;
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
         var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
@@ -70,13 +87,16 @@ public static class MainScene
         new GameObject("Initialization").AddComponent<Initialization>(i =>
         {
             i.view = view;
-            // The services check before the participants it gates; the ad service after the level it reads;
-            // the places and the feature unlocks after the scene loader.
+            // The services check before the participants it gates; the games service before the coin, level
+            // and board owners, so they load what its sign-in restored or cleared; the ad service after the
+            // level it reads; the places and the feature unlocks after the scene loader; the timed features
+            // before it, whose listeners in the gameplay scene register as it loads.
             i.initablesStatic =
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
-                online.EventAnalytics, online.DesignAnalytics, gameManager, levelManager, creatureManager, coinSystem, ads, loader,
-                env, featureUnlock,
+                online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem,
+                live.Profile, live.PlayerDB, live.LeaderboardEvent, dailyDeals, ads, dailyQuests, notifications, dailyReward, gameSimulation, loader,
+                env, featureUnlock, .. sharing,
             ];
         });
     }

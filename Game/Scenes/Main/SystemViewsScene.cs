@@ -96,7 +96,7 @@ public static class SystemViewsScene
     {
         var (view, panel) = SystemViewKit.Popup<AskForRestartView>(canvas, "AskForRestartView", "restart.title", new Vector2(900, 700));
         SystemViewKit.Message(panel, "restart.message", 170, 780, 260);
-        SystemViewKit.Button(panel, "Quit", new Vector2(0, -500), Wide, "restart.quit", view.OnQuitClick, UiKit.Negative);
+        SystemViewKit.Button(panel, "Restart", new Vector2(0, -500), Wide, "restart.restart", view.OnRestartClick, UiKit.Positive);
         return view;
     }
 

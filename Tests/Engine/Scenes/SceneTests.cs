@@ -43,6 +43,32 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_restart_destroys_every_scene_and_kept_object_in_the_next_frame_then_loads_the_first_scene_afresh()
+    {
+        var j = new List<string>();
+        using var tw = MakeWorld(j);
+        var scenes = tw.World.Scenes;
+        scenes.LoadScene("A");
+        scenes.LoadScene("Extra", LoadSceneMode.Additive);
+        var kept = new GameObject("kept");
+        GameObject.DontDestroyOnLoad(kept);
+        var firstA = scenes.GetSceneByName("A")!.GetRootObjects().Single();
+        j.Clear();
+
+        var op = scenes.Restart("A");
+        Assert.True(firstA.IsAlive);
+        tw.Step();
+
+        Assert.True(op.IsDone);
+        Assert.False(firstA.IsAlive);
+        Assert.False(kept.IsAlive);
+        Assert.Empty(scenes.Persistent.GetRootObjects());
+        Assert.Equal(["A"], scenes.LoadedScenes.Select(s => s.Name));
+        Assert.Equal(["A.OnDisable", "A.OnDestroy", "Extra.OnDisable", "Extra.OnDestroy", "A.Awake", "A.OnEnable"], j.Take(6));
+        Assert.Throws<ArgumentException>(() => scenes.Restart("Nowhere"));
+    }
+
+    [Fact]
     public void Additive_loads_keep_the_others_and_can_be_unloaded()
     {
         var j = new List<string>();

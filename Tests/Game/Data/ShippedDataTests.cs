@@ -34,11 +34,19 @@ public class ShippedDataTests
         (FeatureUnlockManagerData.AssetName, (s, n) => s.Load<FeatureUnlockManagerData>(n)),
         (DailyRewardData.AssetName, (s, n) => s.Load<DailyRewardData>(n)),
         (LeaderboardEventData.AssetName, (s, n) => s.Load<LeaderboardEventData>(n)),
+        (PlayerDBData.AssetName, (s, n) => s.Load<PlayerDBData>(n)),
         (ProgressionRewardData.AssetName, (s, n) => s.Load<ProgressionRewardData>(n)),
         (RoyalPassData.AssetName, (s, n) => s.Load<RoyalPassData>(n)),
         (DailyQuestSystemData.AssetName, (s, n) => s.Load<DailyQuestSystemData>(n)),
         (AdManagerData.AssetName, (s, n) => s.Load<AdManagerData>(n)),
+        (ShareData.AssetName, (s, n) => s.Load<ShareData>(n)),
+        (RateUsData.AssetName, (s, n) => s.Load<RateUsData>(n)),
+        (SocialLinksData.AssetName, (s, n) => s.Load<SocialLinksData>(n)),
+        (CrossPromotionData.AssetName, (s, n) => s.Load<CrossPromotionData>(n)),
         ("Ad/AdBuildConfig (Dev|ProdTest|Prod)", (s, n) => s.Load<AdBuildConfig>(n)),
+        (LocalNotificationData.AssetName, (s, n) => s.Load<LocalNotificationData>(n)),
+        (DailyDealsSystemData.AssetName, (s, n) => s.Load<DailyDealsSystemData>(n)),
+        (ShopData.AssetName, (s, n) => s.Load<ShopData>(n)),
     ];
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Sorvanta.Engine;
 using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.SavedGames;
 using Sorvanta.Platform.Settings;
 using Sorvanta.Tests.Support;
 using Xunit;
@@ -63,6 +64,8 @@ public class GameRootTests
         var resolved = new GameServices().Resolve();
         Assert.IsType<ReachabilityProbe>(resolved.Reachability);
         Assert.Equal(BuildConfigData.ForThisBuild().currentBuildConfigType, resolved.BuildType);
+
+        Assert.IsType<DesktopSavedGames>(resolved.SavedGames);
 
         var given = new ScriptedReachability();
         var kept = new GameServices { Reachability = given, BuildType = BuildConfigType.Prod }.Resolve();
@@ -131,6 +134,11 @@ public class GameRootTests
         Assert.Same(ports.analyticsSwitch, GameSimulation.Instance.analytics);
         Assert.Same(ports.languageChangeListner, LocalizationManager.Instance.languageChangeListner);
         Assert.Same(ports.privacyOptionsButton, ViewManager.Instance.GetView<SettingsView>()!.adPrivacyOptionsButton);
+        Assert.Same(GamesServiceManager.Instance, ports.gamesServiceBadge);
+        Assert.Same(GamesServiceManager.Instance, ((LevelResultReports)ports.levelResults!).gamesService);
+        Assert.Same(ports.playerProfile, ViewManager.Instance.GetView<GamesServiceManualSignInPopUpView>()!.gamesServiceManualSignInButtonView.playerProfile);
+        Assert.Same(game.Root.Services.GamesService, GamesServiceDependency.Instance.platform);
+        Assert.Same(game.Root.Services.SavedGames, GamesServiceDependency.Instance.SavedGame);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Localization;
 using Sorvanta.Engine.Persistence;
 using Sorvanta.Engine.UI;
@@ -64,16 +65,24 @@ public class LocalizedTextsTests
         Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
     }
 
-    /// <summary>The table's texts as patterns (a {n} stands for any argument), and each language's own name for the language list.</summary>
+    /// <summary>
+    /// The table's texts as patterns (a {n} stands for any argument), each language's own name for the
+    /// language list, and the notification channels' names, which the channel list shows as the device lists them.
+    /// </summary>
     private static List<Regex> Table(string code)
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "Data", "Localization");
         using var strings = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "Strings", code + ".json")));
         using var names = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "LocalizationData.json")));
         var texts = strings.RootElement.GetProperty("entries").EnumerateObject().Select(e => e.Value.GetString()!)
-            .Concat(names.RootElement.GetProperty("listLocaleData").EnumerateArray().Select(l => l.GetProperty("display").GetString()!));
+            .Concat(names.RootElement.GetProperty("listLocaleData").EnumerateArray().Select(l => l.GetProperty("display").GetString()!))
+            .Concat(new AssetStore(Path.Combine(AppContext.BaseDirectory, "Data")).Load<LocalNotificationData>(LocalNotificationData.AssetName).channels.Select(c => c.channelName));
         return texts.Select(t => new Regex("^" + Regex.Replace(Regex.Escape(t), @"\\\{\d+}", ".+") + "$", RegexOptions.Singleline)).ToList();
     }
+
+    /// <summary>Players' names are the players' own, in no language's table.</summary>
+    private static bool IsPlayerName(string text) =>
+        PlayerProfile.Instance?.playerData.value?.name == text || PlayerDB.Instance?.data.listPlayerData.Any(r => r.name == text) == true;
 
     private static void Collect(World world, List<Regex> table, string where, List<string> problems)
     {
@@ -81,7 +90,7 @@ public class LocalizedTextsTests
         foreach (var label in roots.SelectMany(r => r.GetComponentsInChildren<TextLabel>()))
         {
             var text = label.Text;
-            if (!label.GameObject.ActiveInHierarchy || string.IsNullOrWhiteSpace(text) || Amount.IsMatch(text)) continue;
+            if (!label.GameObject.ActiveInHierarchy || string.IsNullOrWhiteSpace(text) || Amount.IsMatch(text) || IsPlayerName(text)) continue;
             if (!table.Any(t => t.IsMatch(text))) problems.Add($"{where}: '{label.GameObject.Name}' shows \"{text}\"");
         }
     }

@@ -2,8 +2,10 @@ using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Platform.Ads;
 using Sorvanta.Platform.EngineServices;
 using Sorvanta.Platform.EventAnalytics;
+using Sorvanta.Platform.GamesService;
 using Sorvanta.Platform.OnlineServices;
 using Sorvanta.Platform.Reachability;
+using Sorvanta.Platform.SavedGames;
 using Sorvanta.Platform.Settings;
 using Sorvanta.Tests.Engine.Persistence;
 using Xunit;
@@ -83,7 +85,8 @@ public class ServiceSettingsTests
         var (s, warnings) = Parse("""
             {
               "online-services": "never", "engine-services": "throws", "analytics": "disabled", "ads-init": "late",
-              "ads-load": ["no-fill", "offline", "ok"], "ads-display": "error", "ads-geography": "gdpr", "ads-privacy-form": "error"
+              "ads-load": ["no-fill", "offline", "ok"], "ads-display": "error", "ads-geography": "gdpr", "ads-privacy-form": "error",
+              "games-sign-in": "cancelled", "saved-games": "read-error"
             }
             """);
         Assert.Empty(warnings);
@@ -95,6 +98,8 @@ public class ServiceSettingsTests
         Assert.Equal(AdDisplayOutcome.Error, s.AdsDisplay);
         Assert.Equal(ConsentGeography.Gdpr, s.AdsGeography);
         Assert.Equal(AdPrivacyFormOutcome.Error, s.AdsPrivacyForm);
+        Assert.Equal(GamesSignInOutcome.Cancelled, s.GamesSignIn);
+        Assert.Equal(SavedGamesOutcome.ReadError, s.SavedGames);
     }
 
     [Theory]
@@ -117,5 +122,7 @@ public class ServiceSettingsTests
         Assert.Equal([AdLoadOutcome.Offline], offline.AdsLoad);
         Assert.Equal(EngineServicesOutcome.Throws, offline.EngineServices);
         Assert.Equal(AdPrivacyFormOutcome.Error, offline.AdsPrivacyForm);
+        Assert.Equal(SavedGamesOutcome.OpenError, offline.SavedGames);
+        Assert.Equal(GamesSignInOutcome.Ok, offline.GamesSignIn);
     }
 }

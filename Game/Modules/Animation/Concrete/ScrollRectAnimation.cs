@@ -24,9 +24,9 @@ public class ScrollRectAnimation : SteppedAnimation
     public Vector3 GetValue(float t)
     {
         var view = (RectTransform)target.Transform;
-        var pc = InView(view, target.Content!);
-        var startOffset = pc - InView(view, from);
-        var endOffset = pc - InView(view, to);
+        var pc = view.InView(target.Content!);
+        var startOffset = pc - view.InView(from);
+        var endOffset = pc - view.InView(to);
         var v = startOffset + Evaluate(curveSO, curve, t) * (endOffset - startOffset);
         return new Vector3(v.X, v.Y, 0f);
     }
@@ -34,11 +34,4 @@ public class ScrollRectAnimation : SteppedAnimation
     public void SetValue(Vector3 value) => target.Content!.AnchoredPosition = new Vector2(value.X, value.Y);
 
     protected override void WriteAt(float t) => SetValue(GetValue(t));
-
-    private static Vector2 InView(RectTransform view, RectTransform item)
-    {
-        var (origin, scale) = view.CanvasMapping;
-        var p = item.CanvasPosition - origin;
-        return new Vector2(scale.X != 0f ? p.X / scale.X : p.X, scale.Y != 0f ? p.Y / scale.Y : p.Y);
-    }
 }

@@ -24,8 +24,14 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     public GameObject? goSuperHard;
     public List<CreateCreatureButton> listCreateCreatureButton = [];
 
-    /// <summary>The shop button and the games-service sign-in buttons.</summary>
+    /// <summary>The shop button.</summary>
     public IMergeScreenButtons? otherButtons;
+
+    /// <summary>The games-service sign-in button, shown while signed out from its level.</summary>
+    public GamesServiceManualSignInPopUpButtonView? gamesServiceSignInButton;
+
+    /// <summary>Shown from the shop's unlock level on.</summary>
+    public ShopButton? shopButton;
 
     /// <summary>Hidden and shown by the tutorial.</summary>
     public GameObject? goFight;
@@ -79,7 +85,9 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     {
         foreach (var b in listCreateCreatureButton) b.InitView();
         foreach (var b in listCreateCreatureButton) b.SetActive();
+        if (shopButton is not null) shopButton.Init();
         otherButtons?.Init();
+        gamesServiceSignInButton?.Init();
     }
 
     /// <summary>The fight button: only with a creature on the saved board and no drag in progress.</summary>

@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Assets;
 
 namespace Sorvanta;
 
@@ -25,6 +26,17 @@ public static class PeriodEnd
             Log.Warning($"A period of {period.GetText()} would end no later than it starts; it runs to the next local midnight instead. Check the period length in the data.");
         }
         return (long)(localNow.Date.AddDays(1) - localNow).TotalSeconds;
+    }
+
+    /// <summary>
+    /// The data check of a period length: it must reach past the current local day from any time of
+    /// day, so at least one day; a shorter one would end at once and start a new period on every tick.
+    /// </summary>
+    public static void Validate(AssetValidator v, TimeDuration? period, string field)
+    {
+        if (!v.NotNull(period, field)) return;
+        int seconds = period!.GetTimeDurationInSeconds();
+        v.Require(seconds >= 86400, field, $"must be at least one day, so that a period always ends at a later local midnight (was {period.GetText()})");
     }
 
     /// <summary>Starts the timer by the rule in the device's time zone; the owner saves its record.</summary>

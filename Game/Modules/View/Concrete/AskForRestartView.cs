@@ -1,14 +1,20 @@
+using Sorvanta.Engine.Tweening;
+
 namespace Sorvanta;
 
 /// <summary>
-/// Shown after progress was brought over from another device: asks for a restart. It blocks the
-/// board while shown; every way of closing it frees the board again.
+/// Shown after a sign-in brought progress over from another device or cleared it: the views hold
+/// records from before, so the only way on is its button, which starts the game over in place (the
+/// start-up runs again from the first scene). It blocks the board while shown and can not be dismissed.
 /// </summary>
 public sealed class AskForRestartView : GameplayBlockingView
 {
-    public void OnQuitClick()
+    public override bool CanHideView() => false;
+
+    public void OnRestartClick()
     {
         inputHold.Release(this);
-        World.Application.Quit();
+        Tweens.KillAll();
+        World.Scenes.Restart(nameof(SceneName.Main));
     }
 }

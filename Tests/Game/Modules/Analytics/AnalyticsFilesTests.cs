@@ -37,14 +37,16 @@ public class AnalyticsFilesTests
             Directory.GetFiles(Path.Combine(folder.Path, "analytics")).Select(Path.GetFileName).Order());
         var eventLines = Lines(events.PathFor(day)!);
         Assert.All(eventLines, l => Assert.Equal("2026-03-14T09:00:00.000Z", l.GetProperty("time").GetString()));
-        var named = eventLines.Where(l => l.TryGetProperty("event", out _)).ToList();
-        Assert.Equal(["GameStart", "GameStartTime", "fight_start", "fight_won"], named.Select(l => l.GetProperty("event").GetString()));
+        // The daily quests' first set and the deals' first period log their own lines at start-up.
+        var named = eventLines.Where(l => l.TryGetProperty("event", out var e) && e.GetString() is not ("DailyQuestProgress" or "DailyDealClaimed")).ToList();
+        Assert.Equal(["GameStart", "GameStartTime", "LocalNotificationGameStarted", "fight_start", "fight_won"], named.Select(l => l.GetProperty("event").GetString()));
         Assert.Equal("True", named[0].GetProperty("params").GetProperty("IsInternet").GetString());
-        Assert.Equal(1, named[3].GetProperty("params").GetProperty("fight_no").GetInt32());
+        Assert.Equal("Default", named[2].GetProperty("params").GetProperty("LocalNotificationName").GetString());
+        Assert.Equal(1, named[4].GetProperty("params").GetProperty("fight_no").GetInt32());
 
         var designLines = Lines(design.PathFor(day)!);
-        Assert.Equal(["GameStart:InternetOn", "GameStartTime:9", "Level1k:Start:0001", "Level1k:Complete:0001"],
-            designLines.Where(l => l.TryGetProperty("design", out _)).Select(l => l.GetProperty("design").GetString()));
+        Assert.Equal(["GameStart:InternetOn", "GameStartTime:9", "LocalNotificationGameStarted:Default", "Level1k:Start:0001", "Level1k:Complete:0001"],
+            designLines.Where(l => l.TryGetProperty("design", out var d) && !d.GetString()!.StartsWith("DailyQuest", StringComparison.Ordinal) && !d.GetString()!.StartsWith("DailyDeal", StringComparison.Ordinal)).Select(l => l.GetProperty("design").GetString()));
         Assert.Equal(["Start 0001", "Complete 0001"],
             designLines.Where(l => l.TryGetProperty("progression", out _)).Select(l => $"{l.GetProperty("progression").GetString()} {l.GetProperty("progression_01").GetString()}"));
     }

@@ -9,9 +9,9 @@ public class LevelAnalyticsTests
     public void Game_start_sends_its_two_events_and_its_two_design_events_in_order()
     {
         using var w = new AnalyticsWorld();
-        // The test world's clock stands at 09:00 in its own zone.
-        Assert.Equal(["GameStart(IsInternet=True)", "GameStartTime(Time=9)"], w.Events.Lines());
-        Assert.Equal(["design GameStart:InternetOn", "design GameStartTime:9"], w.Design.Events);
+        // The test world's clock stands at 09:00 in its own zone. The daily quests' first set, the deals' first period and the launch report are theirs, not the game start's.
+        Assert.Equal(["GameStart(IsInternet=True)", "GameStartTime(Time=9)"], w.Events.Lines().Where(l => l.StartsWith("GameStart", StringComparison.Ordinal)));
+        Assert.Equal(["design GameStart:InternetOn", "design GameStartTime:9"], w.Design.Events.Where(e => e.StartsWith("design GameStart", StringComparison.Ordinal)));
         Assert.Equal(1, w.Design.Initializations);
     }
 

@@ -51,9 +51,10 @@ public class SystemPopupTests
     }
 
     [Fact]
-    public void The_restart_request_frees_the_board_on_every_way_out_and_blocks_once_however_often_it_is_uncovered()
+    public void The_restart_request_stays_through_the_back_key_and_being_covered_and_its_button_frees_the_board_and_restarts_in_place()
     {
         using var w = new SystemViewsWorld();
+        w.Tw.World.Scenes.Register(nameof(SceneName.Main), _ => { });
         var restart = w.View<AskForRestartView>();
         var blocks = Blocks(restart.inputHold);
 
@@ -67,20 +68,19 @@ public class SystemPopupTests
             w.View<MenuView>().HideView();
             w.Tw.Step(20);
         }
-        Assert.Same(restart, w.Manager.views.Peek());
         w.PressBack();
         w.Tw.Step(20);
-
-        Assert.Empty(w.Manager.views);
-        Assert.False(restart.inputHold.isHeld);
-        Assert.Equal("add", blocks[0]);
-        Assert.Equal(blocks.Count(b => b == "add"), blocks.Count(b => b == "remove"));
+        Assert.Same(restart, w.Manager.views.Peek());
+        Assert.True(restart.inputHold.isHeld);
+        Assert.Equal(blocks.Count(b => b == "remove") + 1, blocks.Count(b => b == "add"));
 
         blocks.Clear();
-        restart.ShowView();
-        w.ButtonNamed(restart, "Quit").Click();
-        Assert.Equal(["add", "remove"], blocks);
-        Assert.True(w.Tw.World.Application.QuitRequested);
+        w.ButtonNamed(restart, "Restart").Click();
+        Assert.Equal(["remove"], blocks);
+        w.Tw.Step();
+        Assert.False(restart.IsAlive);
+        Assert.Equal([nameof(SceneName.Main)], w.Tw.World.Scenes.LoadedScenes.Select(s => s.Name));
+        Assert.False(w.Tw.World.Application.QuitRequested);
     }
 
     [Fact]

@@ -37,11 +37,6 @@ public class MenuButtonWarning_DailyQuest : MenuButtonWarningBase, IDailyQuestLi
 
     public void OnDailyQuestUpdate_Simulation(DailyQuestViewData viewData) => Recount(viewData);
 
-    // A new set is followed by an update, which carries the counts.
-    public void OnDailyQuestUpdate_Reset(DailyQuestViewData viewData) { }
-
-    public void OnDailyQuestUpdate_Reset_Simulation(DailyQuestViewData viewData) { }
-
     private void Recount(DailyQuestViewData received)
     {
         viewData = received;

@@ -1,0 +1,5 @@
+namespace Sorvanta;
+
+public sealed class AppleGamesAchievementButtonView : AppleGamesFeatureButtonView
+{
+}

@@ -1,0 +1,9 @@
+namespace Sorvanta;
+
+/// <summary>The developer-only data: the growth runs' snapshots.</summary>
+public sealed class DevOnlyAsset
+{
+    public string info = "";
+    public DataAtCreateCount_PlayerStats dataAtCreateCount_PlayerStats = new();
+    public DataAtCreateCount_EnemyStats dataAtCreateCount_EnemyStats = new();
+}

@@ -1,0 +1,57 @@
+using Sorvanta.Engine;
+using Sorvanta.Engine.UI;
+
+namespace Sorvanta;
+
+/// <summary>The event's intro and rules: the not-started form at an event's start and from the button, the started form from the leaderboard's info button.</summary>
+public sealed class LeaderboardEventStartView : AnimationView, ILeaderboardEventListner
+{
+    public TextLabel? textTimer;
+    public GameObject? goNotStarted;
+    public GameObject? goStarted;
+    public Action? actionOnHideView;
+
+    protected override void OnEnable()
+    {
+        if (textTimer is not null) textTimer.Text = "";
+        if (Alive(LeaderboardEvent.Instance)) LeaderboardEvent.Instance.m_event.AddListner(this);
+    }
+
+    protected override void OnDisable()
+    {
+        if (Alive(LeaderboardEvent.Instance)) LeaderboardEvent.Instance.m_event.RemoveListner(this);
+    }
+
+    public override void ShowView() => ShowView(true, null);
+
+    public void ShowView(bool isStarted, Action? actionOnHideView)
+    {
+        this.actionOnHideView = actionOnHideView;
+        goNotStarted?.SetActive(!isStarted);
+        goStarted?.SetActive(isStarted);
+        base.ShowView();
+    }
+
+    public override void OnAnimationOutComplete()
+    {
+        base.OnAnimationOutComplete();
+        var action = actionOnHideView;
+        actionOnHideView = null;
+        action?.Invoke();
+    }
+
+    public void OnLeaderboardEventUpdateTimer(long overIn)
+    {
+        if (textTimer is not null) textTimer.Text = LeaderboardEventTimerText.Get(overIn);
+    }
+
+    public void OnLeaderboardEventInit(LeaderboardEventViewData viewData) { }
+    public void OnLeaderboardEventStart(LeaderboardEventViewData viewData) { }
+    public void OnLeaderboardUpdatedDueToUpdatePointOther(LeaderboardEventViewData viewData) { }
+    public void PlayLeaderboardEventPointAddAnim(int pointsToAdd, Action onPlayed) { }
+    public void OnLeaderboardUpdatedDueToUpdatePointMe(LeaderboardEventViewData viewData) { }
+    public void OnLeaderboardEventWarningVisitView() { }
+    public void OnLeaderboardEventViewVisited() { }
+    public void OnLeaderboardEventWarningClaim() { }
+    public void OnLeaderboardEventEnd() { }
+}

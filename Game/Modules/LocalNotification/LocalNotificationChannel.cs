@@ -1,0 +1,37 @@
+using System.Text.Json.Serialization;
+using Sorvanta.Engine;
+using Sorvanta.Engine.Assets;
+
+namespace Sorvanta;
+
+/// <summary>
+/// A channel the player can switch off in the channel list. The switch is kept in the preferences
+/// under <see cref="PrefsKeyIsEnabled"/>: 1 on, 0 off; a channel never switched counts as on.
+/// </summary>
+public sealed class LocalNotificationChannel : IItemData, IValidatedAsset
+{
+    public const string PrefsKeyPrefix = "PrefsNoti";
+
+    public string channelId = "";
+    public string channelName = "";
+    public string channelDescription = "";
+
+    [JsonIgnore]
+    public string PrefsKeyIsEnabled => PrefsKeyPrefix + channelId;
+
+    public bool IsEnabled() => World.Current.Prefs.GetInt(PrefsKeyIsEnabled, 1) != 0;
+
+    /// <summary>Written through at once: the switch must survive a game that is closed right after it.</summary>
+    public void SetEnabled(bool enabled)
+    {
+        var prefs = World.Current.Prefs;
+        prefs.SetInt(PrefsKeyIsEnabled, enabled ? 1 : 0);
+        prefs.Flush();
+    }
+
+    public void Validate(AssetValidator v)
+    {
+        v.NotEmpty(channelId, nameof(channelId));
+        v.NotEmpty(channelName, nameof(channelName));
+    }
+}

@@ -1,0 +1,16 @@
+namespace Sorvanta;
+
+/// <summary>The channel list, opened from the settings.</summary>
+public sealed class LocalNotificationView : AnimationView
+{
+    public NotificationItemList? itemList;
+
+    public override void ShowView()
+    {
+        base.ShowView();
+        if (itemList is null || LocalNotificationManager.Instance is not { } manager) return;
+        itemList.Init(manager.data.channels);
+        // Rows made at an earlier show follow switches changed since (a restored save).
+        foreach (var item in itemList.items) item.InitView();
+    }
+}

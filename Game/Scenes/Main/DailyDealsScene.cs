@@ -1,0 +1,20 @@
+using Sorvanta.Engine;
+using Sorvanta.Engine.Assets;
+
+namespace Sorvanta;
+
+/// <summary>The daily deals system of the first scene with its deals list and analytics.</summary>
+public static class DailyDealsScene
+{
+    public static DailyDealsSystem Build(AssetStore assets)
+    {
+        var go = new GameObject("DailyDealsSystem");
+        var analytics = go.AddComponent<DailyDealsAnalytics>();
+        return go.AddComponent<DailyDealsSystem>(s =>
+        {
+            s.data = assets.Load<DailyDealsSystemData>(DailyDealsSystemData.AssetName);
+            s.playerData = new PlayerData<DailyDealsSystemPlayerData>("DailyDealsSystemPlayerData");
+            s.analytics = analytics;
+        });
+    }
+}

@@ -1,0 +1,27 @@
+using Sorvanta.Engine;
+using Sorvanta.Engine.Assets;
+
+namespace Sorvanta;
+
+/// <summary>
+/// The player profile, the player table and the leaderboard event: start-up participants in this
+/// order (the table takes the profile's id, the event draws from the table); the won levels' points
+/// go to the event through the level results.
+/// </summary>
+public static class LeaderboardEventScene
+{
+    public sealed record Participants(PlayerProfile Profile, PlayerDB PlayerDB, LeaderboardEvent LeaderboardEvent);
+
+    public static Participants Build(GamePorts ports, AssetStore assets)
+    {
+        var profile = new GameObject("PlayerProfile").AddComponent<PlayerProfile>(p => p.gamesService = ports.gamesServicePlayerName);
+        var table = new GameObject("PlayerDB").AddComponent<PlayerDB>(d =>
+        {
+            d.data = assets.Load<PlayerDBData>(PlayerDBData.AssetName);
+            d.data.royalStats = ports.royalStats;
+        });
+        var leaderboard = new GameObject("LeaderboardEvent").AddComponent<LeaderboardEvent>(e => e.data = assets.Load<LeaderboardEventData>(LeaderboardEventData.AssetName));
+        if (ports.levelResults is LevelResultReports reports) reports.leaderboardEvent = leaderboard;
+        return new Participants(profile, table, leaderboard);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Sorvanta.Platform.GamesService;
+
+public enum GamesServiceScreenKind
+{
+    AccountChooser,
+    Achievements,
+    Leaderboard,
+}

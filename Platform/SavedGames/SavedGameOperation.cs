@@ -1,0 +1,8 @@
+namespace Sorvanta.Platform.SavedGames;
+
+public enum SavedGameOperation
+{
+    Open,
+    Read,
+    Commit,
+}

@@ -1,0 +1,75 @@
+using Sorvanta.Engine;
+using Sorvanta.Engine.UI;
+using Xunit;
+
+namespace Sorvanta.Tests.Game.Modules.Share;
+
+/// <summary>The capture of the 100th levels: what the captured frame shows, the share of it, and a capture that fails.</summary>
+public class ShareScreenShotTests
+{
+    private static GameObject Banner() => GameplayContext.Instance.automationTutorial!.GetComponentsInChildren<ShareScreenShotAutomation>(includeInactive: true).Single().goCanvas!;
+
+    private static Canvas Hud() => GameplayContext.Instance.gameplayView!.canvas.Single();
+
+    [Fact]
+    public void The_captured_frame_shows_the_banner_and_no_gameplay_canvas_and_both_are_back_right_after()
+    {
+        using var w = new ShareWorld(100);
+        // A capture of every frame, answered before the flow's routine runs again: it sees each frame as it was drawn.
+        int framesWithBanner = 0, framesWithHud = 0;
+        w.Tw.StepUntil(() =>
+        {
+            w.Tw.World.ScreenCapture.CaptureAtEndOfFrame(_ =>
+            {
+                if (Banner().ActiveSelf) framesWithBanner++;
+                if (Banner().ActiveSelf && Hud().Enabled) framesWithHud++;
+            });
+            return w.Capture.GameObject.ActiveSelf;
+        }, 200);
+        Assert.Equal(1, framesWithBanner);
+        Assert.Equal(0, framesWithHud);
+        Assert.False(Banner().ActiveSelf);
+        Assert.True(Hud().Enabled);
+        Assert.NotNull(w.Capture.rawImage!.Picture);
+        Assert.Equal("Level 100", Banner().GetComponentInChildren<TextLabel>(includeInactive: true)!.Text);
+    }
+
+    [Fact]
+    public void Sharing_the_capture_hands_its_text_and_picture_over_closes_the_view_and_the_capture_does_not_come_again_in_this_run()
+    {
+        using var w = new ShareWorld(100);
+        w.Tw.StepUntil(() => w.Capture.GameObject.ActiveSelf, 200);
+        w.Tw.StepSeconds(2f);
+        w.Capture.OnShareClick();
+        w.Tw.StepSeconds(1f);
+        var (text, picture) = Assert.Single(w.Sheet.Shares);
+        Assert.Contains("100", text);
+        Assert.Contains("https://sorvanta.example", text);
+        Assert.Equal(w.Share.GetImage(), picture!.Png);
+        Assert.False(w.Capture.GameObject.ActiveSelf);
+        Assert.Equal(100, w.Share.lastSSAutomationSuccessAtLevel);
+
+        w.FocusAgain();
+        w.Tw.StepSeconds(1f);
+        Assert.False(w.Capture.GameObject.ActiveSelf);
+        Assert.False(w.Tw.World.ScreenCapture.HasRequests);
+        w.Tw.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_capture_that_fails_is_logged_once_gives_the_canvases_back_and_lets_the_flow_go_on()
+    {
+        using var w = new ShareWorld(100);
+        w.Tw.World.ScreenCapture.Fails = true;
+        w.Tw.StepSeconds(3f);
+        Assert.False(w.Capture.GameObject.ActiveSelf);
+        Assert.False(Banner().ActiveSelf);
+        Assert.True(Hud().Enabled);
+        Assert.Equal(1, w.Errors("could not be captured"));
+        Assert.DoesNotContain(AutomationSystem.Instance.listRunningAutomation, a => a is ShareScreenShotAutomation);
+        // Nothing captured, nothing to share: the share fails and pays nothing.
+        w.Capture.OnShareClick();
+        w.Tw.Step();
+        Assert.Empty(w.Sheet.Shares);
+    }
+}
