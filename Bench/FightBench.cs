@@ -19,7 +19,9 @@ public static class FightBench
     public static void Run(IReadOnlyList<int>? only = null)
     {
         WarmUp();
-        using var root = new GameRoot(new WorldOptions { Random = new SeededRandom(7) },
+        // A fixed wall clock: the timed features then draw the same at every run, and so do the fights.
+        var clock = new ManualWallClock(new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc));
+        using var root = new GameRoot(new WorldOptions { Random = new SeededRandom(7), WallClock = clock, TimeZone = TimeZoneInfo.Utc },
             new GameServices { Reachability = new ScriptedReachability(), BuildType = BuildConfigType.Prod });
         var world = root.World;
         var (levels, creatures, board, teams) = Start(root);
