@@ -66,7 +66,7 @@ public static class Program
             return 0;
         }
         var generator = new GameDataGenerator();
-        int written = DataWriter.Write(generator.Files(), dataDir, LevelManagerData.Folder);
+        int written = DataWriter.Write(generator.Assets(), dataDir, LevelManagerData.Folder);
         Console.WriteLine(Summary(generator, written));
         return 0;
     }
