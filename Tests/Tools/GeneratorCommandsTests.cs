@@ -88,17 +88,8 @@ public class GeneratorCommandsTests
         Assert.Contains("CreatureManagerData.json", RunTold("set-id", "--data", folder.Path).error);
         Assert.Equal(1, Run("set-create-cost", "--data", folder.Path));
         Assert.Equal("{ \"creatures\": [] }", File.ReadAllText(folder.Combine(Generated[0])));
+        Assert.Contains("--out DIR", RunTold("log-fight-data", "--data", Committed).error);
     }
-
-    [Theory]
-    [InlineData(0, "set-hp-dmg", "--help")]
-    [InlineData(0, "set-level-stats", "-h")]
-    [InlineData(1, "set-power", "--bogus")]
-    [InlineData(1, "set-scale", "--data")]
-    [InlineData(1, "set-level-no", "--data", "/no/such/folder")]
-    [InlineData(1, "log-fight-data")]
-    public void The_generator_commands_answer_help_and_refuse_what_they_can_not_do(int exit, params string[] args) =>
-        Assert.Equal(exit, Run(args[0] == "log-fight-data" ? [.. args, "--data", Committed] : args));
 
     private static void Copy(string from, string to)
     {

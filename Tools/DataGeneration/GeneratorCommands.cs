@@ -76,7 +76,7 @@ public static class GeneratorCommands
     {
         var catalogue = f.Catalogue();
         action(CatalogueBuilder.Tool(catalogue));
-        DataWriter.Write([GeneratedAsset.Of(CoreManagersScene.CatalogueName, catalogue)], f.Data, null);
+        WriteCatalogue(f, catalogue);
         return $"Wrote the catalogue ({catalogue.creatures.Count} creatures).";
     }
 
@@ -104,7 +104,7 @@ public static class GeneratorCommands
         var set = f.LevelSet();
         var catalogue = f.Catalogue();
         catalogue.SetCreateCost(f.Levels(set, makeMissing: false), set.totalLevels);
-        DataWriter.Write([GeneratedAsset.Of(CoreManagersScene.CatalogueName, catalogue)], f.Data, null);
+        WriteCatalogue(f, catalogue);
         return $"Wrote the catalogue's price table ({catalogue.createCost.Count} prices).";
     }
 
@@ -116,6 +116,9 @@ public static class GeneratorCommands
         if (!set.LogToFile(f.Levels(set, makeMissing: false), f.Out)) throw new InvalidOperationException("The fight table could not be written.");
         return $"Wrote {Path.Combine(f.Out, LevelManagerData.FightDataFileName)}.";
     }
+
+    private static void WriteCatalogue(Folder f, CreatureManagerData catalogue) =>
+        DataWriter.Write([GeneratedAsset.Of(CoreManagersScene.CatalogueName, catalogue)], f.Data, null);
 
     private static string WriteLevels(Folder f, LevelManagerData set, List<LevelData> levels)
     {
