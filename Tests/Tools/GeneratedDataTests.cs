@@ -119,7 +119,7 @@ public class GeneratedDataTests : IClassFixture<GeneratedDataTests.Generated>
             if (i > 0) Assert.True(l.totalHp >= g.Levels[i - 1].totalHp, $"level {l.levelNo} is weaker than the one before");
         }
         Assert.Equal(g.Levels.Sum(l => l.fights.Count), g.Catalogue.createCost.Count);
-        Assert.Equal(g.Levels.SelectMany(l => l.fights).Select(f => f.earning * 2), g.Catalogue.createCost);
+        Assert.Equal(g.Levels.SelectMany(l => l.fights).Select(f => KQUtility.Multiply(f.earning * 2, g.Catalogue.createCost_ExtraMul)), g.Catalogue.createCost);
         Assert.Equal(["Melee1@22"], g.Levels[0].creatures.Select(c => c.ToString()));
         Assert.True(g.Levels[^1].totalHp > 1000 * g.Levels[0].totalHp);
     }
