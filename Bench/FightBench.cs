@@ -13,9 +13,12 @@ namespace Sorvanta.Bench;
 public static class FightBench
 {
     private const float Frame = 1f / 64f;
+    private const double WarmSeconds = 3;
 
-    public static void Run()
+    /// <summary>Fights at each level of <paramref name="only"/> (0 for the full board), or at every measured level.</summary>
+    public static void Run(IReadOnlyList<int>? only = null)
     {
+        WarmUp();
         using var root = new GameRoot(new WorldOptions { Random = new SeededRandom(7) },
             new GameServices { Reachability = new ScriptedReachability(), BuildType = BuildConfigType.Prod });
         var world = root.World;
@@ -24,7 +27,7 @@ public static class FightBench
         teams.fightMode = outcome;
 
         Console.WriteLine("fight, headless, 1/64 s frames:");
-        foreach (int level in new[] { 50, 150, 300, 500, 0 })
+        foreach (int level in only is { Count: > 0 } ? only : [50, 150, 300, 500, 0])
         {
             var enemies = level == 0 ? BenchFight.FullHalf() : levels.data.GetLevelData(level).creatures;
             BenchFight.SetTeams(level, enemies);
@@ -43,6 +46,27 @@ public static class FightBench
             string name = level == 0 ? "full board, 20 v 20" : $"level {level}, {enemies.Count} v {enemies.Count}";
             Console.WriteLine($"  {name,-22} {fights / wall,8:0.0} fights per wall second; {gameSeconds / fights,5:0.0} s per fight; " +
                 $"{gameSeconds / wall,8:0} fight seconds per wall second ({playerWins}/{fights} won by the player)");
+        }
+    }
+
+    /// <summary>
+    /// Fights in a world of its own for a few seconds first, until the runtime has compiled the
+    /// fight's code in its optimised form, so the first level measured is not the one that pays for
+    /// that; the measured world's fights, and so their outcomes, stay as they were.
+    /// </summary>
+    private static void WarmUp()
+    {
+        using var root = new GameRoot(new WorldOptions { Random = new SeededRandom(1) },
+            new GameServices { Reachability = new ScriptedReachability(), BuildType = BuildConfigType.Prod });
+        var (levels, _, board, teams) = Start(root);
+        var outcome = new BenchFight.Outcome();
+        teams.fightMode = outcome;
+        var sw = Stopwatch.StartNew();
+        for (int i = 0; sw.Elapsed.TotalSeconds < WarmSeconds; i++)
+        {
+            int level = i % 2 == 0 ? 50 : 0;
+            BenchFight.SetTeams(level, level == 0 ? BenchFight.FullHalf() : levels.data.GetLevelData(level).creatures);
+            Fight(root.World, board, teams, outcome);
         }
     }
 

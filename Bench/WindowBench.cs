@@ -11,12 +11,12 @@ public static class WindowBench
 {
     private const int StartupPairs = 8;
 
-    /// <summary>The frame times of a 20 v 20 fight, as the desktop program prints them.</summary>
-    public static void Frame()
+    /// <summary>The frame times of a 20 v 20 fight, as the desktop program prints them ("stages": with each drawing stage's time).</summary>
+    public static void Frame(string kind = "frame")
     {
-        var (code, output, _) = RunDesktop("frame", Path.Combine(Path.GetTempPath(), "sorvanta-bench-frame.png"));
+        var (code, output, _) = RunDesktop(kind, Path.Combine(Path.GetTempPath(), "sorvanta-bench-frame.png"));
         Console.Write(output);
-        if (code != 0) Console.WriteLine($"frame: the desktop program stopped with exit code {code}.");
+        if (code != 0) Console.WriteLine($"{kind}: the desktop program stopped with exit code {code}.");
     }
 
     /// <summary>The game to its first interactive merge frame against a bare window, in pairs so both see the same machine.</summary>

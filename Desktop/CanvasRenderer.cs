@@ -13,6 +13,7 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
 {
     private static readonly Vector2[] OutlineDirections = MakeOutlineDirections();
     private readonly FadedTextLayer fadedText = new();
+    private readonly FadedTextAtlas fadedPictures = new();
     private readonly PictureTextures pictures = new();
     private readonly ShapeGeometry.Scratch scratch = new();
     private readonly List<Vector2> tris = [];
@@ -144,12 +145,19 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         }
     }
 
-    private void DrawLabel(TextLabel label, UIDrawItem item, int screenHeight)
+    /// <summary>A label as this frame draws it.</summary>
+    private readonly record struct LabelSetup(UIFont Font, TextBlock Block, Rect Rect, int Column, float BlockTop, EngineColor Outline, float OutlineOffset, bool Outlined, float Fade)
+    {
+        /// <summary>A fading outlined text goes through one off-screen picture, so it fades as a whole.</summary>
+        public bool FadesAsPicture(UIDrawItem item) => Outlined && Fade < 0.999f && item.Clip is null;
+    }
+
+    private LabelSetup? Setup(TextLabel label, UIDrawItem item, int screenHeight)
     {
         var text = label.Text;
         // The focused input field shows a blinking caret after its text.
         if (label.World.UI.FocusedField is { } field && field.TextComponent == label && label.World.Time.UnscaledTime % 1.0 < 0.5) text += "|";
-        if (string.IsNullOrEmpty(text) || item.ScreenRect.Width <= 0) return;
+        if (string.IsNullOrEmpty(text) || item.ScreenRect.Width <= 0) return null;
         var font = fonts.For(label.Bold);
         var rect = item.ScreenRect;
         var block = layouts.GetOrCreateValue(label).Get(text, label.FontSize * item.Scale, rect.Size, label.Wrap, label.AutoSize, font);
@@ -163,29 +171,71 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         bool outlined = outlineOffset > 0 && outline.A > 0 && !item.IsShadow;
         // Fades come both from canvas groups and from the label's own colour; either way the drawn alpha is the fade.
         float fade = Math.Clamp(item.Color.A, 0f, 1f);
-        if (outlined && fade < 0.999f && item.Clip is null)
+        return new LabelSetup(font, block, rect, column, blockTop, outline, outlineOffset, outlined, fade);
+    }
+
+    private static FadedTextPlan PlanOf(in LabelSetup s, TextLabel label, UIDrawItem item) =>
+        FadedTextPlan.Of(s.Font, s.Block, s.Rect, s.Column, s.BlockTop, label.OutlineColor, s.OutlineOffset, item.Color.WithAlpha(1f));
+
+    /// <summary>
+    /// Before the frame is drawn: the pictures of the fading outlined texts on both lists, drawn into
+    /// the kept texture where they are new or changed.
+    /// </summary>
+    public void Prepare(IReadOnlyList<UIDrawItem> world, IReadOnlyList<UIDrawItem> screen, int screenHeight)
+    {
+        fadedPictures.BeginFrame();
+        foreach (var list in (ReadOnlySpan<IReadOnlyList<UIDrawItem>>)[world, screen])
         {
-            // A fading outlined text goes through one off-screen picture, so it fades as a whole.
-            if (fade <= 0f) return;
-            int pad = (int)MathF.Ceiling(outlineOffset) + 2;
-            var topLeft = new Vector2(MathF.Floor(rect.X + column * (rect.Width - block.Widths.Max()) / 2) - pad, MathF.Floor(blockTop) - pad);
-            int w = (int)MathF.Ceiling(block.Widths.Max()) + 2 * pad, h = (int)MathF.Ceiling(block.Height) + 2 * pad;
-            fadedText.Begin(w, h);
-            DrawLines(font, block, rect, column, blockTop, -topLeft, label.OutlineColor, outlineOffset, item.Color.WithAlpha(1f));
-            fadedText.End(w, h, topLeft, fade);
+            foreach (var item in list)
+            {
+                if (item.Graphic is not TextLabel label || Setup(label, item, screenHeight) is not { } s || !s.FadesAsPicture(item) || s.Fade <= 0f) continue;
+                fadedPictures.Request(label, PlanOf(s, label, item));
+            }
+        }
+        fadedPictures.RenderPending(DrawPicture);
+    }
+
+    private static void DrawPicture(FadedTextAtlas.Picture picture)
+    {
+        var p = picture.Plan;
+        DrawLines(p.Font, p.Block, p.Rect, p.Column, p.BlockTop, new Vector2(picture.X, picture.Y) - p.TopLeft, p.Outline, p.OutlineOffset, p.Fill);
+    }
+
+    private void DrawLabel(TextLabel label, UIDrawItem item, int screenHeight)
+    {
+        if (Setup(label, item, screenHeight) is not { } s) return;
+        if (s.FadesAsPicture(item))
+        {
+            if (s.Fade <= 0f) return;
+            var plan = PlanOf(s, label, item);
+            if (fadedPictures.Find(label, plan) is { } picture)
+            {
+                fadedPictures.Draw(picture, plan.TopLeft, s.Fade);
+                return;
+            }
+            // Not prepared (or too large for the kept texture): drawn off screen on its own.
+            fadedText.Begin(plan.Width, plan.Height);
+            DrawLines(s.Font, s.Block, s.Rect, s.Column, s.BlockTop, -plan.TopLeft, plan.Outline, plan.OutlineOffset, plan.Fill);
+            fadedText.End(plan.Width, plan.Height, plan.TopLeft, s.Fade);
             return;
         }
-        DrawLines(font, block, rect, column, blockTop, Vector2.Zero, outline, outlined ? outlineOffset : 0f, item.Color);
+        DrawLines(s.Font, s.Block, s.Rect, s.Column, s.BlockTop, Vector2.Zero, s.Outline, s.Outlined ? s.OutlineOffset : 0f, item.Color);
+    }
+
+    /// <summary>Where line <paramref name="i"/> of the block starts, in whole y-down pixels.</summary>
+    public static Vector2 LineAt(TextBlock block, Rect rect, int column, float blockTop, int i)
+    {
+        float x = rect.X + column * (rect.Width - block.Widths[i]) / 2;
+        float y = blockTop + i * block.LineHeight + (block.LineHeight - block.FontSize) / 2;
+        // Whole pixels keep the glyphs sharp.
+        return new Vector2(MathF.Round(x), MathF.Round(y));
     }
 
     private static void DrawLines(UIFont font, TextBlock block, Rect rect, int column, float blockTop, Vector2 shift, EngineColor outline, float outlineOffset, EngineColor fill)
     {
         for (int i = 0; i < block.Lines.Count; i++)
         {
-            float x = rect.X + column * (rect.Width - block.Widths[i]) / 2;
-            float y = blockTop + i * block.LineHeight + (block.LineHeight - block.FontSize) / 2;
-            // Whole pixels keep the glyphs sharp.
-            var at = new Vector2(MathF.Round(x), MathF.Round(y)) + shift;
+            var at = LineAt(block, rect, column, blockTop, i) + shift;
             if (outlineOffset > 0)
             {
                 foreach (var d in OutlineDirections) font.Draw(block.Lines[i], at + d * outlineOffset, block.FontSize, outline.ToRaylib());
@@ -211,6 +261,7 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
     public void Dispose()
     {
         fadedText.Dispose();
+        fadedPictures.Dispose();
         pictures.Dispose();
     }
 }

@@ -52,12 +52,12 @@ internal sealed class DesktopHost : IDisposable
         {
             throw new HostStartException($"cannot use the data folder: {e.Message}");
         }
-        OpenWindow(options.Width, options.Height);
+        bool multisampled = OpenWindow(options.Width, options.Height);
         var host = new DesktopHost(options, log);
         try
         {
             host.fonts = FontLoader.Load(log);
-            host.scene = new SceneRenderer();
+            host.scene = new SceneRenderer { TraceRoundParts = !multisampled };
             host.previews = new ModelPreviewRenderer(host.scene);
             host.canvas = new CanvasRenderer(host.fonts, host.previews);
             host.game = new GameRoot(new WorldOptions
@@ -106,16 +106,27 @@ internal sealed class DesktopHost : IDisposable
         return plus >= 0 ? text[..plus] : text.Length > 0 ? text : "0.0.0";
     }
 
-    private static void OpenWindow(int width, int height)
+    /// <summary>
+    /// Opens the window and tells whether it is multisampled. The renderer is known only once a
+    /// window is open: the first opens hidden and without samples, and is shown where that suits
+    /// the renderer; else it is opened again with them.
+    /// </summary>
+    private static bool OpenWindow(int width, int height)
     {
         DisplayCheck.EnsureAvailable();
         // Raylib reports every loaded texture and shader at Info; keep the console for what matters.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(width, height, "Sorvanta");
-        if (!Raylib.IsWindowReady())
-            throw new HostStartException("could not open a window (is a display available, and OpenGL 3.3?)");
-        Multisampling.Apply(Environment.GetEnvironmentVariable(Multisampling.Variable));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        InitWindow(width, height);
+        bool multisampled = Multisampling.Wanted(Environment.GetEnvironmentVariable(Multisampling.Variable));
+        if (multisampled)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            InitWindow(width, height);
+        }
+        // Raylib keeps the flags asked for across windows: this shows either.
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 160);
@@ -124,6 +135,14 @@ internal sealed class DesktopHost : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(c.ToRaylib());
         Raylib.EndDrawing();
+        return multisampled;
+    }
+
+    private static void InitWindow(int width, int height)
+    {
+        Raylib.InitWindow(width, height, "Sorvanta");
+        if (!Raylib.IsWindowReady())
+            throw new HostStartException("could not open a window (is a display available, and OpenGL 3.3?)");
     }
 
     /// <summary>A measurement run leaves the frame rate uncapped.</summary>
@@ -135,7 +154,7 @@ internal sealed class DesktopHost : IDisposable
     /// </summary>
     public bool Run()
     {
-        if (options.Bench == "frame") HostBench.Frame(this);
+        if (options.Bench is "frame" or "stages") HostBench.Frame(this, options.Bench == "stages" ? scene!.Stages = new StageClock() : null);
         else if (options.Bench == "startup") HostBench.Startup(this);
         else
         {
@@ -214,13 +233,19 @@ internal sealed class DesktopHost : IDisposable
     private void Render(bool capture)
     {
         int width = World.Screen.Width, height = World.Screen.Height;
+        var stages = scene!.Stages;
+        stages?.Start();
         // Preview pictures are rendered off screen before the frame, then drawn by the interface pass.
         previews!.Update(World.UI, World.Rendering);
+        canvas!.Prepare(World.UI.WorldDrawList, World.UI.DrawList, height);
+        stages?.End("previews");
         Raylib.BeginDrawing();
-        scene!.Draw(World.Rendering, width, height);
+        scene.Draw(World.Rendering, width, height);
         // Bars and labels over creatures sit between the 3D scene and the screens.
-        canvas!.Draw(World.UI.WorldDrawList, height);
+        canvas.Draw(World.UI.WorldDrawList, height);
+        stages?.End("world ui");
         canvas.Draw(World.UI.DrawList, height);
+        stages?.End("interface");
         // The game's capture requests of this frame, as drawn.
         if (World.ScreenCapture.HasRequests) World.ScreenCapture.Serve(ScreenPicture.Read());
         if (capture && options.ScreenshotPath is { } path && !screenshotTaken)
@@ -230,6 +255,7 @@ internal sealed class DesktopHost : IDisposable
             log.Info($"Screenshot saved to {Path.GetFullPath(path)}.");
         }
         Raylib.EndDrawing();
+        stages?.End("swap");
     }
 
     /// <summary>A crash that ended the frame loop, for the crash reports (written only once they were set up).</summary>

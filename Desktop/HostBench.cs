@@ -35,8 +35,11 @@ internal static class HostBench
         Console.WriteLine($"startup: first interactive merge frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the process started");
     }
 
-    /// <summary>A full board, 20 v 20, fought again and again in the window without a frame cap.</summary>
-    public static void Frame(DesktopHost host)
+    /// <summary>
+    /// A full board, 20 v 20, fought again and again in the window without a frame cap; with
+    /// <paramref name="stages"/>, also where the drawing's time goes.
+    /// </summary>
+    public static void Frame(DesktopHost host, StageClock? stages)
     {
         for (int i = 0; i < 3000 && !BenchFight.InMergeMode; i++) host.Frame(capture: false);
         var outcome = new BenchFight.Outcome();
@@ -54,7 +57,11 @@ internal static class HostBench
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             var (u, d) = host.Frame(capture: i == WarmFrames + MeasuredFrames - 1);
             long used = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            if (i < WarmFrames) continue;
+            if (i < WarmFrames)
+            {
+                stages?.Clear();
+                continue;
+            }
             update.Add(u);
             draw.Add(d);
             total.Add(u + d);
@@ -64,6 +71,11 @@ internal static class HostBench
         Console.WriteLine($"  update {Figure(update)}");
         Console.WriteLine($"  draw   {Figure(draw)}  (3D pass, interface and the buffer swap)");
         Console.WriteLine($"  total  {Figure(total)}");
+        if (stages is not null)
+        {
+            Console.WriteLine("  stages, each finished before the next is timed:");
+            foreach (var line in stages.Report()) Console.WriteLine($"    {line}");
+        }
         bytes.Sort();
         Console.WriteLine($"  allocated per frame: median {bytes[bytes.Count / 2]:N0} B, 95th percentile {bytes[bytes.Count * 95 / 100]:N0} B");
     }

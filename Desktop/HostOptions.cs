@@ -40,8 +40,9 @@ public sealed record HostOptions
           --width W          window width in pixels (default 540)
           --height H         window height in pixels (default 960)
           --notification ID  start as if the notification with intent ID had been tapped
-          --bench KIND       measure and exit: frame (a 20 v 20 fight's frame times), startup (exit
-                             at the first interactive merge frame), bare (a window that draws one frame)
+          --bench KIND       measure and exit: frame (a 20 v 20 fight's frame times), stages (the same
+                             with the time of each drawing stage), startup (exit at the first
+                             interactive merge frame), bare (a window that draws one frame)
           --simulate N       Dev builds: the game plays itself for N sessions (hours 8, 13, 20; real
                              fights), writing GameSimulatonLog.txt to the data folder
           --help             show this help
@@ -75,7 +76,7 @@ public sealed record HostOptions
                 "--width" => options with { Width = PositiveInt(name, value, max: 16384) },
                 "--notification" => options with { NotificationIntent = NonEmpty(name, value) },
                 "--simulate" => options with { SimulateSessions = PositiveInt(name, value, max: 100_000) },
-                "--bench" => options with { Bench = value is "frame" or "startup" or "bare" ? value : throw new HostOptionsException($"option '--bench' needs frame, startup or bare, not '{value}'") },
+                "--bench" => options with { Bench = value is "frame" or "stages" or "startup" or "bare" ? value : throw new HostOptionsException($"option '--bench' needs frame, stages, startup or bare, not '{value}'") },
                 _ => options with { Height = PositiveInt(name, value, max: 16384) },
             };
         }

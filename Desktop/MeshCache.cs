@@ -27,13 +27,16 @@ internal sealed class MeshCache : IDisposable
     /// <summary>A unit shape in the XY plane for flat sprites: a quad, or a disc for ellipses.</summary>
     public Mesh GetSprite(ImageShape shape)
     {
-        var key = shape == ImageShape.Ellipse ? ImageShape.Ellipse : ImageShape.Rectangle;
+        var key = SpriteKey(shape);
         if (!sprites.TryGetValue(key, out var mesh))
         {
             sprites[key] = mesh = Upload(key == ImageShape.Ellipse ? Disc(32) : PrimitiveMeshes.Get(PrimitiveType.Quad));
         }
         return mesh;
     }
+
+    /// <summary>The sprite mesh a shape takes: ellipses the disc, every other shape the quad.</summary>
+    public static ImageShape SpriteKey(ImageShape shape) => shape == ImageShape.Ellipse ? ImageShape.Ellipse : ImageShape.Rectangle;
 
     private static MeshData Disc(int segments)
     {

@@ -3,25 +3,29 @@ using System.Runtime.InteropServices;
 namespace Sorvanta.Desktop;
 
 /// <summary>
-/// Whether the window's 4 × multisampling stays on. A software renderer (Mesa's llvmpipe and the
-/// like) pays for every sample on the CPU, so there it is switched off after the window opens; real
-/// GPUs keep it. <c>SORVANTA_MSAA=on</c> or <c>off</c> overrides the choice (<see cref="MultisamplingChoice"/>).
+/// Whether the window is multisampled (4 ×). A software renderer (Mesa's llvmpipe and the like) pays
+/// for every sample on the CPU, in every pixel written and in the resolve at each swap, so there
+/// the window is opened without samples; real GPUs get them. <c>SORVANTA_MSAA=on</c> or <c>off</c>
+/// overrides the choice (<see cref="MultisamplingChoice"/>).
 /// </summary>
 internal static partial class Multisampling
 {
     public const string Variable = "SORVANTA_MSAA";
     private const int GlRenderer = 0x1F01;
-    private const int GlMultisample = 0x809D;
 
-    /// <summary>Applies the choice to the current OpenGL context; where OpenGL cannot be reached by name the window keeps what it has.</summary>
-    public static void Apply(string? setting)
+    /// <summary>
+    /// Whether the current OpenGL context's renderer should be multisampled under the setting;
+    /// where OpenGL cannot be reached by name, yes (as a window always was).
+    /// </summary>
+    public static bool Wanted(string? setting)
     {
         try
         {
-            if (!MultisamplingChoice.Keep(setting, Renderer())) glDisable(GlMultisample);
+            return MultisamplingChoice.Keep(setting, Renderer());
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
+            return true;
         }
     }
 
@@ -29,7 +33,4 @@ internal static partial class Multisampling
 
     [LibraryImport("libGL.so.1")]
     private static partial IntPtr glGetString(int name);
-
-    [LibraryImport("libGL.so.1")]
-    private static partial void glDisable(int cap);
 }

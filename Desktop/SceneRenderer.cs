@@ -10,13 +10,25 @@ namespace Sorvanta.Desktop;
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly LitShader shader = new();
-    private readonly LitShader instancedShader = new(instanced: true);
+    private readonly LitShader instancedShader = new(LitShaderKind.Instanced);
+    private readonly LitShader facetedShader = new(LitShaderKind.Faceted);
+    private readonly LitShader tracedSpheres = new(LitShaderKind.TracedSphere);
+    private readonly LitShader tracedCapsules = new(LitShaderKind.TracedCapsule);
+    private readonly FlatShader flatShader = new();
     private readonly MeshCache meshes = new();
     // The instanced draws keep their own copies of the meshes: an instanced draw leaves its
     // per-instance inputs switched on in the mesh's vertex array.
     private readonly MeshCache instancedMeshes = new();
+    // The traced parts' boxes, apart again: their shaders put the per-instance inputs elsewhere.
+    private readonly MeshCache tracedMeshes = new();
+    private readonly MeshCache flatMeshes = new();
+    // Sprites and flat particles in their drawing order: a run of one shape is one instanced draw.
+    private readonly InstanceBatch flatRun = new(PrimitiveType.Quad, coarse: false);
+    private Engine.UI.ImageShape flatRunShape;
     // The frame's opaque surfaces, one batch per mesh and detail (fine, coarse), each drawn in one call.
     private readonly InstanceBatch[] batches = new InstanceBatch[2 * (Enum.GetValues<PrimitiveType>().Length)];
+    private readonly InstanceBatch tracedSphereBatch = new(PrimitiveType.Sphere, coarse: false);
+    private readonly InstanceBatch tracedCapsuleBatch = new(PrimitiveType.Capsule, coarse: false);
     private readonly List<(MeshRenderer renderer, float depth)> transparent = [];
     private readonly List<(SpriteRenderer sprite, float depth)> orderedSprites = [];
 
@@ -26,6 +38,19 @@ internal sealed class SceneRenderer : IDisposable
     // Pixels per world unit at unit depth for the view being drawn; 0 draws every part fine (previews).
     private float pixelsPerUnit;
     private Vector3 viewEye, viewForward;
+
+    /// <summary>
+    /// Whether the main view and the previews trace their spheres and capsules in their boxes instead
+    /// of drawing their triangles: far cheaper where the CPU sets up every triangle (a software
+    /// renderer), and as exact; but their edges are cut per pixel, so a multisampled window keeps the meshes.
+    /// </summary>
+    public bool TraceRoundParts { get; init; }
+
+    // The view's near plane while its surfaces are gathered; 0 traces nothing.
+    private float traceNear;
+
+    /// <summary>Set by the stages bench: the main view's stages are timed one by one.</summary>
+    public StageClock? Stages { get; set; }
 
     public void Draw(RenderRegistry rendering, int width, int height)
     {
@@ -39,14 +64,20 @@ internal sealed class SceneRenderer : IDisposable
 
         // The background sits in raylib's 2D batch; draw it before swapping in the camera's matrices.
         Rlgl.DrawRenderBatchActive();
+        Stages?.End("sky");
         var saved = BeginView(camera.ProjectionMatrix, camera.ViewMatrix);
         SetLights(rendering);
         pixelsPerUnit = camera.ProjectionMatrix.M22 * height / 2f;
+        traceNear = TraceRoundParts ? camera.NearClip : 0f;
         DrawSurfaces(rendering.Renderers, camera.Transform.Position, camera.Transform.Forward, camera);
         pixelsPerUnit = 0f;
+        traceNear = 0f;
+        Stages?.End("surfaces");
         DrawSprites(rendering, camera);
+        Stages?.End("sprites");
         DrawParticles(rendering, camera);
         EndView(saved);
+        Stages?.End("particles");
     }
 
     /// <summary>
@@ -59,14 +90,23 @@ internal sealed class SceneRenderer : IDisposable
         var saved = BeginView(projection, view);
         SetLights(rendering);
         var eyeToWorld = Matrix4x4.Invert(view, out var inverse) ? inverse : Matrix4x4.Identity;
+        // A preview's picture is drawn at twice its size on screen, which smooths the traced edges too.
+        traceNear = TraceRoundParts ? NearOf(projection) : 0f;
         DrawSurfaces(renderers, eyeToWorld.Translation, Vector3.Normalize(new Vector3(eyeToWorld.M31, eyeToWorld.M32, eyeToWorld.M33)), null);
+        traceNear = 0f;
         EndView(saved);
     }
+
+    /// <summary>The near plane of a perspective matrix in <see cref="Engine.Rendering.Camera.Perspective"/>'s form.</summary>
+    private static float NearOf(Matrix4x4 projection) => MathF.Max(0f, -projection.M43 / (projection.M33 + 1f));
 
     private void SetLights(RenderRegistry rendering)
     {
         shader.SetLights(rendering.AmbientLight, rendering.Lights);
         instancedShader.SetLights(rendering.AmbientLight, rendering.Lights);
+        facetedShader.SetLights(rendering.AmbientLight, rendering.Lights);
+        tracedSpheres.SetLights(rendering.AmbientLight, rendering.Lights);
+        tracedCapsules.SetLights(rendering.AmbientLight, rendering.Lights);
     }
 
     private static void DrawBackground(RenderRegistry rendering, Engine.Rendering.Camera camera, int width, int height)
@@ -121,22 +161,46 @@ internal sealed class SceneRenderer : IDisposable
     private void AddOpaque(MeshRenderer renderer)
     {
         var model = renderer.Transform.LocalToWorldMatrix;
+        if (Traced(renderer.Mesh, model) is { } traced)
+        {
+            traced.Add(LitShader.InstanceOf(model, renderer.Material.Color, renderer.Material.Emission));
+            return;
+        }
         bool coarse = SmallOnScreen(renderer.Mesh, model);
         int key = 2 * (int)renderer.Mesh + (coarse ? 1 : 0);
         var batch = batches[key] ??= new InstanceBatch(renderer.Mesh, coarse);
         batch.Add(LitShader.InstanceOf(model, renderer.Material.Color, renderer.Material.Emission));
     }
 
+    /// <summary>The batch that traces this part, or null where its mesh is drawn (see <see cref="RoundPartTracing"/>).</summary>
+    private InstanceBatch? Traced(PrimitiveType mesh, Matrix4x4 model)
+    {
+        if (traceNear <= 0f || !RoundPartTracing.Traceable(mesh, model, viewEye, viewForward, traceNear)) return null;
+        return mesh == PrimitiveType.Sphere ? tracedSphereBatch : tracedCapsuleBatch;
+    }
+
     /// <summary>Opaque surfaces need no order (the depth test sorts them): one draw per mesh and detail.</summary>
     private void DrawOpaque()
     {
+        DrawTraced(tracedSphereBatch, tracedSpheres);
+        DrawTraced(tracedCapsuleBatch, tracedCapsules);
         foreach (var batch in batches)
         {
             if (batch is null || batch.Count == 0) continue;
             var mesh = batch.Coarse ? instancedMeshes.GetCoarse(batch.Mesh) : instancedMeshes.Get(batch.Mesh);
-            Raylib.DrawMeshInstanced(mesh, instancedShader.Material, batch.Transforms, batch.Count);
+            // Each mesh keeps to one shader: its vertex array holds that shader's per-instance inputs.
+            var material = batch.Mesh is PrimitiveType.Cube or PrimitiveType.Plane or PrimitiveType.Quad ? facetedShader.Material : instancedShader.Material;
+            Raylib.DrawMeshInstanced(mesh, material, batch.Transforms, batch.Count);
             batch.Clear();
         }
+    }
+
+    private void DrawTraced(InstanceBatch batch, LitShader traced)
+    {
+        if (batch.Count == 0) return;
+        traced.SetEye(viewEye);
+        Raylib.DrawMeshInstanced(tracedMeshes.Get(PrimitiveType.Cube), traced.Material, batch.Transforms, batch.Count);
+        batch.Clear();
     }
 
     private void DrawTransparent()
@@ -187,20 +251,35 @@ internal sealed class SceneRenderer : IDisposable
             for (; j >= 0 && orderedSprites[j].depth < item.depth; j--) orderedSprites[j + 1] = orderedSprites[j];
             orderedSprites[j + 1] = item;
         }
-        shader.SetLights(Engine.Core.Color.Black, []);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         foreach (var (sprite, _) in orderedSprites)
         {
             var color = sprite.DrawnColor;
             if (color.A <= 0f || !camera.Draws(sprite.GameObject)) continue;
-            shader.SetSurface(color, 1f);
             var (center, size) = sprite.DrawnArea;
             var model = Matrix4x4.CreateScale(size.X, size.Y, 1f) * Matrix4x4.CreateTranslation(center.X, center.Y, 0f) * sprite.Transform.LocalToWorldMatrix;
-            Raylib.DrawMesh(meshes.GetSprite(sprite.DrawnShape), shader.Material, model.ToRaylib());
+            AddFlat(sprite.DrawnShape, model, color);
         }
+        DrawFlatRun();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Adds a flat shape to the run, drawing the run first when it holds another shape.</summary>
+    private void AddFlat(Engine.UI.ImageShape shape, Matrix4x4 model, Engine.Core.Color color)
+    {
+        var key = MeshCache.SpriteKey(shape);
+        if (flatRun.Count > 0 && key != flatRunShape) DrawFlatRun();
+        flatRunShape = key;
+        flatRun.Add(FlatShader.InstanceOf(model, color));
+    }
+
+    private void DrawFlatRun()
+    {
+        if (flatRun.Count == 0) return;
+        Raylib.DrawMeshInstanced(flatMeshes.GetSprite(flatRunShape), flatShader.Material, flatRun.Transforms, flatRun.Count);
+        flatRun.Clear();
     }
 
     /// <summary>
@@ -216,38 +295,53 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var system in rendering.Particles)
         {
             if (system.ParticleCount == 0 || !camera.Draws(system.GameObject)) continue;
-            bool billboard = system.RenderMode != ParticleRenderMode.Sphere;
-            if (billboard) shader.SetLights(Engine.Core.Color.Black, []);
-            else shader.SetLights(rendering.AmbientLight, rendering.Lights);
-            var mesh = system.RenderMode switch
+            if (system.RenderMode == ParticleRenderMode.Sphere)
             {
-                ParticleRenderMode.Billboard => meshes.GetSprite(Engine.UI.ImageShape.Rectangle),
-                ParticleRenderMode.Disc => meshes.GetSprite(Engine.UI.ImageShape.Ellipse),
-                _ => meshes.Get(PrimitiveType.Sphere),
-            };
+                DrawFlatRun();
+                DrawLitParticles(rendering, system);
+                continue;
+            }
+            var shape = system.RenderMode == ParticleRenderMode.Disc ? Engine.UI.ImageShape.Ellipse : Engine.UI.ImageShape.Rectangle;
             foreach (ref readonly var p in system.Particles)
             {
                 var color = system.ColorOf(p);
                 if (color.A <= 0f) continue;
-                float size = system.SizeOf(p);
-                var at = Matrix4x4.CreateTranslation(system.WorldPosition(p));
-                var model = billboard
-                    ? Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationZ(p.rotation * MathUtil.Deg2Rad) * facing * at
-                    : Matrix4x4.CreateScale(size) * at;
-                shader.SetSurface(color, billboard ? 1f : 0f);
-                Raylib.DrawMesh(mesh, shader.Material, model.ToRaylib());
+                var model = Matrix4x4.CreateScale(system.SizeOf(p)) * Matrix4x4.CreateRotationZ(p.rotation * MathUtil.Deg2Rad) * facing
+                    * Matrix4x4.CreateTranslation(system.WorldPosition(p));
+                AddFlat(shape, model, color);
             }
         }
+        DrawFlatRun();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Sphere particles, lit like any mesh, one draw each.</summary>
+    private void DrawLitParticles(RenderRegistry rendering, ParticleSystem system)
+    {
         shader.SetLights(rendering.AmbientLight, rendering.Lights);
+        var mesh = meshes.Get(PrimitiveType.Sphere);
+        foreach (ref readonly var p in system.Particles)
+        {
+            var color = system.ColorOf(p);
+            if (color.A <= 0f) continue;
+            var model = Matrix4x4.CreateScale(system.SizeOf(p)) * Matrix4x4.CreateTranslation(system.WorldPosition(p));
+            shader.SetSurface(color, 0f);
+            Raylib.DrawMesh(mesh, shader.Material, model.ToRaylib());
+        }
     }
 
     public void Dispose()
     {
         meshes.Dispose();
         instancedMeshes.Dispose();
+        tracedMeshes.Dispose();
+        flatMeshes.Dispose();
+        flatShader.Dispose();
         shader.Dispose();
         instancedShader.Dispose();
+        facetedShader.Dispose();
+        tracedSpheres.Dispose();
+        tracedCapsules.Dispose();
     }
 }

@@ -24,22 +24,39 @@ public class Transform
     public Transform Root => Parent is null ? this : Parent.Root;
     public string Name => GameObject.Name;
 
+    // Setting the value a transform already has leaves its world values, and its children's, standing.
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; MarkDirty(); }
+        set
+        {
+            if (value == localPosition) return;
+            localPosition = value;
+            MarkDirty();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set { localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set
+        {
+            var normalized = Quaternion.Normalize(value);
+            if (normalized == localRotation) return;
+            localRotation = normalized;
+            MarkDirty();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; MarkDirty(); }
+        set
+        {
+            if (value == localScale) return;
+            localScale = value;
+            MarkDirty();
+        }
     }
 
     public Vector3 LocalEulerAngles

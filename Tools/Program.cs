@@ -24,7 +24,9 @@ public static class Program
         """ + "\n" + GeneratorCommands.Help + "\n" + SimulateCommand.Help + "\n" + GrowthCommand.Help + "\n" + """
           dotnet run --project Tools -- --help
               Shows this text.
-        """;
+
+        Authoring helpers (the data folder is --data DIR, default Game/Data):
+        """ + "\n" + Authoring.AuthoringCommands.HelpText();
 
     public static int Main(string[] args)
     {
@@ -36,6 +38,7 @@ public static class Program
         if (args[0] == "simulate") return SimulateCommand.Run(args[1..]);
         if (args[0] == "simulate-growth") return GrowthCommand.Run(args[1..]);
         if (GeneratorCommands.Has(args[0])) return GeneratorCommands.Run(args[0], args[1..]);
+        if (Authoring.AuthoringCommands.Find(args[0]) is not null) return Authoring.AuthoringCommands.Run(args, Console.In, Console.Out, Console.Error);
         if (args[0] is not ("generate-data" or "player-table"))
         {
             Console.Error.WriteLine($"Unknown command '{args[0]}'.");

@@ -127,7 +127,11 @@ public sealed class Animator : Component
             pendingPose = null;
             Pose.ApplyPose(this, GetCurrentAnimatorStateInfo(0));
         }
-        else pendingPose = GetCurrentAnimatorStateInfo(0);
+        else
+        {
+            pendingPose = GetCurrentAnimatorStateInfo(0);
+            posedFor = null;
+        }
     }
 
     /// <summary>
@@ -138,6 +142,7 @@ public sealed class Animator : Component
     {
         if (pendingPose is not { } info) return;
         pendingPose = null;
+        posedFor = null;
         Pose?.ApplyPose(this, info);
     }
 
@@ -147,9 +152,14 @@ public sealed class Animator : Component
     /// </summary>
     public void EnsurePosedFor(Transform part)
     {
-        if (pendingPose is not { } info) return;
+        // Asked again for the same part of the same pose (two projectiles at one target), it stands posed already.
+        if (pendingPose is not { } info || part == posedFor) return;
         Pose?.ApplyPoseFor(this, info, part);
+        posedFor = part;
     }
+
+    // The part the waiting pose was last put in place for; null once anything else may have moved it.
+    private Transform? posedFor;
 
     private void RaiseEvents(AnimatorStateData s, float prev, float now, int entry)
     {

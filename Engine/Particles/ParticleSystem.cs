@@ -159,7 +159,7 @@ public sealed class ParticleSystem : Component
 
     protected override void OnDisable()
     {
-        World.Rendering.Particles.Remove(this);
+        World.Rendering.Particles.RemoveSame(this);
         // An object switched off (a pooled effect) comes back without old particles.
         Stop(clear: true);
     }

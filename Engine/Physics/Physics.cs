@@ -141,7 +141,7 @@ public sealed class PhysicsWorld
     private readonly List<Collider> colliders = [];
 
     internal void Add(Collider c) => colliders.Add(c);
-    internal void Remove(Collider c) => colliders.Remove(c);
+    internal void Remove(Collider c) => colliders.RemoveSame(c);
 
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null)
     {

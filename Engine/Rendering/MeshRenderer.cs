@@ -34,7 +34,7 @@ public sealed class MeshRenderer : Component
     }
 
     protected override void OnEnable() => World.Rendering.Renderers.Add(this);
-    protected override void OnDisable() => World.Rendering.Renderers.Remove(this);
+    protected override void OnDisable() => World.Rendering.Renderers.RemoveSame(this);
 }
 
 public sealed class Light : Component
@@ -43,7 +43,7 @@ public sealed class Light : Component
     public float Intensity { get; set; } = 1f;
 
     protected override void OnEnable() => World.Rendering.Lights.Add(this);
-    protected override void OnDisable() => World.Rendering.Lights.Remove(this);
+    protected override void OnDisable() => World.Rendering.Lights.RemoveSame(this);
 }
 
 /// <summary>What the host draws: enabled renderers, particle systems, cameras and lights, and the scene's ambience.</summary>

@@ -30,5 +30,5 @@ public sealed class SpriteRenderer : Component
     }
 
     protected override void OnEnable() => World.Rendering.Sprites.Add(this);
-    protected override void OnDisable() => World.Rendering.Sprites.Remove(this);
+    protected override void OnDisable() => World.Rendering.Sprites.RemoveSame(this);
 }

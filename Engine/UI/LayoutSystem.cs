@@ -23,16 +23,24 @@ public sealed class LayoutSystem : IFrameSystem
 
     internal void Remove(Component c) => controllers.Remove(c);
 
+    // The pass's order, kept from frame to frame so that making it allocates nothing.
+    private readonly List<(Component c, int depth, int kind, int index)> order = [];
+    private static readonly Comparison<(Component c, int depth, int kind, int index)> Deeper =
+        (a, b) => a.depth != b.depth ? b.depth.CompareTo(a.depth) : a.kind != b.kind ? a.kind.CompareTo(b.kind) : a.index.CompareTo(b.index);
+
     /// <summary>Runs one layout pass now (the frame does this by itself).</summary>
     public void Run()
     {
-        var order = controllers
-            .Where(c => c.IsActiveAndEnabled)
-            .Select((c, i) => (c, depth: Depth(c.Transform), kind: c is ContentSizeFitter ? 0 : 1, i))
-            .OrderByDescending(x => x.depth).ThenBy(x => x.kind).ThenBy(x => x.i)
-            .Select(x => x.c)
-            .ToList();
-        foreach (var c in order) ((ILayoutController)c).SetLayout();
+        order.Clear();
+        for (int i = 0; i < controllers.Count; i++)
+        {
+            var c = controllers[i];
+            if (c.IsActiveAndEnabled) order.Add((c, Depth(c.Transform), c is ContentSizeFitter ? 0 : 1, order.Count));
+        }
+        // The index makes the order total, so it is the same however the sort goes.
+        order.Sort(Deeper);
+        for (int i = 0; i < order.Count; i++) ((ILayoutController)order[i].c).SetLayout();
+        order.Clear();
     }
 
     void IFrameSystem.Tick(World world) => Run();

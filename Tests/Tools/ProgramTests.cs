@@ -31,6 +31,13 @@ public class ProgramTests
     [InlineData(1, "simulate-growth", "sideways", "--data-dir", "x")]
     [InlineData(1, "simulate-growth", "enemy")]
     [InlineData(1, "simulate-growth", "enemy", "--data-dir", "x", "--till", "0")]
+    [InlineData(0, "set-creature-no", "--help")]
+    [InlineData(0, "generate-item-list", "--help")]
+    [InlineData(1, "set-creature-no", "--column", "title")]
+    [InlineData(1, "paste-creature-texts", "--column")]
+    [InlineData(1, "generate-item-list", "--data", "Game/Data")]
+    [InlineData(1, "board-paste", "--clipboard", "carrier-pigeon")]
+    [InlineData(1, "board-copy", "--data", "/no/such/folder")]
     public void Every_command_answers_help_and_refuses_what_it_does_not_know(int exit, params string[] args)
     {
         var (output, error) = (Console.Out, Console.Error);

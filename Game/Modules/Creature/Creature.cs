@@ -128,11 +128,20 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
     /// <summary>Turns toward <paramref name="to"/> about the world's up, 10 × the frame's share of the way.</summary>
     public void LookAtSmooth(Creature to)
     {
-        var d = to.GetPos() - GetPos();
+        var from = GetPos();
+        var at = to.GetPos();
+        var turn = (from, at, Transform.LocalRotation, Transform.Parent?.Rotation ?? Quaternion.Identity, World.Time.DeltaTime);
+        // Once turned as far as floats go, the same inputs come back every frame and change nothing.
+        if (turn == settledTurn) return;
+        var d = at - from;
         if (d.Length() <= 0.00001f) return;
         var target = MathUtil.LookRotation(Vector3.Normalize(d), Vector3.UnitY);
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, target, Math.Clamp(10f * World.Time.DeltaTime, 0f, 1f));
+        settledTurn = Transform.LocalRotation == turn.Item3 ? turn : default;
     }
+
+    // The inputs of the last turn that left the rotation as it was (see LookAtSmooth).
+    private (Vector3, Vector3, Quaternion, Quaternion, float) settledTurn;
 
     public void StartFighting()
     {

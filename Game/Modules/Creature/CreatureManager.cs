@@ -210,14 +210,15 @@ public sealed class CreatureManager : Component, IInitable
     /// </summary>
     public void ValidateBoardRecord(int playerTileCount)
     {
-        var problem = FindBoardProblem(playerData.value, playerTileCount);
+        var problem = FindBoardProblem(data, playerData.value, playerTileCount);
         if (problem is null) return;
         playerData.KeepAsideAndUseDefault(problem);
         AddMissingCountRows();
         window?.Init();
     }
 
-    private string? FindBoardProblem(CreatureManagerPlayerData record, int playerTileCount)
+    /// <summary>What keeps <paramref name="record"/> off a board of that many player tiles; none when it fits.</summary>
+    public static string? FindBoardProblem(CreatureManagerData data, CreatureManagerPlayerData record, int playerTileCount)
     {
         var seen = new HashSet<int>();
         foreach (var c in record.creatures)

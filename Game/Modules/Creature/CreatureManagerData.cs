@@ -4,7 +4,7 @@ using Sorvanta.Engine.Assets;
 namespace Sorvanta;
 
 /// <summary>The creature catalogue, its category rows and the price table.</summary>
-public sealed class CreatureManagerData : IValidatedAsset
+public sealed partial class CreatureManagerData : IValidatedAsset
 {
     /// <summary>Within a category: ascending, consecutive ids from the category's first id.</summary>
     public List<CreatureData> creatures = [];

@@ -1,8 +1,9 @@
 namespace Sorvanta;
 
 /// <summary>
-/// Hooks for the developer tools. In the game they do nothing; the developer command line installs
-/// real handlers through <see cref="Handlers"/>.
+/// Hooks for the developer tools. In the game they do nothing and asset loads give none; the
+/// developer command line installs real handlers through <see cref="Handlers"/>, for its own flow
+/// of execution only (two tool runs side by side, as in parallel tests, never see each other's).
 /// </summary>
 public static class EditorUtility
 {
@@ -17,7 +18,13 @@ public static class EditorUtility
         T? LoadAssetAtPath<T>(string path) where T : class;
     }
 
-    public static IHandlers? Handlers { get; set; }
+    private static readonly AsyncLocal<IHandlers?> handlers = new();
+
+    public static IHandlers? Handlers
+    {
+        get => handlers.Value;
+        set => handlers.Value = value;
+    }
 
     public static void PingObject(object obj) => Handlers?.PingObject(obj);
     public static void SaveObject(object obj) => Handlers?.SaveObject(obj);

@@ -23,7 +23,11 @@ public class CreaturePoseTests
         fw.Tw.Step(3);
 
         var damage = visual.DamagePoint;
+        Assert.Equal(damage, visual.DamagePoint);
         var attack = visual.AttackPoint;
+        // Posing the other point put the first one's parts back at rest: asked again, it is posed again.
+        Assert.Equal(damage, visual.DamagePoint);
+        Assert.Equal(attack, visual.AttackPoint);
         visual.anim.EnsurePosed();
         Assert.Equal(visual.transformDamage!.Position, damage);
         Assert.Equal(visual.transformAttack!.Position, attack);
