@@ -14,12 +14,14 @@ public static class Program
               Regenerates the creature catalogue with its price table, the level set and the levels
               ("Levels/LevelData 1" … "LevelData N") under DIR (default: Game/Data), deterministically:
               the same inputs always give the same files. Level files beyond the level count are removed.
-              Prints a summary with the estimated fight lengths.
+              Every file is loaded as the game loads it before any is written; a failing one writes nothing.
+              Prints a summary with the estimated fight lengths. Its steps one at a time are the commands
+              set-id … log-fight-data below.
           dotnet run --project Tools -- player-table [--data DIR]
               Rebuilds the leaderboard's player table ("PlayerDB/PlayerDBData") under DIR (default:
               Game/Data) from the built-in names, with guests and royal marks; seeded, so the same file
               every run.
-        """ + "\n" + SimulateCommand.Help + "\n" + GrowthCommand.Help + "\n" + """
+        """ + "\n" + GeneratorCommands.Help + "\n" + SimulateCommand.Help + "\n" + GrowthCommand.Help + "\n" + """
           dotnet run --project Tools -- --help
               Shows this text.
 
@@ -35,6 +37,7 @@ public static class Program
         }
         if (args[0] == "simulate") return SimulateCommand.Run(args[1..]);
         if (args[0] == "simulate-growth") return GrowthCommand.Run(args[1..]);
+        if (GeneratorCommands.Has(args[0])) return GeneratorCommands.Run(args[0], args[1..]);
         if (Authoring.AuthoringCommands.Find(args[0]) is not null) return Authoring.AuthoringCommands.Run(args, Console.In, Console.Out, Console.Error);
         if (args[0] is not ("generate-data" or "player-table"))
         {
@@ -69,7 +72,7 @@ public static class Program
             return 0;
         }
         var generator = new GameDataGenerator();
-        int written = DataWriter.Write(generator.Files(), dataDir, LevelManagerData.Folder);
+        int written = DataWriter.Write(generator.Assets(), dataDir, LevelManagerData.Folder);
         Console.WriteLine(Summary(generator, written));
         return 0;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sorvanta.Tests.Engine.Persistence;
 using Sorvanta.Tools.DataGeneration;
 using Xunit;
@@ -33,14 +34,49 @@ public class GeneratedDataTests : IClassFixture<GeneratedDataTests.Generated>
         Directory.CreateDirectory(folder.Combine("Levels"));
         File.WriteAllText(folder.Combine("Levels", "LevelData 999.json"), "{}");
         File.WriteAllText(folder.Combine("Keep.json"), "{}");
-        var files = new SortedDictionary<string, string> { ["Levels/LevelData 1.json"] = "a\n", ["Creature/X.json"] = "b\n" };
+        var level = g.Levels[0];
+        GeneratedAsset[] assets = [GeneratedAsset.Of("Levels/LevelData 1", level), GeneratedAsset.Of("Creature/X", g.Catalogue)];
 
-        DataWriter.Write(files, folder.Path, "Levels");
-        DataWriter.Write(files, folder.Path, "Levels");
+        DataWriter.Write(assets, folder.Path, "Levels");
+        DataWriter.Write(assets, folder.Path, "Levels");
 
         Assert.Equal(["LevelData 1.json"], Directory.GetFiles(folder.Combine("Levels")).Select(Path.GetFileName));
-        Assert.Equal("b\n", File.ReadAllText(folder.Combine("Creature", "X.json")));
+        Assert.Equal(GameDataGenerator.ToText(g.Catalogue), File.ReadAllText(folder.Combine("Creature", "X.json")));
         Assert.True(File.Exists(folder.Combine("Keep.json")));
+    }
+
+    [Fact]
+    public void An_asset_the_game_would_refuse_writes_nothing_and_names_its_problem()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.Combine("Levels"));
+        File.WriteAllText(folder.Combine("Levels", "LevelData 2.json"), "old");
+        var broken = new LevelData { levelNo = 2, creatures = [new(CreatureId.Melee1, 3)] };
+        GeneratedAsset[] assets = [GeneratedAsset.Of("Levels/LevelData 1", g.Levels[0]), GeneratedAsset.Of("Levels/LevelData 2", broken)];
+
+        var e = Assert.Throws<GeneratedDataException>(() => DataWriter.Write(assets, folder.Path, "Levels"));
+
+        Assert.Contains("LevelData 2.json", e.Message);
+        Assert.Contains("creatures[0].tileIndex", e.Message);
+        Assert.Equal(["LevelData 2.json"], Directory.GetFiles(folder.Combine("Levels")).Select(Path.GetFileName));
+        Assert.Equal("old", File.ReadAllText(folder.Combine("Levels", "LevelData 2.json")));
+    }
+
+    [Fact]
+    public void Numbers_are_written_the_same_whatever_the_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            Assert.Equal(g.Files()[CoreManagersScene.CatalogueName + ".json"], GameDataGenerator.ToText(g.Catalogue));
+            Assert.Contains("\"scale\": 1.05,", GameDataGenerator.ToText(g.Catalogue));
+            Assert.DoesNotContain("\r", GameDataGenerator.ToText(g.Catalogue));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]
@@ -83,7 +119,7 @@ public class GeneratedDataTests : IClassFixture<GeneratedDataTests.Generated>
             if (i > 0) Assert.True(l.totalHp >= g.Levels[i - 1].totalHp, $"level {l.levelNo} is weaker than the one before");
         }
         Assert.Equal(g.Levels.Sum(l => l.fights.Count), g.Catalogue.createCost.Count);
-        Assert.Equal(g.Levels.SelectMany(l => l.fights).Select(f => f.earning * 2), g.Catalogue.createCost);
+        Assert.Equal(g.Levels.SelectMany(l => l.fights).Select(f => KQUtility.Multiply(f.earning * 2, g.Catalogue.createCost_ExtraMul)), g.Catalogue.createCost);
         Assert.Equal(["Melee1@22"], g.Levels[0].creatures.Select(c => c.ToString()));
         Assert.True(g.Levels[^1].totalHp > 1000 * g.Levels[0].totalHp);
     }

@@ -3,8 +3,8 @@ using Sorvanta.Engine;
 namespace Sorvanta.Tools.DataGeneration;
 
 /// <summary>
-/// The creature catalogue: ids, levels, hp, dmg, power and scale as the catalogue's hp/dmg tool sets
-/// them (single-precision products truncated toward zero), plus texts, looks and fight tuning.
+/// The creature catalogue: texts, looks and fight tuning of each entry, then ids, levels, hp, dmg,
+/// power and scale by the catalogue's hp/dmg tool with the designer's values.
 /// </summary>
 public static class CatalogueBuilder
 {
@@ -12,7 +12,6 @@ public static class CatalogueBuilder
     {
         var melee = Enumerable.Range(0, DataInputs.CreaturesPerCategory).Select(i => Entry(CreatureCatagory.Melee, i)).ToList();
         var range = Enumerable.Range(0, DataInputs.CreaturesPerCategory).Select(i => Entry(CreatureCatagory.Range, i)).ToList();
-        SetHpDmg(melee, range);
         var data = new CreatureManagerData
         {
             creatures = [.. melee, .. range],
@@ -26,48 +25,49 @@ public static class CatalogueBuilder
             levelManagerData = CoreManagersScene.LevelSetName,
             createCost_ExtraMul = DataInputs.CreateCostExtraMul,
         };
+        var tool = Tool(data);
+        tool.SetId();
+        tool.SetLevel();
+        tool.SetHpDmg();
+        tool.SetPower();
+        tool.SetScale();
         data.Init();
         return data;
     }
 
-    /// <summary>Melee hp grows by the multiplier from its start; dmg is hp / 8; a range entry pairs with the melee entry of its level.</summary>
-    public static void SetHpDmg(List<CreatureData> melee, List<CreatureData> range)
+    /// <summary>The catalogue's hp/dmg tool with the designer's values, on the catalogue's melee and range entries.</summary>
+    public static CreatureDataHpDmg Tool(CreatureManagerData catalogue) => new()
     {
-        for (int i = 0; i < melee.Count; i++)
-        {
-            melee[i].hp = i == 0 ? DataInputs.MeleeHpStart : KQUtility.Multiply(melee[i - 1].hp, DataInputs.Multiplier);
-            melee[i].dmg = KQUtility.Multiply(melee[i].hp, 1f / DataInputs.MeleeHpByDmg);
-        }
-        for (int i = 0; i < range.Count; i++)
-        {
-            range[i].hp = KQUtility.Multiply(melee[i].hp, DataInputs.RangeHpMul);
-            range[i].dmg = KQUtility.Multiply(melee[i].dmg, DataInputs.RangeDmgMul);
-        }
-    }
+        multiplier = DataInputs.Multiplier,
+        meleeHpStart = DataInputs.MeleeHpStart,
+        meleeHpByDmg = DataInputs.MeleeHpByDmg,
+        rangeHpMul = DataInputs.RangeHpMul,
+        rangeDmgMul = DataInputs.RangeDmgMul,
+        creaturesMelee = catalogue.creatures.FindAll(c => c.catagory == CreatureCatagory.Melee),
+        creaturesRange = catalogue.creatures.FindAll(c => c.catagory == CreatureCatagory.Range),
+        scaleStart = DataInputs.ScaleStart,
+        scaleIncr = DataInputs.ScaleIncr,
+        scaleMax = DataInputs.ScaleMax,
+    };
 
     private static CreatureData Entry(CreatureCatagory catagory, int i)
     {
         bool isRange = catagory == CreatureCatagory.Range;
-        // Range ranks just below the melee creature of its level.
-        int power = isRange ? 2 * i + 1 : 2 * (i + 1);
         string title = (isRange ? CreatureTexts.RangeTitles : CreatureTexts.MeleeTitles)[i];
         string knownAs = (isRange ? CreatureTexts.RangeKnownAs : CreatureTexts.MeleeKnownAs)[i];
         return new CreatureData
         {
-            id = (CreatureId)((isRange ? (int)CreatureId.Range1 : (int)CreatureId.Melee1) + i),
             catagory = catagory,
-            level = i + 1,
             visualType = (CreatureVisualType)((i + (isRange ? 1 : 0)) % 3),
             material = LevelColor(i, isRange),
-            no = isRange ? power + 1 : power - 1,
+            // Numbered in pairs of a level: melee 1, 3, 5, …, range 2, 4, 6, …
+            no = isRange ? 2 * i + 2 : 2 * i + 1,
             title = title,
             knownAs = knownAs,
             dis = CreatureTexts.Description(title, knownAs, isRange, i),
             sprite = (isRange ? "Range" : "Melee") + (i % 15 + 1),
-            power = power,
             damageInterval = isRange ? DataInputs.RangeDamageInterval : DataInputs.MeleeDamageInterval,
             movementSpeed = isRange ? DataInputs.RangeMovementSpeed : DataInputs.MeleeMovementSpeed,
-            scale = MathF.Min(DataInputs.ScaleStart + DataInputs.ScaleIncr * i, DataInputs.ScaleMax),
         };
     }
 

@@ -36,7 +36,10 @@ public static class DataInputs
     public const int WindowSize = 9;
     public const int PlayerTiles = LevelData.BoardWidth * LevelData.BoardHeight / 2;
     public const int EnemyBlock = 5;
-    public const float CreateCostExtraMul = 1f;
+    // A purchase costs one and a half fights' earnings: at twice (the category count) a player who
+    // buys only melee early falls behind the enemy growth and loses level 4 five times; with this and
+    // 512 starting coins a greedy player without the daily claims takes at most two attempts up to level 10.
+    public const float CreateCostExtraMul = 0.75f;
 
     /// <summary>Repeats over the levels; its mean attempt count sets how fast the expected purchases grow.</summary>
     public static readonly LevelDifficultyType[] DifficultyPattern =

@@ -1,22 +1,68 @@
+using Sorvanta.Engine.Assets;
+
 namespace Sorvanta.Tools.DataGeneration;
+
+/// <summary>A generated asset the game would refuse to load; nothing was written.</summary>
+public sealed class GeneratedDataException(string message) : Exception(message);
 
 public static class DataWriter
 {
-    /// <summary>Writes each file under <paramref name="root"/>; stale files in <paramref name="generatedFolder"/> are removed.</summary>
-    public static int Write(IReadOnlyDictionary<string, string> files, string root, string generatedFolder)
+    /// <summary>
+    /// Loads every asset as the game does (its file read back, parsed and validated) in a scratch folder;
+    /// only when all pass are they written under <paramref name="root"/>, and stale files in
+    /// <paramref name="generatedFolder"/> (if given) removed. A failing asset writes nothing.
+    /// </summary>
+    public static int Write(IReadOnlyList<GeneratedAsset> assets, string root, string? generatedFolder)
     {
-        var folder = Path.Combine(root, generatedFolder);
-        if (Directory.Exists(folder))
+        Check(assets);
+        if (generatedFolder is not null)
         {
-            var keep = files.Keys.Select(k => Path.GetFullPath(Path.Combine(root, k))).ToHashSet();
-            foreach (var stale in Directory.GetFiles(folder, "*.json").Where(f => !keep.Contains(Path.GetFullPath(f)))) File.Delete(stale);
+            var folder = Path.Combine(root, generatedFolder);
+            if (Directory.Exists(folder))
+            {
+                var keep = assets.Select(a => Path.GetFullPath(Path.Combine(root, a.Path))).ToHashSet();
+                foreach (var stale in Directory.GetFiles(folder, "*.json").Where(f => !keep.Contains(Path.GetFullPath(f)))) File.Delete(stale);
+            }
         }
-        foreach (var (name, text) in files)
+        foreach (var a in assets)
         {
-            var path = Path.Combine(root, name);
+            var path = Path.Combine(root, a.Path);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(path, text);
+            File.WriteAllText(path, a.Text);
         }
-        return files.Count;
+        return assets.Count;
+    }
+
+    /// <summary>Throws <see cref="GeneratedDataException"/> naming every asset the game would refuse.</summary>
+    public static void Check(IReadOnlyList<GeneratedAsset> assets)
+    {
+        var scratch = Directory.CreateTempSubdirectory("sorvanta-data-");
+        try
+        {
+            foreach (var a in assets)
+            {
+                var path = Path.Combine(scratch.FullName, a.Path);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, a.Text);
+            }
+            var store = new AssetStore(scratch.FullName);
+            var problems = new List<string>();
+            foreach (var a in assets)
+            {
+                try
+                {
+                    a.Load(store);
+                }
+                catch (AssetLoadException e)
+                {
+                    problems.Add(e.Message);
+                }
+            }
+            if (problems.Count > 0) throw new GeneratedDataException("The generated data would not load; nothing was written.\n" + string.Join("\n", problems));
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
     }
 }

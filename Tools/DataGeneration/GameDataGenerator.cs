@@ -12,18 +12,16 @@ public sealed class GameDataGenerator
 {
     public CreatureManagerData Catalogue { get; }
     public LevelManagerData LevelSet { get; }
-    public List<GrowthSnapshot> EnemyGrowth { get; }
-    public List<GrowthSnapshot> PlayerGrowth { get; }
+    public DevOnlyAsset Doa { get; }
     public List<LevelData> Levels { get; }
 
     public GameDataGenerator()
     {
         Catalogue = CatalogueBuilder.Build();
         LevelSet = LevelSetBuilder.BuildLevelSet();
-        EnemyGrowth = GrowthRun.Run(Catalogue, Simulation.GrowthKind.Enemy);
-        PlayerGrowth = GrowthRun.Run(Catalogue, Simulation.GrowthKind.Player);
-        Levels = LevelSetBuilder.BuildLevels(LevelSet, EnemyGrowth, PlayerGrowth);
-        Catalogue.createCost = LevelSetBuilder.BuildPriceTable(Levels, Catalogue);
+        Doa = GrowthRun.Run(Catalogue);
+        Levels = LevelSetBuilder.BuildLevels(LevelSet, Doa);
+        Catalogue.SetCreateCost(Levels, LevelSet.totalLevels);
     }
 
     /// <summary>Indented, "\n" line ends, plain text characters, so files read well and diff cleanly.</summary>
@@ -35,17 +33,16 @@ public sealed class GameDataGenerator
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Every generated asset: the catalogue, the level set and the levels.</summary>
+    public List<GeneratedAsset> Assets() =>
+    [
+        GeneratedAsset.Of(CoreManagersScene.CatalogueName, Catalogue),
+        GeneratedAsset.Of(CoreManagersScene.LevelSetName, LevelSet),
+        .. Levels.Select(l => GeneratedAsset.Of(LevelSet.GetAssetName(l.levelNo), l)),
+    ];
+
     /// <summary>Every generated file by its path under the data folder ('/' separators), in path order.</summary>
-    public SortedDictionary<string, string> Files()
-    {
-        var files = new SortedDictionary<string, string>(StringComparer.Ordinal)
-        {
-            [CoreManagersScene.CatalogueName + ".json"] = ToText(Catalogue),
-            [CoreManagersScene.LevelSetName + ".json"] = ToText(LevelSet),
-        };
-        foreach (var level in Levels) files[LevelSet.GetAssetName(level.levelNo) + ".json"] = ToText(level);
-        return files;
-    }
+    public SortedDictionary<string, string> Files() => new(Assets().ToDictionary(a => a.Path, a => a.Text), StringComparer.Ordinal);
 
     public static string ToText<T>(T asset) => JsonSerializer.Serialize(asset, FileOptions) + "\n";
 
@@ -53,7 +50,7 @@ public sealed class GameDataGenerator
     public List<(LevelData level, int players, float seconds, bool playerWon)> FightEstimates() =>
         Levels.ConvertAll(l =>
         {
-            var player = TeamArrangement.Arrange(PlayerGrowth[l.createCountCum - 1].playerCreatures);
+            var player = TeamArrangement.Arrange(Doa.dataAtCreateCount_PlayerStats.list[l.createCountCum - 1].playerCreatures);
             var (seconds, won) = FightTimer.Estimate(Catalogue, player, l.creatures);
             return (l, player.Count, seconds, won);
         });

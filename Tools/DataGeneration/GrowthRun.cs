@@ -2,16 +2,22 @@ using Sorvanta.Tools.Simulation;
 
 namespace Sorvanta.Tools.DataGeneration;
 
-/// <summary>The board after a number of purchases: its merges, strength and creatures (sorted by id, numbered 0, 1, 2 …).</summary>
-public sealed record GrowthSnapshot(int createCount, int mergeCount, long totalHp, long totalDmg, List<CreatureTileData> playerCreatures);
-
-/// <summary>The two growth runs of the generated data, played by the game's own growth steps on the catalogue being generated.</summary>
+/// <summary>
+/// The developer data the levels are made from: both growth runs, played by the game's own growth steps
+/// on the catalogue being generated, and one arrangement of each enemy-growth board.
+/// </summary>
 public static class GrowthRun
 {
-    public static List<GrowthSnapshot> Run(CreatureManagerData catalogue, GrowthKind kind, int tillCount = DataInputs.TillCreateCountCum)
+    public static DevOnlyAsset Run(CreatureManagerData catalogue, int tillCount = DataInputs.TillCreateCountCum) => new DevOnlyAsset()
     {
-        var doa = GrowthGame.Run(kind, tillCount, catalogue);
-        IEnumerable<DataAtCreateCountItem> list = kind == GrowthKind.Enemy ? doa.dataAtCreateCount_EnemyStats.list : doa.dataAtCreateCount_PlayerStats.list;
-        return [.. list.Select(s => new GrowthSnapshot(s.createCount, s.mergeCount, s.totalHp, s.totalDmg, s.playerCreatures))];
+        dataAtCreateCount_EnemyStats = GrowthGame.Run(GrowthKind.Enemy, tillCount, catalogue).dataAtCreateCount_EnemyStats,
+        dataAtCreateCount_PlayerStats = GrowthGame.Run(GrowthKind.Player, tillCount, catalogue).dataAtCreateCount_PlayerStats,
+    }.WithArrangements();
+
+    /// <summary>Fills the arrangements from the enemy-growth boards, one per snapshot, laid out by <see cref="TeamArrangement"/>.</summary>
+    public static DevOnlyAsset WithArrangements(this DevOnlyAsset doa)
+    {
+        doa.creatureArrangementData.list = doa.dataAtCreateCount_EnemyStats.list.ConvertAll(s => new CA_ItemData { creatures = TeamArrangement.Arrange(s.playerCreatures) });
+        return doa;
     }
 }

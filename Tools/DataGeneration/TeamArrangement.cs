@@ -4,13 +4,12 @@ namespace Sorvanta.Tools.DataGeneration;
 /// Lays a snapshot's creatures out on the 20-tile half board (index = column + row × 5, row 3 facing
 /// the other half): melee creatures, strongest first, from the front row's centre backward; range
 /// creatures, strongest first, from the back row's centre forward. Record order is kept; only tile
-/// indices change. The enemy half takes the layout mirrored, t → 39 − t.
+/// indices change. The level statistics mirror the layout onto the enemy half.
 /// </summary>
 public static class TeamArrangement
 {
     private const int Width = LevelData.BoardWidth;
     private const int Rows = LevelData.BoardHeight / 2;
-    private const int BoardTiles = LevelData.BoardWidth * LevelData.BoardHeight;
     private static readonly int[] CentreFirst = [2, 1, 3, 0, 4];
 
     public static List<CreatureTileData> Arrange(List<CreatureTileData> creatures)
@@ -21,10 +20,6 @@ public static class TeamArrangement
         Place(result.Where(c => !c.id.IsMelee()), Enumerable.Range(0, Rows), taken);
         return result;
     }
-
-    /// <summary>The mirrored place on the enemy half of the 40-tile board.</summary>
-    public static List<CreatureTileData> Mirror(List<CreatureTileData> creatures) =>
-        creatures.ConvertAll(c => new CreatureTileData(c.id, BoardTiles - 1 - c.tileIndex));
 
     private static void Place(IEnumerable<CreatureTileData> creatures, IEnumerable<int> rows, HashSet<int> taken)
     {

@@ -66,6 +66,22 @@ public sealed partial class CreatureManagerData : IValidatedAsset
         return KQUtility.Multiply(b, createCostMulRuntimeList.GetMul(levelData.levelNo));
     }
 
+    /// <summary>
+    /// The price table: one price per planned fight of the level set (<paramref name="levels"/>[n − 1] is
+    /// level n, up to the level set's count), its earning times the category count times the extra factor.
+    /// </summary>
+    public void SetCreateCost(IReadOnlyList<LevelData> levels, int totalLevels)
+    {
+        if (levels.Count < totalLevels) throw new InvalidOperationException($"The level set has {totalLevels} levels; {levels.Count} were given.");
+        var table = new List<long>();
+        for (int n = 1; n <= totalLevels; n++)
+        {
+            foreach (var fight in levels[n - 1].fights) table.Add(KQUtility.Multiply(fight.earning * listCreatureCatagory.Count, createCost_ExtraMul));
+        }
+        createCost = table;
+        EditorUtility.SaveObject(this);
+    }
+
     public void Validate(AssetValidator v)
     {
         v.Require(creatures.Count > 0, nameof(creatures), "must hold at least one creature");

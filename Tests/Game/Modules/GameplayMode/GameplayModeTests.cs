@@ -43,7 +43,7 @@ public class GameplayModeTests
         Assert.True(w.Screen.GameObject.ActiveSelf);
         Assert.Equal("Level 1", w.Screen.localizeStringEventLevel[0].target!.Text);
         Assert.True(w.Merge.enemyArea.GameObject.ActiveSelf);
-        Assert.Equal("256", w.Context.coinViewGameplay!.textCoin.Text);
+        Assert.Equal("512", w.Context.coinViewGameplay!.textCoin.Text);
         // Both parts of the screen have come in: the tutorial's completion shows the bottom part.
         Assert.True(w.Screen.isAnimInBtmPlayed);
         Assert.Equal(1f, w.Screen.animInTop.GameObject.GetComponent<CanvasGroup>()!.Alpha);
@@ -86,7 +86,7 @@ public class GameplayModeTests
         Assert.False(w.Merge.isActive);
         Assert.True(fight.isActive);
         Assert.False(ViewManager.Instance.isMergeModeCurrent!());
-        Assert.Equal(300, fight.startCoin);
+        Assert.Equal(556, fight.startCoin);
         Assert.Equal(0, fight.coinEarned);
         Assert.Equal([range, melee], w.Context.teamManager!.playerTeam!.aliveCreatures);
         Assert.Equal(w.Board.listEnemyTile.Where(t => t.HasCreature()).Select(t => t.creature), w.Context.teamManager.enemyTeam!.aliveCreatures);
@@ -97,9 +97,9 @@ public class GameplayModeTests
 
         fight.AddCoinEarned(40);
         fight.AddCoinEarned(7);
-        Assert.Equal(347, fight.GetCoin());
-        Assert.Equal("347", w.Context.coinViewGameplay!.textCoin.Text);
-        Assert.Equal(300, w.Coins.GetCoin());
+        Assert.Equal(603, fight.GetCoin());
+        Assert.Equal("603", w.Context.coinViewGameplay!.textCoin.Text);
+        Assert.Equal(556, w.Coins.GetCoin());
         w.Tw.AssertNoErrors();
     }
 

@@ -32,16 +32,15 @@ public class BuyButtonTests
 
         melee.goBuy!.GetComponent<Button>()!.Click();
 
-        Assert.Equal(["spent 80 256->176, shows 80", "bought Melee 1, shows 176"], watch.Journal);
+        Assert.Equal(["spent 60 512->452, shows 60", "bought Melee 1, shows 132"], watch.Journal);
         Assert.Equal(["Melee1@0"], w.BoardText);
         Assert.True(w.SavedBoardMatchesRecord);
-        Assert.Equal("176", melee.textCost.Text);
+        Assert.Equal("132", melee.textCost.Text);
         Assert.True(melee.textCost.GameObject.ActiveSelf);
-        Assert.Equal("176", w.Context.coinViewGameplay!.textCoin.Text);
+        Assert.Equal("452", w.Context.coinViewGameplay!.textCoin.Text);
 
-        // The starting coins buy exactly the first two purchases.
         melee.OnBuyClick();
-        Assert.Equal(0, w.Coins.GetCoin());
+        Assert.Equal(320, w.Coins.GetCoin());
         Assert.Equal(["Melee1@0", "Melee1@1"], w.BoardText);
         Assert.Empty(w.ToastsShown);
         w.Tw.AssertNoErrors();
@@ -52,16 +51,16 @@ public class BuyButtonTests
     {
         using var w = new MergeWorld();
         var melee = w.Button(CreatureCatagory.Melee);
-        w.Coins.SpendCoin(w.Coins.GetCoin() - 79);
+        w.Coins.SpendCoin(w.Coins.GetCoin() - 59);
 
         Assert.False(melee.canBuy);
         Assert.False(melee.textCost.GameObject.ActiveSelf);
         Assert.True(melee.textCostNoCoin.GameObject.ActiveSelf);
-        Assert.Equal("80", melee.textCostNoCoin.Text);
+        Assert.Equal("60", melee.textCostNoCoin.Text);
 
         melee.OnBuyClick();
 
-        Assert.Equal(79, w.Coins.GetCoin());
+        Assert.Equal(59, w.Coins.GetCoin());
         Assert.Empty(w.Record.creatures);
         Assert.Equal([(NoCoin, w.Toasts.GetColor(ToastType.Negative))], w.ToastsShown);
 
@@ -79,7 +78,7 @@ public class BuyButtonTests
 
         w.Button(CreatureCatagory.Melee).OnBuyClick();
 
-        Assert.Equal(256, w.Coins.GetCoin());
+        Assert.Equal(512, w.Coins.GetCoin());
         Assert.Equal(before, w.BoardText);
         Assert.Equal(0, w.Record.GetCreatureCreate(CreatureCatagory.Melee)!.count);
         Assert.Equal([(NoSpace, w.Toasts.GetColor(ToastType.Negative))], w.ToastsShown);
@@ -93,14 +92,14 @@ public class BuyButtonTests
         int level = Enumerable.Range(2, w.Levels.data.totalLevels - 1).First(n =>
         {
             w.Levels.SetLevel(n);
-            return w.Creatures.GetCreateCreatureCost(CreatureCatagory.Melee) > 256;
+            return w.Creatures.GetCreateCreatureCost(CreatureCatagory.Melee) > 512;
         });
         long price = w.Creatures.GetCreateCreatureCost(CreatureCatagory.Melee);
-        Assert.Equal(80, melee.cost);
+        Assert.Equal(60, melee.cost);
 
         melee.OnBuyClick();
 
-        Assert.Equal(256, w.Coins.GetCoin());
+        Assert.Equal(512, w.Coins.GetCoin());
         Assert.Empty(w.Record.creatures);
         Assert.Equal(price, melee.cost);
         Assert.Equal([(NoCoin, w.Toasts.GetColor(ToastType.Negative))], w.ToastsShown);
