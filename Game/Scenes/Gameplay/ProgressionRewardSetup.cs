@@ -35,7 +35,7 @@ public static class ProgressionRewardSetup
 
         // The "+N" flies along a bent path from the merge into the dial.
         var (hitText, pop, flyer) = TrackSetupKit.PointsLabel(go.Transform, 56f);
-        var curve = flyer.AddComponent<CurveAnimation>(c => { c.target = flyer.Transform; c.time = 0.7f; c.ease = Engine.Tweening.Ease.InOutQuad; });
+        var curve = flyer.AddComponent<WaypointPathAnimation>(c => { c.target = flyer.Transform; c.time = 0.8f; });
         var hit = go.AddComponent<PlayAllAnimation>(p => p.listAnimation = [pop, curve]);
         flyer.SetActive(false);
         var defaultStart = UiKit.Rect("Hit Start", mergeScreen.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -200), Vector2.Zero, new Vector2(0.5f, 0.5f));
@@ -43,7 +43,7 @@ public static class ProgressionRewardSetup
         // The next reward flies in from the middle of the screen and shrinks into the dial.
         var introGo = UiKit.Rect("Intro", go.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(250, 250), new Vector2(0.5f, 0.5f));
         var introReward = TrackSetupKit.Reward(introGo.Transform, "Reward", new Vector2(0.5f, 0.5f), Vector2.Zero, 250f, 0f);
-        var introCurve = introGo.AddComponent<CurveAnimation>(c => { c.target = introGo.Transform; c.time = 0.8f; });
+        var introCurve = introGo.AddComponent<WaypointPathAnimation>(c => { c.target = introGo.Transform; c.time = 0.8f; });
         var introScale = introGo.AddComponent<ScaleAnimation>(a => { a.target = introGo.Transform; a.start = Vector3.One; a.end = Vector3.One; a.time = 0.8f; });
         var introBoth = introGo.AddComponent<PlayAllAnimation>(p => p.listAnimation = [introCurve, introScale]);
         var introStart = UiKit.Rect("Intro Start", mergeScreen.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, 200), Vector2.Zero, new Vector2(0.5f, 0.5f));

@@ -24,7 +24,7 @@ public static class TrackSetupKit
     }
 
     /// <summary>The dial: a ring that fills clockwise from the top and a marker riding its tip.</summary>
-    public static (ImageFillAnimation fill, RotationAnimation needle, PlayAllAnimation both, GameObject dial) Dial(Transform parent, Vector2 at, float size, Color color)
+    public static (ImageFillAnimation fill, DialNeedleAnimation needle, PlayAllAnimation both, GameObject dial) Dial(Transform parent, Vector2 at, float size, Color color)
     {
         var dial = UiKit.Rect("Dial", parent, new Vector2(0.5f, 0.5f), at, new Vector2(size, size), new Vector2(0.5f, 0.5f));
         dial.AddComponent<Image>(i => { i.Shape = ImageShape.Ellipse; i.Color = DialBack; i.RaycastTarget = false; });
@@ -40,9 +40,9 @@ public static class TrackSetupKit
         var hole = UiKit.Rect("Hole", dial.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size - 26, size - 26), new Vector2(0.5f, 0.5f));
         hole.AddComponent<Image>(i => { i.Shape = ImageShape.Ellipse; i.Color = Color.FromHex("#F3F5FA"); i.RaycastTarget = false; });
         var pivot = UiKit.Rect("Needle", dial.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f));
-        UiKit.Disc(pivot.Transform, "Tip", new Vector2(0, size / 2 - 6.5f), new Vector2(26, 26), Color.White, UiKit.TextDark, 3f);
+        var tip = UiKit.Disc(pivot.Transform, "Tip", new Vector2(0, size / 2 - 6.5f), new Vector2(26, 26), Color.White, UiKit.TextDark, 3f);
         var fill = dial.AddComponent<ImageFillAnimation>(a => { a.target = ringImage; a.time = 0.5f; });
-        var needle = dial.AddComponent<RotationAnimation>(a => { a.target = pivot.Transform; a.time = 0.5f; });
+        var needle = dial.AddComponent<DialNeedleAnimation>(a => { a.target = pivot.Transform; a.time = 0.5f; a.tip = tip.RectTransform; a.radius = size / 2 - 6.5f; });
         var both = dial.AddComponent<PlayAllAnimation>(p => p.listAnimation = [fill, needle]);
         return (fill, needle, both, dial);
     }

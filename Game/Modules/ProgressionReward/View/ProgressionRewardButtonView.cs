@@ -29,7 +29,7 @@ public sealed class ProgressionRewardButtonView : Component, IProgressionRewardL
 
     /// <summary>The flying "+points": its text, its path and the marker on the points canvas where a merge's flight starts.</summary>
     public TextLabel? textPointHit;
-    public CurveAnimation? curvePointHit;
+    public WaypointPathAnimation? curvePointHit;
     public RectTransform? transformHitStart;
     public Transform? transformHitDefaultStart;
     public float hitBend = 160f;

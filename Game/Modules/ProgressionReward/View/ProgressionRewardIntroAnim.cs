@@ -9,7 +9,7 @@ public sealed class ProgressionRewardIntroAnim : AnimationBase, IAnimationListne
     public RewardView? rewardView;
     public float size = 250f;
     public AnimationBase? sequenceAnimation;
-    public CurveAnimation? curveAnimation;
+    public WaypointPathAnimation? curveAnimation;
     public Transform? transformStart;
     public float distanceFromMidpos = 1f;
     public ScaleAnimation? scaleAnimation;
