@@ -13,7 +13,7 @@ public static class RoyalPassSetup
 {
     public static readonly Color PassColor = Color.FromHex("#C9861B");
     public static readonly Color RoyalColor = LeaderboardEventSetup.RoyalColor;
-    public const float RowHeight = 190f;
+    public const float RowHeight = 210f;
     private const float CellX = 270f;
 
     public static void Build(MergeGameplayModeView mergeScreen, int sortingOrder)
@@ -100,10 +100,10 @@ public static class RoyalPassSetup
         view.textProgress = UiKit.Label(countGo, "", 44f);
         view.goProgress = progress;
 
-        TrackSetupKit.Caption(panel, "pass.free", new Vector2(0.5f, 1), new Vector2(-CellX, -410), new Vector2(300, 56), 42f, UiKit.Info);
-        TrackSetupKit.Caption(panel, "pass.royal", new Vector2(0.5f, 1), new Vector2(CellX, -410), new Vector2(300, 56), 42f, RoyalColor);
+        TrackSetupKit.Caption(panel, "pass.free", new Vector2(0.5f, 1), new Vector2(-CellX, -400), new Vector2(300, 50), 42f, UiKit.Info);
+        TrackSetupKit.Caption(panel, "pass.royal", new Vector2(0.5f, 1), new Vector2(CellX, -400), new Vector2(300, 50), 42f, RoyalColor);
 
-        var (scroll, content) = TrackSetupKit.List(panel, new Vector2(0, -180), 1200);
+        var (scroll, content) = TrackSetupKit.List(panel, new Vector2(0, -210), 1160);
         view.itemIntro = IntroRow(content, view);
         view.pool.template = new Template("Level", parent => Row(parent, view));
         view.pool.parent = content;
@@ -132,7 +132,7 @@ public static class RoyalPassSetup
         var cell = UiKit.Rect(name, row, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(300, RowHeight - 20), new Vector2(0.5f, 0.5f));
         var bg = UiKit.Panel(cell, color.WithAlpha(0.35f), radius: 24f, edge: false);
         var tap = cell.AddComponent<Button>(b => b.TargetGraphic = bg);
-        var reward = TrackSetupKit.Reward(cell.Transform, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0, 20), 90f, 28f);
+        var reward = TrackSetupKit.Reward(cell.Transform, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0, 30), 80f, 26f);
         var claimable = UiKit.Rect("Claimable", cell.Transform, new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(220, 60), new Vector2(0.5f, 0));
         var claim = UiKit.Button("Claim", claimable.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 60), "pass.claim", UiKit.Positive, 36f);
         claim.GameObject.RectTransform!.Pivot = new Vector2(0.5f, 0.5f);
