@@ -18,6 +18,12 @@ public static class Program
               Rebuilds the leaderboard's player table ("PlayerDB/PlayerDBData") under DIR (default:
               Game/Data) from the built-in names, with guests and royal marks; seeded, so the same file
               every run.
+          dotnet run --project Tools -- track-needs [--data DIR] < needs.txt
+          dotnet run --project Tools -- pass-needs [--data DIR] < needs.txt
+              Sets the points each level of the progression track (track-needs) or of the royal pass
+              (pass-needs) needs from the text on standard input (e.g. a column pasted from a sheet),
+              one whole number above 0 a line in level order. With a different number of lines than
+              levels it prints "Count missmatch!!!"; on any refusal nothing is changed.
           dotnet run --project Tools -- --help
               Shows this text.
         """;
@@ -29,7 +35,7 @@ public static class Program
             Console.WriteLine(Help);
             return args.Length == 0 ? 1 : 0;
         }
-        if (args[0] is not ("generate-data" or "player-table"))
+        if (args[0] is not ("generate-data" or "player-table") && !TrackNeeds.TrackNeeds.Assets.ContainsKey(args[0]))
         {
             Console.Error.WriteLine($"Unknown command '{args[0]}'.");
             Console.Error.WriteLine(Help);
@@ -56,6 +62,7 @@ public static class Program
             Console.Error.WriteLine($"The data folder '{dataDir}' does not exist; run from the repository root or pass --data DIR.");
             return 1;
         }
+        if (TrackNeeds.TrackNeeds.Assets.ContainsKey(args[0])) return TrackNeeds.TrackNeeds.Run(args[0], dataDir, Console.In, Console.Out, Console.Error);
         if (args[0] == "player-table")
         {
             Console.WriteLine($"Wrote the player table: {PlayerTable.PlayerTableBuilder.Write(dataDir)} rows.");

@@ -12,6 +12,8 @@ public class ProgramTests
     [InlineData(0, "player-table", "--help")]
     [InlineData(1, "player-table", "--bogus")]
     [InlineData(1, "player-table", "--data", "/no/such/folder")]
+    [InlineData(0, "track-needs", "--help")]
+    [InlineData(1, "pass-needs", "--data", "/no/such/folder")]
     [InlineData(1, "nothing-of-that-name")]
     public void Every_command_answers_help_and_refuses_what_it_does_not_know(int exit, params string[] args)
     {
