@@ -48,6 +48,26 @@ public class RoyalPassFlowTests
         w.Tw.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_won_level_shows_its_points_on_the_success_view_only_while_the_season_takes_them(bool running)
+    {
+        var pass = TrackWorld.PassAt(1, 0);
+        if (!running) pass.timer2.isRunning = false;
+        using var w = new TrackWorld(level: 10, pass: pass);
+        var modes = GameplayContext.Instance.gameplayModeManager!;
+        modes.ActivateFightingSimulation();
+        modes.fightingSimulationGameplayMode.coinEarned = 10;
+        var success = ViewManager.Instance.GetView<LevelSuccessView>()!;
+        success.SetData();
+        success.ShowView();
+        w.Tw.StepSeconds(0.6f);
+        Assert.Equal(running, success.goRoyalPass!.ActiveSelf);
+        Assert.Equal(running, w.PassRecord.pointsToAdd > 0);
+        if (running) Assert.Equal("x" + w.PassRecord.pointsToAdd, success.textRoyalPass!.Text);
+    }
+
     [Fact]
     public void A_completed_season_takes_won_points_but_never_moves_them()
     {
