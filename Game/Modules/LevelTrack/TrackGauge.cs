@@ -11,6 +11,23 @@ public static class TrackGauge
     /// <summary>x at 0 %, y at 100 %.</summary>
     public static float Map(Vector2 minMax, float fraction) => minMax.X + (minMax.Y - minMax.X) * fraction;
 
+    /// <summary>Both gauge animations of a button from one share of the level to another, at their first frame.</summary>
+    public static void Set(ImageFillAnimation? fill, RotationAnimation? needle, Vector2 minMaxFill, Vector2 minMaxRotation, float from, float to)
+    {
+        if (fill is not null)
+        {
+            fill.start = Map(minMaxFill, from);
+            fill.end = Map(minMaxFill, to);
+            fill.SetToFirstFrame();
+        }
+        if (needle is not null)
+        {
+            needle.start = new Vector3(0, 0, Map(minMaxRotation, from));
+            needle.end = new Vector3(0, 0, Map(minMaxRotation, to));
+            needle.SetToFirstFrame();
+        }
+    }
+
     /// <summary>
     /// The bend point of a flight from <paramref name="start"/> to <paramref name="end"/>: the midpoint
     /// pushed <paramref name="distance"/> sideways off the line.

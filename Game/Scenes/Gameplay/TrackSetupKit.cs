@@ -5,7 +5,7 @@ using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
 
-/// <summary>What the progression track's and the royal pass's screens are built from: the dial button, reward cells, bars and lists.</summary>
+/// <summary>What the progression track's and the royal pass's screens are built from: the dial button, reward cells, bars and lists (the leaderboard's list too).</summary>
 public static class TrackSetupKit
 {
     public static readonly Color DialBack = Color.FromHex("#0E1424").WithAlpha(0.7f);

@@ -66,20 +66,7 @@ public sealed class ProgressionRewardButtonView : Component, IProgressionRewardL
 
     /// <summary>Both gauge animations from one share of the level to another, at their first frame.</summary>
     public void SetGauge(float from, float to)
-    {
-        if (imageFillAnimation is not null)
-        {
-            imageFillAnimation.start = TrackGauge.Map(minMaxImageFill, from);
-            imageFillAnimation.end = TrackGauge.Map(minMaxImageFill, to);
-            imageFillAnimation.SetToFirstFrame();
-        }
-        if (rotationAnimationFill is not null)
-        {
-            rotationAnimationFill.start = new Vector3(0, 0, TrackGauge.Map(minMaxRotationFill, from));
-            rotationAnimationFill.end = new Vector3(0, 0, TrackGauge.Map(minMaxRotationFill, to));
-            rotationAnimationFill.SetToFirstFrame();
-        }
-    }
+        => TrackGauge.Set(imageFillAnimation, rotationAnimationFill, minMaxImageFill, minMaxRotationFill, from, to);
 
     public void OnProgressionRewardInit(bool isRunning, bool isOver, bool isCompleted, int currentPoint, ProgressionRewardDataLevelData? levelData)
     {

@@ -1,4 +1,3 @@
-using System.Collections;
 using Sorvanta.Engine;
 using Sorvanta.Engine.UI;
 
@@ -24,17 +23,8 @@ public sealed class ProgressionRewardView : ProgressionRewardProgress
         if (scrollRect is not null && items.Count > 0)
         {
             var row = items[Math.Clamp(current - 1, 0, items.Count - 1)].view;
-            StartRoutine(Snap((RectTransform)row.Transform));
+            StartRoutine(LeaderboardEventViewRankUpAnim.SnapRoutine(scrollRect, (RectTransform)row.Transform));
         }
-    }
-
-    private IEnumerator Snap(RectTransform row)
-    {
-        LayoutSystem.Of(World).Run();
-        LeaderboardEventViewRankUpAnim.SnapTo(scrollRect!, row);
-        yield return null;
-        LayoutSystem.Of(World).Run();
-        LeaderboardEventViewRankUpAnim.SnapTo(scrollRect!, row);
     }
 
     /// <summary>The rules: the start view, without a hide action.</summary>

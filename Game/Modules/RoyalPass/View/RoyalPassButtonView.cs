@@ -51,20 +51,7 @@ public sealed class RoyalPassButtonView : Component, IRoyalPassListner, IAnimati
     public void OnClick() => System?.ShowView();
 
     private void SetGauge(float from, float to)
-    {
-        if (imageFillAnimation is not null)
-        {
-            imageFillAnimation.start = TrackGauge.Map(minMaxImageFill, from);
-            imageFillAnimation.end = TrackGauge.Map(minMaxImageFill, to);
-            imageFillAnimation.SetToFirstFrame();
-        }
-        if (rotationAnimationFill is not null)
-        {
-            rotationAnimationFill.start = new Vector3(0, 0, TrackGauge.Map(minMaxRotationFill, from));
-            rotationAnimationFill.end = new Vector3(0, 0, TrackGauge.Map(minMaxRotationFill, to));
-            rotationAnimationFill.SetToFirstFrame();
-        }
-    }
+        => TrackGauge.Set(imageFillAnimation, rotationAnimationFill, minMaxImageFill, minMaxRotationFill, from, to);
 
     private void Refresh(RoyalPassViewData viewData)
     {

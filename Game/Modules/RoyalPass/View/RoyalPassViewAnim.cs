@@ -1,4 +1,3 @@
-using System.Collections;
 using Sorvanta.Engine;
 using Sorvanta.Engine.UI;
 
@@ -28,15 +27,6 @@ public sealed class RoyalPassViewAnim : Component
         if (!viewData.isRunning || rows.Count == 0) return;
         if (viewData.isCompleted || row is null) row = rows[^1];
         Target = row;
-        if (scrollRect is not null) StartRoutine(Snap((RectTransform)row.Transform));
-    }
-
-    private IEnumerator Snap(RectTransform row)
-    {
-        LayoutSystem.Of(World).Run();
-        LeaderboardEventViewRankUpAnim.SnapTo(scrollRect!, row);
-        yield return null;
-        LayoutSystem.Of(World).Run();
-        LeaderboardEventViewRankUpAnim.SnapTo(scrollRect!, row);
+        if (scrollRect is not null) StartRoutine(LeaderboardEventViewRankUpAnim.SnapRoutine(scrollRect, (RectTransform)row.Transform));
     }
 }
