@@ -12,10 +12,11 @@ public sealed class ProgressionRewardVariantDataList
     public ProgressionRewardVariantData GetVariantData(ProgressionRewardVariantType type) =>
         variants.FirstOrDefault(v => v.type == type) ?? new ProgressionRewardVariantData { type = type };
 
+    /// <summary>Selects the kind; a kind the list does not hold leaves the track's settings as they are.</summary>
     public void SetVariant(ProgressionRewardVariantType type)
     {
         current = GetVariantData(type);
-        if (EngineObject.Alive(ProgressionReward.Instance)) ProgressionReward.Instance.data = current.data;
+        if (variants.Contains(current) && EngineObject.Alive(ProgressionReward.Instance)) ProgressionReward.Instance.data = current.data;
     }
 
     public static ProgressionRewardVariantType GetNextVariantType(ProgressionRewardVariantType type) => ProgressionRewardVariantType.Merge;
