@@ -21,6 +21,12 @@ public static class Program
               Rebuilds the leaderboard's player table ("PlayerDB/PlayerDBData") under DIR (default:
               Game/Data) from the built-in names, with guests and royal marks; seeded, so the same file
               every run.
+          dotnet run --project Tools -- track-needs [--data DIR] < needs.txt
+          dotnet run --project Tools -- pass-needs [--data DIR] < needs.txt
+              Sets the points each level of the progression track (track-needs) or of the royal pass
+              (pass-needs) needs from the text on standard input (e.g. a column pasted from a sheet),
+              one whole number above 0 a line in level order. With a different number of lines than
+              levels it prints "Count missmatch!!!"; on any refusal nothing is changed.
         """ + "\n" + GeneratorCommands.Help + "\n" + SimulateCommand.Help + "\n" + GrowthCommand.Help + "\n" + """
           dotnet run --project Tools -- --help
               Shows this text.
@@ -39,7 +45,7 @@ public static class Program
         if (args[0] == "simulate-growth") return GrowthCommand.Run(args[1..]);
         if (GeneratorCommands.Has(args[0])) return GeneratorCommands.Run(args[0], args[1..]);
         if (Authoring.AuthoringCommands.Find(args[0]) is not null) return Authoring.AuthoringCommands.Run(args, Console.In, Console.Out, Console.Error);
-        if (args[0] is not ("generate-data" or "player-table"))
+        if (args[0] is not ("generate-data" or "player-table") && !TrackNeeds.TrackNeeds.Assets.ContainsKey(args[0]))
         {
             Console.Error.WriteLine($"Unknown command '{args[0]}'.");
             Console.Error.WriteLine(Help);
@@ -66,6 +72,7 @@ public static class Program
             Console.Error.WriteLine($"The data folder '{dataDir}' does not exist; run from the repository root or pass --data DIR.");
             return 1;
         }
+        if (TrackNeeds.TrackNeeds.Assets.ContainsKey(args[0])) return TrackNeeds.TrackNeeds.Run(args[0], dataDir, Console.In, Console.Out, Console.Error);
         if (args[0] == "player-table")
         {
             Console.WriteLine($"Wrote the player table: {PlayerTable.PlayerTableBuilder.Write(dataDir)} rows.");

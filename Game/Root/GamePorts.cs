@@ -10,8 +10,8 @@ public sealed class GamePorts
 {
     /// <summary>
     /// Level analytics, daily quests, leaderboard event, royal pass and the games service, for the result
-    /// screens. The first scene fills it when left empty: the level analytics, the daily quests and the games service, with
-    /// the rest open in <see cref="LevelResultReports.others"/>.
+    /// screens. The first scene fills it when left empty: the level analytics, the daily quests, the games service, the
+    /// leaderboard event and the royal pass, with the rest open in <see cref="LevelResultReports.others"/>.
     /// </summary>
     public ILevelResultServices? levelResults;
 
@@ -30,8 +30,8 @@ public sealed class GamePorts
     /// <summary>Daily quests: progress from kills, merges and purchases, and the way each gameplay mode takes it; the first scene fills it when left empty.</summary>
     public IDailyQuestLink? dailyQuests;
 
-    /// <summary>Progression reward: the points of each merge.</summary>
-    public IProgressionRewardPoints progressionReward = NoPort.Instance;
+    /// <summary>Progression reward: the points of each merge; the first scene fills it when left empty.</summary>
+    public IProgressionRewardPoints? progressionReward;
 
     /// <summary>Rewarded ads: a creature for an ad beside each buy button.</summary>
     public ICreatureAdButton creatureAdButton = new CreatureAdButtons();
@@ -79,6 +79,6 @@ public sealed class GamePorts
     /// <summary>Games service: the signed-in player's display name, which the profile takes in place of a guest name.</summary>
     public IGamesServicePlayerName gamesServicePlayerName = NoPort.Instance;
 
-    /// <summary>Royal pass: whether its season runs, which gives the own leaderboard row the royal style.</summary>
-    public IRoyalStats royalStats = NoPort.Instance;
+    /// <summary>Royal pass: whether its season runs, which gives the own leaderboard row the royal style; the first scene fills it when left empty.</summary>
+    public IRoyalStats? royalStats;
 }

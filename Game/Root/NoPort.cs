@@ -2,8 +2,8 @@ namespace Sorvanta;
 
 /// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
 public sealed class NoPort : ILevelResultServices,
-    IProgressionRewardPoints, IMergeScreenButtons, IPlayerProfileAutoName,
-    IGamesServicePlayerName, IRoyalStats, ILeaderboardEventPoints
+    IMergeScreenButtons, IPlayerProfileAutoName,
+    IGamesServicePlayerName, ILeaderboardEventPoints, IRoyalPassPoints
 {
     public static readonly NoPort Instance = new();
 
@@ -18,10 +18,9 @@ public sealed class NoPort : ILevelResultServices,
     void ILevelResultServices.UnlockAchievement(string achievementId) { }
     void ILevelResultServices.ReportScore(long score) { }
     void ILevelResultServices.SaveGame() { }
-    void IProgressionRewardPoints.AddMergePoints(System.Numerics.Vector3 position, int points) { }
     void IMergeScreenButtons.Init() { }
     void IPlayerProfileAutoName.AutoSetName() { }
     string IGamesServicePlayerName.GetPlayerName() => "";
-    bool IRoyalStats.IsRoyalStatsActive() => false;
     bool ILeaderboardEventPoints.AddPointsToAdd(int pointsToAdd) => false;
+    bool IRoyalPassPoints.AddPointsToAdd(int pointsToAdd) => false;
 }

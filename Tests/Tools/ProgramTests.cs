@@ -12,6 +12,8 @@ public class ProgramTests
     [InlineData(0, "player-table", "--help")]
     [InlineData(1, "player-table", "--bogus")]
     [InlineData(1, "player-table", "--data", "/no/such/folder")]
+    [InlineData(0, "track-needs", "--help")]
+    [InlineData(1, "pass-needs", "--data", "/no/such/folder")]
     [InlineData(1, "nothing-of-that-name")]
     [InlineData(0, "set-hp-dmg", "--help")]
     [InlineData(0, "set-level-stats", "-h")]

@@ -18,6 +18,9 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
     /// <summary>The leaderboard event's pending points of a won level.</summary>
     public ILeaderboardEventPoints leaderboardEvent = NoPort.Instance;
 
+    /// <summary>The royal pass's pending points of a won level.</summary>
+    public IRoyalPassPoints royalPass = NoPort.Instance;
+
     public void LevelSuccess()
     {
         analytics.LevelSuccess();
@@ -33,7 +36,7 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
     public void AddProgressPlayLevel() => quests?.AddProgressPlayLevel();
     public void AddProgressWinLevel() => quests?.AddProgressWinLevel();
     public bool AddLeaderboardEventPoints(int points) => leaderboardEvent.AddPointsToAdd(points);
-    public bool AddRoyalPassPoints(int points) => others.AddRoyalPassPoints(points);
+    public bool AddRoyalPassPoints(int points) => royalPass.AddPointsToAdd(points);
     public void UnlockAchievement(string achievementId) => gamesService?.UnlockAchievement(achievementId);
     public void ReportScore(long score) => gamesService?.ReportScore(score);
     public void SaveGame() => gamesService?.SaveGame();

@@ -26,7 +26,7 @@ public sealed class PlayerDBData : IValidatedAsset
 
     /// <summary>Whether the own row shows the royal style.</summary>
     [JsonIgnore]
-    public IRoyalStats royalStats = NoPort.Instance;
+    public IRoyalStats? royalStats;
 
     public void Init()
     {
@@ -38,7 +38,7 @@ public sealed class PlayerDBData : IValidatedAsset
 
     public string GetName(int id) => IsMe(id) ? playerProfile?.GetName() ?? "" : Row(id)?.name ?? "";
 
-    public bool IsRoyal(int id) => IsMe(id) ? royalStats.IsRoyalStatsActive() : Row(id)?.isRoyal ?? false;
+    public bool IsRoyal(int id) => IsMe(id) ? royalStats?.IsRoyalStatsActive() == true : Row(id)?.isRoyal ?? false;
 
     public PlayerDBData_Row? GetRow(int id) =>
         IsMe(id) ? new PlayerDBData_Row { id = playerProfile?.GetId() ?? myId, name = playerProfile?.GetName() ?? "", isRoyal = false } : Row(id);

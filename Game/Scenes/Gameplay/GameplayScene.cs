@@ -36,6 +36,8 @@ public static class GameplayScene
         DailyQuestViewsSetup.Build(modes.mergeGameplayMode.view);
         LeaderboardEventSetup.Build(modes.mergeGameplayMode.view, LiveViewsSortingOrder);
         PlayerProfileSetup.Build(modes.mergeGameplayMode.view, LiveViewsSortingOrder);
+        ProgressionRewardSetup.Build(modes.mergeGameplayMode.view, LiveViewsSortingOrder);
+        RoyalPassSetup.Build(modes.mergeGameplayMode.view, LiveViewsSortingOrder);
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
         modes.fightingSimulationGameplayMode.levelAnalytics = ports.levelStartAnalytics;
         modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;

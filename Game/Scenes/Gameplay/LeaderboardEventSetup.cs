@@ -121,23 +121,9 @@ public static class LeaderboardEventSetup
         info.OnClick.AddListener(view.OnInfoClick);
 
         // The list: a masked viewport whose centre is where the list snaps a row to.
-        var viewport = UiKit.Rect("Viewport", panel, new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(ListWidth + 20, 1180), new Vector2(0.5f, 0.5f));
-        viewport.AddComponent<Image>(i => { i.Color = UiKit.TextDark.WithAlpha(0.5f); i.Shape = ImageShape.RoundedRectangle; i.CornerRadius = 24f; });
-        viewport.AddComponent<RectMask>();
-        var content = UiKit.Rect("Content", viewport.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, 590), new Vector2(ListWidth, 0), new Vector2(0.5f, 1));
-        content.AddComponent<VerticalLayoutGroup>(g =>
-        {
-            g.Padding = new Padding(0, 0, 10, 10);
-            g.Spacing = 8f;
-            g.ChildAlignment = TextAlignment.Top;
-        });
-        content.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
-        var scroll = viewport.AddComponent<ScrollRect>(s =>
-        {
-            s.Content = content.RectTransform;
-            s.Horizontal = false;
-            s.MovementType = ScrollMovementType.Elastic;
-        });
+        var (scroll, contentTransform) = TrackSetupKit.List(panel, new Vector2(0, -60), 1180);
+        var viewport = scroll.GameObject;
+        var content = contentTransform.GameObject;
         // The own row's content rides above the list, inside the mask, between these two bounds.
         var overlay = UiKit.Rect("Own Row Layer", viewport.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(ListWidth, 1180), new Vector2(0.5f, 0.5f));
         var topBound = UiKit.Rect("Top", overlay.Transform, new Vector2(0.5f, 1), new Vector2(0, -RowHeight / 2 - 6), Vector2.Zero, new Vector2(0.5f, 0.5f));

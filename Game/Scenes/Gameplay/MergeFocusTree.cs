@@ -36,6 +36,8 @@ public static class MergeFocusTree
             new GameObject("Daily Reward Intro", root.Transform).AddComponent<DailyRewardAutomation>(),
             PlayerProfileSetup.IntroStep(root.Transform, ProfileIntroAt),
             new GameObject("Leaderboard Event", root.Transform).AddComponent<LeaderboardEventAutomation>(),
+            new GameObject("Royal Pass", root.Transform).AddComponent<RoyalPassAutomation>(),
+            new GameObject("Progression Reward", root.Transform).AddComponent<ProgressionRewardAutomation>(),
             .. SharingFlowSteps.Build(parts.root),
             MergeHint(parts),
             Call(parts, "Complete", () => parts.Mode.OnAutomationComplete()),

@@ -50,6 +50,7 @@ public static class MainScene
         var (levelManager, creatureManager) = CoreManagersScene.Build();
         OnlineServicesScene.FillAnalyticsPorts(ports, gameManager, levelManager);
         gameManager.analytics = ports.gameStartAnalytics;
+        var tracks = LevelTracksScene.Build(ports, root.World.Assets);
         creatureManager.progressionReward = ports.progressionReward;
         var coinSystem = CoinSystemScene.Build();
         var (coinChests, eggs) = RewardTablesScene.Load();
@@ -77,6 +78,8 @@ public static class MainScene
         gamesService.savedGames.blocks.Register(CloudBlocks.dealsData, dailyDeals.playerData);
         gamesService.savedGames.blocks.Register(CloudBlocks.profileData, live.Profile.playerData);
         gamesService.savedGames.blocks.Register(CloudBlocks.leaderData, live.LeaderboardEvent.playerData);
+        gamesService.savedGames.blocks.Register(CloudBlocks.proReData, tracks.ProgressionReward.playerData);
+        gamesService.savedGames.blocks.Register(CloudBlocks.passData, tracks.RoyalPass.playerData);
         if (ports.gamesServicePlayerName is NoPort) ports.gamesServicePlayerName = gamesService.signIn;
         live.Profile.gamesService = ports.gamesServicePlayerName;
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
@@ -95,7 +98,7 @@ public static class MainScene
             [
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
                 online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem,
-                live.Profile, live.PlayerDB, live.LeaderboardEvent, dailyDeals, ads, dailyQuests, notifications, dailyReward, gameSimulation, loader,
+                live.Profile, live.PlayerDB, live.LeaderboardEvent, tracks.ProgressionReward, tracks.RoyalPass, dailyDeals, ads, dailyQuests, notifications, dailyReward, gameSimulation, loader,
                 env, featureUnlock, .. sharing,
             ];
         });

@@ -100,13 +100,16 @@ public sealed class LeaderboardEventViewRankUpAnim : Component, IAnimationListne
     }
 
     /// <summary>Snaps at once, and again a frame later; rows made in this frame are laid out first, so the snap finds them in place.</summary>
-    public IEnumerator SnapRoutine(RectTransform target)
+    public IEnumerator SnapRoutine(RectTransform target) => SnapRoutine(scrollRect!, target);
+
+    /// <summary>The same for any list (the tracks' lists keep their current level in sight so).</summary>
+    public static IEnumerator SnapRoutine(ScrollRect scrollRect, RectTransform target)
     {
-        LayoutSystem.Of(World).Run();
-        SnapTo(scrollRect!, target);
+        LayoutSystem.Of(scrollRect.World).Run();
+        SnapTo(scrollRect, target);
         yield return null;
-        LayoutSystem.Of(World).Run();
-        SnapTo(scrollRect!, target);
+        LayoutSystem.Of(scrollRect.World).Run();
+        SnapTo(scrollRect, target);
     }
 
     /// <summary>

@@ -56,7 +56,7 @@ public class GamesServiceSavedGamesTests
 
         var (data, update) = w.Saves.Commits[0];
         var record = JsonNode.Parse(Encoding.UTF8.GetString(data))!.AsObject();
-        Assert.Equal(["coinData", "levelData", "creatureData", "dealsData", "profileData", "dailyRewardData", "questData", "leaderData"], record.Select(p => p.Key));
+        Assert.Equal(["coinData", "levelData", "creatureData", "dealsData", "profileData", "dailyRewardData", "questData", "proReData", "leaderData", "passData"], record.Select(p => p.Key));
         Assert.Equal(75, record["coinData"]!["coin"]!.GetValue<long>());
         Assert.Equal(TimeSpan.FromMinutes(5), update.PlayedTime);
         Assert.StartsWith("Saved game at ", update.Description, StringComparison.Ordinal);

@@ -199,7 +199,7 @@ public class LeaderboardEventFlowTests(ITestOutputHelper output)
         var button = w.Button;
         button.GameObject.SetActive(false);
         Assert.Equal(5 + points, w.Record.playersData[0].point);
-        Assert.Empty(blocker.listInputBlockerGameplay);
+        Assert.DoesNotContain(blocker.listInputBlockerGameplay, b => b is LeaderboardEventAutomation);
         button.GameObject.SetActive(true);
         w.Tw.StepSeconds(2f);
         Assert.Equal(5 + points, w.Record.playersData[0].point);

@@ -14,12 +14,13 @@ public sealed class ShareWorld : IDisposable
         Game = new TestGame(prefs, services: TestGame.Scripted() with { ShareSheet = Sheet }, assets: WithoutEvent(), tutorial: true).StartToMerge();
     }
 
-    /// <summary>The shipped data with the leaderboard event locked: its start view would come first in the flow at these levels.</summary>
+    /// <summary>The shipped data with the leaderboard event and the progression track locked: their start views would come first in the flow at these levels.</summary>
     private static Sorvanta.Engine.Assets.AssetStore WithoutEvent()
     {
         var store = TestGame.DataWith();
         var leaderboard = store.Load<LeaderboardEventData>(LeaderboardEventData.AssetName);
         leaderboard.unlockAt = 10_000;
+        store.Load<ProgressionRewardData>(ProgressionRewardData.AssetName).unlockAt = 10_000;
         return store;
     }
 

@@ -1,0 +1,8 @@
+namespace Sorvanta;
+
+public enum RoyalPassRewardState
+{
+    Locked = 0,
+    Claimable = 1,
+    Claimed = 2,
+}
