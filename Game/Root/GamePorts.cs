@@ -10,8 +10,7 @@ public sealed class GamePorts
 {
     /// <summary>
     /// Level analytics, daily quests, leaderboard event, royal pass and the games service, for the result
-    /// screens. The first scene fills it when left empty: the level analytics, the daily quests, the games service, the
-    /// leaderboard event and the royal pass, with the rest open in <see cref="LevelResultReports.others"/>.
+    /// screens. The first scene fills it when left empty (<see cref="LevelResultReports"/>).
     /// </summary>
     public ILevelResultServices? levelResults;
 
@@ -41,9 +40,6 @@ public sealed class GamePorts
 
     /// <summary>Daily quests: the quest for watching ads, after each reward; the first scene fills it when left empty.</summary>
     public IAdQuestProgress? adQuestProgress;
-
-    /// <summary>Shop: its button on the merge screen.</summary>
-    public IMergeScreenButtons mergeScreenButtons = NoPort.Instance;
 
     /// <summary>Local notifications: localize their scheduled texts again after a language change; the first scene fills it when left empty.</summary>
     public ILanguageChangeListner? languageChangeListner;

@@ -1,14 +1,12 @@
 namespace Sorvanta;
 
 /// <summary>
-/// What a level result reports: the level analytics here, everything else to <see cref="others"/>
-/// (the daily quests, the leaderboard event, the royal pass and the games service, each joining
-/// with its own system).
+/// What a level result reports: the level analytics here, the rest to the feature each call
+/// belongs to (the daily quests, the games service, the leaderboard event, the royal pass), each
+/// of which puts itself in its field when it is built.
 /// </summary>
 public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultServices
 {
-    public ILevelResultServices others = NoPort.Instance;
-
     /// <summary>The daily quests' level calls; the quest system puts itself here.</summary>
     public ILevelQuestProgress? quests;
 
@@ -21,17 +19,9 @@ public sealed class LevelResultReports(LevelAnalytics analytics) : ILevelResultS
     /// <summary>The royal pass's pending points of a won level.</summary>
     public IRoyalPassPoints royalPass = NoPort.Instance;
 
-    public void LevelSuccess()
-    {
-        analytics.LevelSuccess();
-        others.LevelSuccess();
-    }
+    public void LevelSuccess() => analytics.LevelSuccess();
 
-    public void LevelFail()
-    {
-        analytics.LevelFail();
-        others.LevelFail();
-    }
+    public void LevelFail() => analytics.LevelFail();
 
     public void AddProgressPlayLevel() => quests?.AddProgressPlayLevel();
     public void AddProgressWinLevel() => quests?.AddProgressWinLevel();

@@ -40,7 +40,6 @@ public static class GameplayScene
         RoyalPassSetup.Build(modes.mergeGameplayMode.view, LiveViewsSortingOrder);
         board.teamManager.fightMode = modes.fightingSimulationGameplayMode;
         modes.fightingSimulationGameplayMode.levelAnalytics = ports.levelStartAnalytics;
-        modes.mergeGameplayMode.view.otherButtons = ports.mergeScreenButtons;
         DailyRewardSetup.Build(modes.mergeGameplayMode.view, root.World.Assets.Load<DailyRewardData>(DailyRewardData.AssetName));
         GamesServiceButtonSetup.Build(modes.mergeGameplayMode.view);
         ShopSetup.BuildButton(modes.mergeGameplayMode.view);

@@ -128,7 +128,6 @@ public class GameRootTests
         Assert.Same(ports.dailyQuests, GameplayContext.Instance.dailyQuests);
         var modes = GameplayContext.Instance.gameplayModeManager!;
         Assert.Same(ports.levelStartAnalytics, modes.fightingSimulationGameplayMode.levelAnalytics);
-        Assert.Same(ports.mergeScreenButtons, modes.mergeGameplayMode.view.otherButtons);
         Assert.All(modes.mergeGameplayMode.view.listCreateCreatureButton, b => Assert.Same(ports.creatureAdButton, b.adButton));
         Assert.Same(ports.progressionReward, MainContext.Instance.creatureManager!.progressionReward);
         Assert.Same(ports.analyticsSwitch, GameSimulation.Instance.analytics);

@@ -24,9 +24,6 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     public GameObject? goSuperHard;
     public List<CreateCreatureButton> listCreateCreatureButton = [];
 
-    /// <summary>The shop button.</summary>
-    public IMergeScreenButtons? otherButtons;
-
     /// <summary>The games-service sign-in button, shown while signed out from its level.</summary>
     public GamesServiceManualSignInPopUpButtonView? gamesServiceSignInButton;
 
@@ -86,7 +83,6 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
         foreach (var b in listCreateCreatureButton) b.InitView();
         foreach (var b in listCreateCreatureButton) b.SetActive();
         if (shopButton is not null) shopButton.Init();
-        otherButtons?.Init();
         gamesServiceSignInButton?.Init();
     }
 
