@@ -9,7 +9,8 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
 }
 
 /// <summary>
-/// Places its active children one after another (their own sizes kept), with padding and spacing,
+/// Places its active children one after another (their own sizes kept), with padding and spacing
+/// (a child's <see cref="LayoutElement"/> may leave it out),
 /// aligned inside its rect by <see cref="ChildAlignment"/>. Each placed child is anchored at the
 /// group's top-left corner. Runs in the frame's layout stage.
 /// </summary>
@@ -82,7 +83,7 @@ public abstract class LayoutGroup : Component, ILayoutController
     {
         foreach (var t in Transform.Children)
         {
-            if (t is RectTransform rt && t.GameObject.ActiveSelf) yield return rt;
+            if (t is RectTransform rt && t.GameObject.ActiveSelf && t.GameObject.GetComponent<LayoutElement>() is not { CountsInLayout: false }) yield return rt;
         }
     }
 

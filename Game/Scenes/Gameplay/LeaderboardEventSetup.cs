@@ -31,6 +31,8 @@ public static class LeaderboardEventSetup
     {
         var go = UiKit.Rect("LeaderboardEventButton", column, new Vector2(0, 1), Vector2.Zero, new Vector2(190, 210));
         var content = UiKit.Rect("Content", go.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 210), new Vector2(0.5f, 0.5f));
+        // The button hides its content, not itself, between events: the column closes up.
+        go.AddComponent<LayoutElement>(e => e.shownWith = content);
         var image = UiKit.Panel(content, ResultViewsSetup.EventColor, radius: 40f);
         Trophy(content.Transform, new Vector2(0, 36), 1f);
         var rank = UiKit.Rect("Rank", content.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, 34), new Vector2(90, 56), new Vector2(0.5f, 0.5f));

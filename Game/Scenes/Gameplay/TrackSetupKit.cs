@@ -16,6 +16,8 @@ public static class TrackSetupKit
     {
         var go = UiKit.Rect(name, column, new Vector2(0, 1), Vector2.Zero, new Vector2(190, 210));
         var content = UiKit.Rect("Content", go.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 210), new Vector2(0.5f, 0.5f));
+        // The button hides its content, not itself, while its track is off: the column closes up.
+        go.AddComponent<LayoutElement>(e => e.shownWith = content);
         var image = UiKit.Panel(content, color, radius: 40f);
         var button = go.AddComponent<Button>(b => b.TargetGraphic = image);
         SystemViewKit.Press(go);

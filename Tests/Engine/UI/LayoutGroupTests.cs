@@ -28,6 +28,28 @@ public class LayoutGroupTests
     }
 
     [Fact]
+    public void A_child_shown_with_its_content_leaves_no_gap_while_the_content_is_hidden()
+    {
+        using var tw = new TestWorld();
+        var group = Ui.Box(Ui.Canvas().Transform, "group", Vector2.Zero, new Vector2(400, 1000));
+        group.GameObject.AddComponent<VerticalLayoutGroup>(g => g.Spacing = 10);
+        var button = Child(group, "button", new Vector2(100, 200));
+        var content = Child(button, "content", new Vector2(100, 200));
+        button.GameObject.AddComponent<LayoutElement>(e => e.shownWith = content.GameObject);
+        var next = Child(group, "next", new Vector2(100, 50));
+        tw.Step();
+        Assert.Equal(1000 - 200 - 10 - 50, next.CanvasRect.Y);
+
+        content.GameObject.SetActive(false);
+        tw.Step();
+        Assert.Equal(1000 - 50, next.CanvasRect.Y);
+
+        content.GameObject.SetActive(true);
+        tw.Step();
+        Assert.Equal(1000 - 200 - 10 - 50, next.CanvasRect.Y);
+    }
+
+    [Fact]
     public void Child_alignment_centres_the_stack_in_both_directions()
     {
         using var tw = new TestWorld();
