@@ -44,6 +44,7 @@ public static class GameplayScene
         DailyRewardSetup.Build(modes.mergeGameplayMode.view, root.World.Assets.Load<DailyRewardData>(DailyRewardData.AssetName));
         GamesServiceButtonSetup.Build(modes.mergeGameplayMode.view);
         ShopSetup.BuildButton(modes.mergeGameplayMode.view);
+        DevButtonsSetup.Build(modes.mergeGameplayMode.view, LiveViewsSortingOrder);
         ShopSetup.Build(root.World.Assets.Load<ShopData>(ShopData.AssetName), DailyDealsSystem.Instance.data);
         foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton)
         {

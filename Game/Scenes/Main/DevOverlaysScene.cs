@@ -18,8 +18,8 @@ public static class DevOverlaysScene
         var canvas = UiKit.Canvas("Developer Overlays Canvas", SortingOrder);
         canvas.AddComponent<DDOL>();
 
-        var fpsGo = UiKit.Rect("HUDFPS", canvas.Transform, new Vector2(0, 1), new Vector2(24, -12), new Vector2(300, 56), new Vector2(0, 1));
-        var label = UiKit.Label(fpsGo, "", 40f, HUDFPS.Fast, TextAlignment.Left);
+        var fpsGo = UiKit.Rect("HUDFPS", canvas.Transform, new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(300, 50), new Vector2(0.5f, 1));
+        var label = UiKit.Label(fpsGo, "", 34f, HUDFPS.Fast);
         label.OutlineColor = Color.Black;
         label.OutlineWidth = 3f;
         var hud = fpsGo.AddComponent<HUDFPS>(h => h.fpsText = label);
