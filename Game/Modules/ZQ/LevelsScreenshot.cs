@@ -23,6 +23,7 @@ public sealed class LevelsScreenshot : Component
     // The player's level and board from before the first of (possibly restarted) runs.
     private int savedLevel;
     private CreatureManagerPlayerData? savedBoard;
+    private float mergeAlpha = 1f;
 
     public bool IsRunning => savedBoard is not null;
 
@@ -49,11 +50,11 @@ public sealed class LevelsScreenshot : Component
         {
             savedLevel = levels.GetLevelProgress();
             savedBoard = Json.DeepCopy(creatures.playerData.value);
+            mergeAlpha = MergeView()?.Alpha ?? 1f;
         }
         Directory.CreateDirectory(Path.Combine(folder!, Folder));
         // Faded out rather than switched off: its own animations may still be running.
         var merge = MergeView();
-        float shownAlpha = merge?.Alpha ?? 1f;
         if (merge is not null) merge.Alpha = 0f;
         int last = Math.Min(LastCapturedLevel, levels.data.totalLevels);
         for (int i = 1; i <= last; i++)
@@ -68,7 +69,7 @@ public sealed class LevelsScreenshot : Component
             yield return Wait.Frames(2);
         }
         Restore(rebuild: true);
-        if (merge is not null) merge.Alpha = shownAlpha;
+        if (merge is not null) merge.Alpha = mergeAlpha;
         Log.Info($"Captured levels 1 to {last} into {Path.Combine(folder!, Folder)}.");
     }
 
