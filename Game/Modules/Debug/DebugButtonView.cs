@@ -7,7 +7,7 @@ public sealed class DebugButtonView : Component
 {
     protected override void OnEnable()
     {
-        if (BuildConfigManager.Instance is not { IsAlive: true } b || b.GetCurrentBuildConfigType() != BuildConfigType.Dev) GameObject.SetActive(false);
+        if (!DevBuild.IsCurrent) GameObject.SetActive(false);
     }
 
     public void OnClick() => ViewManager.Instance.GetView<DebugView>()?.ShowView();

@@ -21,7 +21,7 @@ public sealed class TextHelperFontSelection : Component
 
     protected override void Update()
     {
-        if (fonts.Length == 0 || !IsDevBuild()) return;
+        if (fonts.Length == 0 || !DevBuild.IsCurrent) return;
         if (Input.GetKeyDown(Key.D) || Input.GetKeyDown(Key.Space)) Select((index + 1) % fonts.Length);
         else if (Input.GetKeyDown(Key.A)) Select((index + fonts.Length - 1) % fonts.Length);
     }
@@ -37,6 +37,4 @@ public sealed class TextHelperFontSelection : Component
         if (index < 0 || index >= fonts.Length) return;
         foreach (var label in texts) fonts[index].ApplyTo(label);
     }
-
-    internal static bool IsDevBuild() => BuildConfigManager.Instance is { IsAlive: true } b && b.GetCurrentBuildConfigType() == BuildConfigType.Dev;
 }

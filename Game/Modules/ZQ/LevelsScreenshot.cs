@@ -32,7 +32,7 @@ public sealed class LevelsScreenshot : Component
     protected override void Update()
     {
         if (!Input.GetKeyDown(Key.Space)) return;
-        if (BuildConfigManager.Instance is not { IsAlive: true } b || b.GetCurrentBuildConfigType() != BuildConfigType.Dev) return;
+        if (!DevBuild.IsCurrent) return;
         if (folder is null)
         {
             Log.Error("The level capture needs a data folder; nothing was captured.");
