@@ -24,6 +24,7 @@ public sealed class LevelsScreenshot : Component
     private int savedLevel;
     private CreatureManagerPlayerData? savedBoard;
     private float mergeAlpha = 1f;
+    private bool hudShown;
 
     public bool IsRunning => savedBoard is not null;
 
@@ -51,11 +52,13 @@ public sealed class LevelsScreenshot : Component
             savedLevel = levels.GetLevelProgress();
             savedBoard = Json.DeepCopy(creatures.playerData.value);
             mergeAlpha = MergeView()?.Alpha ?? 1f;
+            hudShown = Hud()?.ActiveSelf ?? false;
         }
         Directory.CreateDirectory(Path.Combine(folder!, Folder));
         // Faded out rather than switched off: its own animations may still be running.
         var merge = MergeView();
         if (merge is not null) merge.Alpha = 0f;
+        Hud()?.SetActive(false);
         int last = Math.Min(LastCapturedLevel, levels.data.totalLevels);
         for (int i = 1; i <= last; i++)
         {
@@ -70,6 +73,7 @@ public sealed class LevelsScreenshot : Component
         }
         Restore(rebuild: true);
         if (merge is not null) merge.Alpha = mergeAlpha;
+        Hud()?.SetActive(hudShown);
         Log.Info($"Captured levels 1 to {last} into {Path.Combine(folder!, Folder)}.");
     }
 
@@ -115,6 +119,9 @@ public sealed class LevelsScreenshot : Component
         savedBoard = null;
         if (rebuild) GameplayContext.Instance.levelGenerator?.Generate();
     }
+
+    /// <summary>The frame-rate overlay is no part of a level's picture.</summary>
+    private static GameObject? Hud() => HUDFPSManager.Instance is { IsAlive: true, hudFPS: { } hud } ? hud.GameObject : null;
 
     private static CanvasGroup? MergeView() => GameplayContext.Instance.gameplayModeManager?.mergeGameplayMode.view.GetComponent<CanvasGroup>();
 

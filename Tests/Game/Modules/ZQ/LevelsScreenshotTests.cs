@@ -44,6 +44,7 @@ public sealed class LevelsScreenshotTests : IDisposable
         PressSpace(game.Tw);
         Assert.True(capture.IsRunning);
         Assert.Equal(0f, merge.Alpha);
+        Assert.False(HUDFPSManager.Instance!.hudFPS!.GameObject.ActiveSelf);
         game.Tw.Step(3);
         // Starting over abandons the run but still restores what the player had before the first one.
         PressSpace(game.Tw);
@@ -55,6 +56,7 @@ public sealed class LevelsScreenshotTests : IDisposable
         Assert.Equal(board, Board(game));
         Assert.Equal(CreatureId.Melee2, GameplayContext.Instance.levelGenerator!.listTile[3].creature!.data.id);
         Assert.Equal(1f, merge.Alpha);
+        Assert.True(HUDFPSManager.Instance!.hudFPS!.GameObject.ActiveSelf);
         game.Tw.AssertNoErrors();
     }
 
