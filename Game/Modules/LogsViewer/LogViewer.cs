@@ -26,9 +26,14 @@ public sealed class LogViewer : Component, ILogSink
 
     public bool IsShown => panel is { ActiveSelf: true };
 
-    protected override void Awake() => World.Log.AddSink(this);
+    // Listens only while switched on: a build without the viewer keeps no lines.
+    protected override void OnEnable() => World.Log.AddSink(this);
 
-    protected override void OnDestroy() => World.Log.RemoveSink(this);
+    protected override void OnDisable()
+    {
+        World.Log.RemoveSink(this);
+        lock (gate) lines.Clear();
+    }
 
     public void Write(in LogEntry entry)
     {

@@ -19,6 +19,7 @@ public class DebugViewTests
         Assert.Equal(shown, DebugButton().ActiveInHierarchy);
         Assert.Equal(shown, HUDFPSManager.Instance!.hudFPS!.GameObject.ActiveSelf);
         Assert.Equal(shown, LogsViewerManager.Instance!.logViewer!.GameObject.ActiveSelf);
+        if (!shown) Assert.Empty(LogsViewerManager.Instance.logViewer.Lines);
         Assert.Equal(shown, game.World.Scenes.ActiveScene.GetRootObjects()
             .SelectMany(g => g.GetComponentsInChildren<LogViewerForceShowButton>(includeInactive: true)).Single().GameObject.ActiveInHierarchy);
     }
