@@ -14,6 +14,7 @@ public class SourceLayoutTests
     private static readonly Dictionary<string, string> Renamed = new()
     {
         ["Tests/Game/Modules/AnimationPool"] = "Sorvanta.Tests.Game.Modules.AnimationPoolTests",
+        ["Tests/Game/Modules/HUDFPS"] = "Sorvanta.Tests.Game.Modules.HUDFPSTests",
         ["Tests/Game/Modules/Camera"] = "Sorvanta.Tests.Game.Modules.CameraPoses",
     };
 

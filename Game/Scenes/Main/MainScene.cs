@@ -85,6 +85,7 @@ public static class MainScene
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
         var view = LoadingScreenBuilder.Build();
         var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
+        var (hudFps, logsViewer) = DevOverlaysScene.Build();
         var env = new GameObject("EnvManager").AddComponent<EnvManager>(e => e.data = root.World.Assets.Load<EnvDataSO>(EnvDataSO.AssetName));
 
         new GameObject("Initialization").AddComponent<Initialization>(i =>
@@ -99,7 +100,7 @@ public static class MainScene
                 clock, online.Consent, localization, audio, online.Check, online.CrashReports, online.Push, online.ServicesInit,
                 online.EventAnalytics, online.DesignAnalytics, gamesService, gameManager, levelManager, creatureManager, coinSystem,
                 live.Profile, live.PlayerDB, live.LeaderboardEvent, tracks.ProgressionReward, tracks.RoyalPass, dailyDeals, ads, dailyQuests, notifications, dailyReward, gameSimulation, loader,
-                env, featureUnlock, .. sharing,
+                env, featureUnlock, .. sharing, hudFps, logsViewer,
             ];
         });
     }

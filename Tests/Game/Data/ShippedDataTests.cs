@@ -44,6 +44,8 @@ public class ShippedDataTests
         (SocialLinksData.AssetName, (s, n) => s.Load<SocialLinksData>(n)),
         (CrossPromotionData.AssetName, (s, n) => s.Load<CrossPromotionData>(n)),
         ("Ad/AdBuildConfig (Dev|ProdTest|Prod)", (s, n) => s.Load<AdBuildConfig>(n)),
+        ("HUDFPS/HUDFPSBuildConfig (Dev|ProdTest|Prod)", (s, n) => s.Load<HUDFPSBuildConfig>(n)),
+        ("LogsViewer/LogsViewerBuildConfig (Dev|ProdTest|Prod)", (s, n) => s.Load<LogsViewerBuildConfig>(n)),
         (LocalNotificationData.AssetName, (s, n) => s.Load<LocalNotificationData>(n)),
         (DailyDealsSystemData.AssetName, (s, n) => s.Load<DailyDealsSystemData>(n)),
         (ShopData.AssetName, (s, n) => s.Load<ShopData>(n)),

@@ -84,13 +84,19 @@ public class LocalizedTextsTests
     private static bool IsPlayerName(string text) =>
         PlayerProfile.Instance?.playerData.value?.name == text || PlayerDB.Instance?.data.listPlayerData.Any(r => r.name == text) == true;
 
+    /// <summary>The Dev build's own tools (overlay, log viewer, debug and log buttons) speak the developer's English.</summary>
+    private static bool IsDeveloperTool(TextLabel label) =>
+        label.GetComponentInParent<HUDFPS>() is not null || label.GetComponentInParent<LogViewer>() is not null
+        || label.GetComponentInParent<DebugButtonView>() is not null || label.GetComponentInParent<LogViewerForceShowButton>() is not null
+        || label.GetComponentInParent<DebugView>() is not null;
+
     private static void Collect(World world, List<Regex> table, string where, List<string> problems)
     {
         var roots = world.Scenes.LoadedScenes.SelectMany(s => s.GetRootObjects()).Concat(world.Scenes.Persistent.GetRootObjects());
         foreach (var label in roots.SelectMany(r => r.GetComponentsInChildren<TextLabel>()))
         {
             var text = label.Text;
-            if (!label.GameObject.ActiveInHierarchy || string.IsNullOrWhiteSpace(text) || Amount.IsMatch(text) || IsPlayerName(text)) continue;
+            if (!label.GameObject.ActiveInHierarchy || string.IsNullOrWhiteSpace(text) || Amount.IsMatch(text) || IsPlayerName(text) || IsDeveloperTool(label)) continue;
             if (!table.Any(t => t.IsMatch(text))) problems.Add($"{where}: '{label.GameObject.Name}' shows \"{text}\"");
         }
     }

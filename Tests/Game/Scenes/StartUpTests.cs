@@ -57,11 +57,13 @@ public class StartUpTests
                 "Init 30: ShareManager on 'ShareManager'",
                 "Init 31: SocialLinks on 'SocialLinks'",
                 "Init 32: CrossPromotion on 'CrossPromotion'",
-                "Init 33: CameraManager on 'CameraManager'",
-                "Init 34: CreatureViewManager on 'CreatureViews'",
-                "Init 35: LevelGenerator on 'LevelGenerator'",
-                "Init 36: GameplayModeManager on 'GameplayModeManager'",
-                "Init 37: AnimationPool on 'AnimationPool'",
+                "Init 33: HUDFPSManager on 'HUDFPSManager'",
+                "Init 34: LogsViewerManager on 'LogsViewerManager'",
+                "Init 35: CameraManager on 'CameraManager'",
+                "Init 36: CreatureViewManager on 'CreatureViews'",
+                "Init 37: LevelGenerator on 'LevelGenerator'",
+                "Init 38: GameplayModeManager on 'GameplayModeManager'",
+                "Init 39: AnimationPool on 'AnimationPool'",
             ],
             steps);
         Assert.Contains(tw.Logs.Entries, e => e.Message == "OnInitComplete");

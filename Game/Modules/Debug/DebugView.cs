@@ -1,0 +1,46 @@
+using System.Globalization;
+using Sorvanta.Engine.UI;
+
+namespace Sorvanta;
+
+/// <summary>The developer's view: jump to a level, or put the level's enemy team on the player's half.</summary>
+public sealed class DebugView : View
+{
+    public InputField? inputFieldLevel;
+
+    private static LevelManager Levels => MainContext.Instance.levelManager!;
+
+    public override void ShowView()
+    {
+        base.ShowView();
+        ShowCurrentLevel();
+    }
+
+    public void OnEndEditInputFieldLevel()
+    {
+        if (inputFieldLevel is null) return;
+        if (!int.TryParse(inputFieldLevel.Text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)) n = 0;
+        if (n < 1 || n > Levels.data.totalLevels)
+        {
+            ShowCurrentLevel();
+            return;
+        }
+        Levels.SetLevel(n);
+        // The board shows the new level's enemies at once, as after a fight.
+        GameplayContext.Instance.levelGenerator?.Generate();
+        HideView();
+    }
+
+    public void OnCopyEnemyTeamClick()
+    {
+        if (Levels.levelData is { } level) MirroredTeam.PutOnPlayerHalf(level);
+        HideView();
+    }
+
+    public void OnQuickWinClick() { }
+
+    public void OnQuickLoseClick() { }
+
+    private void ShowCurrentLevel() =>
+        inputFieldLevel?.SetTextWithoutNotify((Levels.levelData?.levelNo ?? Levels.GetLevelProgress()).ToString(CultureInfo.InvariantCulture));
+}

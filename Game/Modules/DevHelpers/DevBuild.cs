@@ -1,0 +1,7 @@
+namespace Sorvanta;
+
+public static class DevBuild
+{
+    /// <summary>True in a Dev build; false before the build configuration exists.</summary>
+    public static bool IsCurrent => BuildConfigManager.Instance is { IsAlive: true } b && b.GetCurrentBuildConfigType() == BuildConfigType.Dev;
+}

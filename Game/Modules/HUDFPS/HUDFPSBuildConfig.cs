@@ -1,0 +1,13 @@
+namespace Sorvanta;
+
+/// <summary>Whether the frame-rate overlay shows in a build type.</summary>
+public sealed class HUDFPSBuildConfig : BuildConfigBase
+{
+    public bool isEnabled;
+
+    public override void Apply()
+    {
+        base.Apply();
+        if (HUDFPSManager.Instance is { IsAlive: true, hudFPS: { } hud }) hud.GameObject.SetActive(isEnabled);
+    }
+}
