@@ -144,11 +144,11 @@ public sealed class RectTransform : Transform
 
     private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
 
-    private bool IsCanvasRoot => GameObject.GetComponent<Canvas>() is { } c && c.IsRoot;
+    private bool IsCanvasRoot => GameObject.OwnCanvas is { } c && c.IsRoot;
 
     private Vector2 OwnSize()
     {
-        if (IsCanvasRoot) return GameObject.GetComponent<Canvas>()!.CanvasSize;
+        if (IsCanvasRoot) return GameObject.OwnCanvas!.CanvasSize;
         if (Parent is not RectTransform parentRect) return sizeDelta;
         var parentSize = parentRect.OwnSize();
         return parentSize * (anchorMax - anchorMin) + sizeDelta;
