@@ -39,18 +39,21 @@ public abstract class LayoutGroup : Component, ILayoutController
 
     protected override void OnDisable() => LayoutSystem.Of(World).Remove(this);
 
+    // The active children and their sizes, gathered once per pass and kept to make none per frame.
+    private readonly List<(RectTransform rt, Vector2 size)> placed = [];
+
     public void SetLayout()
     {
         var size = RectTransform.Size;
         var inner = size - new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
-        var (contentMain, _) = ContentExtent();
+        GatherChildren();
+        var (contentMain, _) = Extent(placed);
         var (h, v) = Fractions(ChildAlignment);
         int m = MainAxis;
         float freeMain = Component(inner, m) - contentMain;
         float cursor = (m == 1 ? v : h) * freeMain;
-        foreach (var child in Children())
+        foreach (var (child, childSize) in placed)
         {
-            var childSize = child.Size;
             float freeCross = Component(inner, 1 - m) - Component(childSize, 1 - m);
             float cross = (m == 1 ? h : v) * freeCross;
             // Offsets from the top-left inner corner, x to the right and y downwards.
@@ -61,28 +64,36 @@ public abstract class LayoutGroup : Component, ILayoutController
             child.AnchoredPosition = new Vector2(x + child.Pivot.X * childSize.X, -(y + (1f - child.Pivot.Y) * childSize.Y));
             cursor += Component(childSize, m) + Spacing;
         }
+        placed.Clear();
     }
 
     private (float main, float cross) ContentExtent()
     {
+        GatherChildren();
+        var extent = Extent(placed);
+        placed.Clear();
+        return extent;
+    }
+
+    private (float main, float cross) Extent(List<(RectTransform rt, Vector2 size)> children)
+    {
         float main = 0f, cross = 0f;
-        int n = 0;
-        foreach (var child in Children())
+        foreach (var (_, s) in children)
         {
-            var s = child.Size;
             main += Component(s, MainAxis);
             cross = Math.Max(cross, Component(s, 1 - MainAxis));
-            n++;
         }
-        if (n > 1) main += Spacing * (n - 1);
+        if (children.Count > 1) main += Spacing * (children.Count - 1);
         return (main, cross);
     }
 
-    private IEnumerable<RectTransform> Children()
+    private void GatherChildren()
     {
-        foreach (var t in Transform.Children)
+        placed.Clear();
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (t is RectTransform rt && t.GameObject.ActiveSelf) yield return rt;
+            if (children[i] is RectTransform rt && rt.GameObject.ActiveSelf) placed.Add((rt, rt.Size));
         }
     }
 

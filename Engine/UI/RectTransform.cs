@@ -19,11 +19,12 @@ public sealed class RectTransform : Transform
 
     internal RectTransform(GameObject go) : base(go) { }
 
-    public Vector2 AnchorMin { get => anchorMin; set { anchorMin = value; MarkDirty(); } }
-    public Vector2 AnchorMax { get => anchorMax; set { anchorMax = value; MarkDirty(); } }
-    public Vector2 Pivot { get => pivot; set { pivot = value; MarkDirty(); } }
-    public Vector2 AnchoredPosition { get => anchoredPosition; set { anchoredPosition = value; MarkDirty(); } }
-    public Vector2 SizeDelta { get => sizeDelta; set { sizeDelta = value; MarkDirty(); } }
+    // As on every transform, setting the value it already has leaves what hangs on it standing.
+    public Vector2 AnchorMin { get => anchorMin; set { if (value == anchorMin) return; anchorMin = value; MarkDirty(); } }
+    public Vector2 AnchorMax { get => anchorMax; set { if (value == anchorMax) return; anchorMax = value; MarkDirty(); } }
+    public Vector2 Pivot { get => pivot; set { if (value == pivot) return; pivot = value; MarkDirty(); } }
+    public Vector2 AnchoredPosition { get => anchoredPosition; set { if (value == anchoredPosition) return; anchoredPosition = value; MarkDirty(); } }
+    public Vector2 SizeDelta { get => sizeDelta; set { if (value == sizeDelta) return; sizeDelta = value; MarkDirty(); } }
 
     /// <summary>Fills the parent: anchors 0..1, no size delta, centred.</summary>
     public void Stretch(float inset = 0)
