@@ -42,9 +42,16 @@ public abstract class LayoutGroup : Component, ILayoutController
     // The active children and their sizes, gathered once per pass and kept to make none per frame.
     private readonly List<(RectTransform rt, Vector2 size)> placed = [];
 
+    // What the last pass left: the group's size and settings, and each placed child's place.
+    private readonly List<(RectTransform rt, Vector2 size, Vector2 pivot, Vector2 at)> last = [];
+    private (Vector2 size, Padding padding, float spacing, TextAlignment alignment) lastGroup;
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+
     public void SetLayout()
     {
         var size = RectTransform.Size;
+        // Nothing it reads has changed since it last placed its children: they stand where it put them.
+        if (StandsAsPlaced(size)) return;
         var inner = size - new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
         GatherChildren();
         var (contentMain, _) = Extent(placed);
@@ -64,7 +71,36 @@ public abstract class LayoutGroup : Component, ILayoutController
             child.AnchoredPosition = new Vector2(x + child.Pivot.X * childSize.X, -(y + (1f - child.Pivot.Y) * childSize.Y));
             cursor += Component(childSize, m) + Spacing;
         }
+        Remember(size);
         placed.Clear();
+    }
+
+    private void Remember(Vector2 size)
+    {
+        last.Clear();
+        foreach (var (child, _) in placed) last.Add((child, child.SizeDelta, child.Pivot, child.AnchoredPosition));
+        lastGroup = (size, Padding, Spacing, ChildAlignment);
+    }
+
+    /// <summary>
+    /// True when the same active children, in the same order, still carry the anchors, size, pivot and
+    /// position this group gave them, inside a group of the same size and settings. A child anchored at
+    /// one corner is as large as its size delta, so the pass would write back what is there.
+    /// </summary>
+    private bool StandsAsPlaced(Vector2 size)
+    {
+        if (!float.IsFinite(size.X) || !float.IsFinite(size.Y) || lastGroup != (size, Padding, Spacing, ChildAlignment)) return false;
+        var children = Transform.Children;
+        int k = 0;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not RectTransform rt || !rt.GameObject.ActiveSelf) continue;
+            if (k >= last.Count) return false;
+            var (was, wasSize, wasPivot, wasAt) = last[k++];
+            if (rt != was || rt.GameObject.OwnCanvas is not null || rt.AnchorMin != TopLeft || rt.AnchorMax != TopLeft
+                || rt.SizeDelta != wasSize || rt.Pivot != wasPivot || rt.AnchoredPosition != wasAt) return false;
+        }
+        return k == last.Count;
     }
 
     private (float main, float cross) ContentExtent()
