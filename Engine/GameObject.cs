@@ -8,6 +8,9 @@ namespace Sorvanta.Engine;
 public sealed class GameObject : EngineObject
 {
     private readonly List<Component> components = [];
+
+    // The first canvas among the components: rect sizes ask for it at every level of their walk up.
+    internal Canvas? OwnCanvas { get; private set; }
     private bool activeSelf = true;
     private bool activeInHierarchy = true;
     internal Scene? sceneOfRoot;
@@ -85,6 +88,7 @@ public sealed class GameObject : EngineObject
     {
         var c = new T { GameObject = this };
         components.Add(c);
+        if (c is Canvas canvas) OwnCanvas ??= canvas;
         configure?.Invoke(c);
         if (World.IsDeferringAwake) World.DeferAwake(c);
         else c.RefreshEnabledState();
@@ -162,7 +166,11 @@ public sealed class GameObject : EngineObject
 
     public static GameObject CreatePrimitive(PrimitiveType type, Transform? parent = null) => Primitives.Create(type, parent);
 
-    internal void RemoveComponentInternal(Component c) => components.Remove(c);
+    internal void RemoveComponentInternal(Component c)
+    {
+        components.Remove(c);
+        if (c == OwnCanvas) OwnCanvas = GetComponent<Canvas>();
+    }
 
     internal void DestroyNow()
     {

@@ -40,18 +40,28 @@ public abstract class LayoutGroup : Component, ILayoutController
 
     protected override void OnDisable() => LayoutSystem.Of(World).Remove(this);
 
+    // The active children and their sizes, gathered once per pass and kept to make none per frame.
+    private readonly List<(RectTransform rt, Vector2 size)> placed = [];
+
+    // What the last pass left: the group's size and settings, and each placed child's place.
+    private readonly List<(RectTransform rt, Vector2 size, Vector2 pivot, Vector2 at)> last = [];
+    private (Vector2 size, Padding padding, float spacing, TextAlignment alignment) lastGroup;
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+
     public void SetLayout()
     {
         var size = RectTransform.Size;
+        // Nothing it reads has changed since it last placed its children: they stand where it put them.
+        if (StandsAsPlaced(size)) return;
         var inner = size - new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
-        var (contentMain, _) = ContentExtent();
+        GatherChildren();
+        var (contentMain, _) = Extent(placed);
         var (h, v) = Fractions(ChildAlignment);
         int m = MainAxis;
         float freeMain = Component(inner, m) - contentMain;
         float cursor = (m == 1 ? v : h) * freeMain;
-        foreach (var child in Children())
+        foreach (var (child, childSize) in placed)
         {
-            var childSize = child.Size;
             float freeCross = Component(inner, 1 - m) - Component(childSize, 1 - m);
             float cross = (m == 1 ? h : v) * freeCross;
             // Offsets from the top-left inner corner, x to the right and y downwards.
@@ -62,28 +72,70 @@ public abstract class LayoutGroup : Component, ILayoutController
             child.AnchoredPosition = new Vector2(x + child.Pivot.X * childSize.X, -(y + (1f - child.Pivot.Y) * childSize.Y));
             cursor += Component(childSize, m) + Spacing;
         }
+        Remember(size);
+        placed.Clear();
+    }
+
+    private void Remember(Vector2 size)
+    {
+        last.Clear();
+        foreach (var (child, _) in placed) last.Add((child, child.SizeDelta, child.Pivot, child.AnchoredPosition));
+        lastGroup = (size, Padding, Spacing, ChildAlignment);
+    }
+
+    /// <summary>
+    /// True when the same active children, in the same order, still carry the anchors, size, pivot and
+    /// position this group gave them, inside a group of the same size and settings. A child anchored at
+    /// one corner is as large as its size delta, so the pass would write back what is there.
+    /// </summary>
+    private bool StandsAsPlaced(Vector2 size)
+    {
+        if (!float.IsFinite(size.X) || !float.IsFinite(size.Y) || lastGroup != (size, Padding, Spacing, ChildAlignment)) return false;
+        var children = Transform.Children;
+        int k = 0;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (!Counts(children[i])) continue;
+            var rt = (RectTransform)children[i];
+            if (k >= last.Count) return false;
+            var (was, wasSize, wasPivot, wasAt) = last[k++];
+            if (rt != was || rt.GameObject.OwnCanvas is not null || rt.AnchorMin != TopLeft || rt.AnchorMax != TopLeft
+                || rt.SizeDelta != wasSize || rt.Pivot != wasPivot || rt.AnchoredPosition != wasAt) return false;
+        }
+        return k == last.Count;
     }
 
     private (float main, float cross) ContentExtent()
     {
+        GatherChildren();
+        var extent = Extent(placed);
+        placed.Clear();
+        return extent;
+    }
+
+    private (float main, float cross) Extent(List<(RectTransform rt, Vector2 size)> children)
+    {
         float main = 0f, cross = 0f;
-        int n = 0;
-        foreach (var child in Children())
+        foreach (var (_, s) in children)
         {
-            var s = child.Size;
             main += Component(s, MainAxis);
             cross = Math.Max(cross, Component(s, 1 - MainAxis));
-            n++;
         }
-        if (n > 1) main += Spacing * (n - 1);
+        if (children.Count > 1) main += Spacing * (children.Count - 1);
         return (main, cross);
     }
 
-    private IEnumerable<RectTransform> Children()
+    /// <summary>An active rect child that its <see cref="LayoutElement"/>, if any, does not leave out.</summary>
+    private static bool Counts(Transform child) =>
+        child is RectTransform && child.GameObject.ActiveSelf && child.GameObject.GetComponent<LayoutElement>() is not { CountsInLayout: false };
+
+    private void GatherChildren()
     {
-        foreach (var t in Transform.Children)
+        placed.Clear();
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (t is RectTransform rt && t.GameObject.ActiveSelf && t.GameObject.GetComponent<LayoutElement>() is not { CountsInLayout: false }) yield return rt;
+            if (Counts(children[i])) placed.Add(((RectTransform)children[i], ((RectTransform)children[i]).Size));
         }
     }
 

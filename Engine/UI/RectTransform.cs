@@ -19,11 +19,12 @@ public sealed class RectTransform : Transform
 
     internal RectTransform(GameObject go) : base(go) { }
 
-    public Vector2 AnchorMin { get => anchorMin; set { anchorMin = value; MarkDirty(); } }
-    public Vector2 AnchorMax { get => anchorMax; set { anchorMax = value; MarkDirty(); } }
-    public Vector2 Pivot { get => pivot; set { pivot = value; MarkDirty(); } }
-    public Vector2 AnchoredPosition { get => anchoredPosition; set { anchoredPosition = value; MarkDirty(); } }
-    public Vector2 SizeDelta { get => sizeDelta; set { sizeDelta = value; MarkDirty(); } }
+    // As on every transform, setting the value it already has leaves what hangs on it standing.
+    public Vector2 AnchorMin { get => anchorMin; set { if (value == anchorMin) return; anchorMin = value; MarkDirty(); } }
+    public Vector2 AnchorMax { get => anchorMax; set { if (value == anchorMax) return; anchorMax = value; MarkDirty(); } }
+    public Vector2 Pivot { get => pivot; set { if (value == pivot) return; pivot = value; MarkDirty(); } }
+    public Vector2 AnchoredPosition { get => anchoredPosition; set { if (value == anchoredPosition) return; anchoredPosition = value; MarkDirty(); } }
+    public Vector2 SizeDelta { get => sizeDelta; set { if (value == sizeDelta) return; sizeDelta = value; MarkDirty(); } }
 
     /// <summary>Fills the parent: anchors 0..1, no size delta, centred.</summary>
     public void Stretch(float inset = 0)
@@ -144,11 +145,11 @@ public sealed class RectTransform : Transform
 
     private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
 
-    private bool IsCanvasRoot => GameObject.GetComponent<Canvas>() is { } c && c.IsRoot;
+    private bool IsCanvasRoot => GameObject.OwnCanvas is { } c && c.IsRoot;
 
     private Vector2 OwnSize()
     {
-        if (IsCanvasRoot) return GameObject.GetComponent<Canvas>()!.CanvasSize;
+        if (IsCanvasRoot) return GameObject.OwnCanvas!.CanvasSize;
         if (Parent is not RectTransform parentRect) return sizeDelta;
         var parentSize = parentRect.OwnSize();
         return parentSize * (anchorMax - anchorMin) + sizeDelta;

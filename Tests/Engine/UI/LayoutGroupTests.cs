@@ -78,4 +78,54 @@ public class LayoutGroupTests
         Assert.Equal(new Vector2(130, 92), inner.Size);
         Assert.Equal(new Rect(0, 1500 - 92 - 50, 50, 50), after.CanvasRect);
     }
+
+    public static TheoryData<string> Changes => new() { "nothing", "moved", "resized", "pivot", "hidden", "shown", "reordered", "added", "spacing", "padding", "alignment", "group resized", "stretched" };
+
+    private static void Apply(string change, RectTransform group, RectTransform a, RectTransform b, RectTransform c)
+    {
+        switch (change)
+        {
+            case "moved": a.AnchoredPosition = new Vector2(3, 4); break;
+            case "resized": a.SizeDelta = new Vector2(60, 70); break;
+            case "pivot": b.Pivot = new Vector2(1, 0); break;
+            case "hidden": a.GameObject.SetActive(false); break;
+            case "shown": c.GameObject.SetActive(true); break;
+            case "reordered": b.SetAsFirstSibling(); break;
+            case "added": Child(group, "d", new Vector2(25, 25)); break;
+            case "spacing": group.GameObject.GetComponent<VerticalLayoutGroup>()!.Spacing = 9; break;
+            case "padding": group.GameObject.GetComponent<VerticalLayoutGroup>()!.Padding = Padding.All(4); break;
+            case "alignment": group.GameObject.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = TextAlignment.BottomRight; break;
+            case "group resized": group.SizeDelta = new Vector2(300, 500); break;
+            case "stretched": a.Stretch(); break;
+        }
+    }
+
+    private static (RectTransform group, RectTransform a, RectTransform b, RectTransform c) Column()
+    {
+        var group = Ui.Box(Ui.Canvas().Transform, "group", Vector2.Zero, new Vector2(200, 400));
+        group.GameObject.AddComponent<VerticalLayoutGroup>(g => { g.Spacing = 5; g.ChildAlignment = TextAlignment.Center; });
+        var a = Child(group, "a", new Vector2(50, 40));
+        var b = Child(group, "b", new Vector2(80, 30), new Vector2(0.2f, 0.7f));
+        var c = Child(group, "c", new Vector2(10, 10));
+        c.GameObject.SetActive(false);
+        return (group, a, b, c);
+    }
+
+    // A hidden child keeps whatever place it had: only the shown ones are the group's doing.
+    private static List<(string, Rect, Vector2)> Placed(RectTransform group) =>
+        [.. group.Children.Where(t => t.GameObject.ActiveSelf).Select(t => (t.Name, ((RectTransform)t).CanvasRect, ((RectTransform)t).Size))];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_after_a_settled_layout_places_the_children_as_a_fresh_layout_would(string change)
+    {
+        using var tw = new TestWorld();
+        var settled = Column();
+        tw.Step(3);
+        Apply(change, settled.group, settled.a, settled.b, settled.c);
+        var fresh = Column();
+        Apply(change, fresh.group, fresh.a, fresh.b, fresh.c);
+        tw.Step();
+        Assert.Equal(Placed(fresh.group), Placed(settled.group));
+    }
 }
