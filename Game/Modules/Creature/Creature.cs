@@ -33,23 +33,40 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
     /// <summary>Called by <see cref="Tile.Create"/>.</summary>
     public void Init(CreatureData data, Tile tile, ObjectPool<Creature> pool)
     {
-        this.data = data;
         this.tile = tile;
-        this.pool = pool;
         team = tile.team;
+        var context = GameplayContext.Instance;
+        InitOn(data, pool, tile.Transform.LocalPosition, team?.type == TeamType.Enemy, context.levelGenerator?.poolCreatureVisual, context.creatureViewManager);
+    }
+
+    /// <summary>
+    /// Called by <see cref="LevelEditorTile.Create"/>: the editor has no gameplay scene, so it hands
+    /// its own model pools; the creature stands on no game tile, in no team and without a health view.
+    /// </summary>
+    public void Init(CreatureData data, LevelEditorTile tile, ObjectPool<Creature> pool, IReadOnlyList<ObjectPool<CreatureVisual>> visualPools)
+    {
+        this.tile = null;
+        team = null;
+        InitOn(data, pool, tile.Transform.LocalPosition, tile.team == TeamType.Enemy, visualPools, null);
+    }
+
+    private void InitOn(CreatureData data, ObjectPool<Creature> pool, Vector3 localPosition, bool enemy,
+        IReadOnlyList<ObjectPool<CreatureVisual>>? visualPools, CreatureViewManager? views)
+    {
+        this.data = data;
+        this.pool = pool;
         StopAnimations();
-        Transform.LocalPosition = tile.Transform.LocalPosition;
+        Transform.LocalPosition = localPosition;
         // The two sides face each other.
-        Transform.LocalRotation = team?.type == TeamType.Enemy ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) : Quaternion.Identity;
+        Transform.LocalRotation = enemy ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) : Quaternion.Identity;
         Transform.LocalScale = Vector3.One;
 
         visual = null;
-        var pools = GameplayContext.Instance.levelGenerator?.poolCreatureVisual;
         int type = (int)data.visualType;
-        if (pools is not null && type < pools.Count)
+        if (visualPools is not null && type < visualPools.Count)
         {
-            visual = pools[type].Create();
-            visual.Init(this, pools[type]);
+            visual = visualPools[type].Create();
+            visual.Init(this, visualPools[type]);
         }
         else
         {
@@ -57,7 +74,7 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
         }
 
         view = null;
-        if (GameplayContext.Instance.creatureViewManager is { } views)
+        if (views is not null)
         {
             view = views.pool.Create();
             view.Init(this, views.pool);
@@ -66,7 +83,7 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
         {
             blobShadow.target = visual?.refShadow;
             blobShadow.sizeMultiplier = data.scale;
-            if (blobShadow.teamRing is { } ring) ring.Color = (team?.type == TeamType.Enemy ? TeamRingEnemy : TeamRingPlayer);
+            if (blobShadow.teamRing is { } ring) ring.Color = enemy ? TeamRingEnemy : TeamRingPlayer;
         }
         health?.Init(this);
         mergeAnimation?.Init(this);
