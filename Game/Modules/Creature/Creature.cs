@@ -27,6 +27,9 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
     public CreatureView? view;
     public ObjectPool<Creature>? pool;
 
+    /// <summary>The half it stands on, also where it is in no team (the level editor's board).</summary>
+    public TeamType? side;
+
     public static readonly Color TeamRingPlayer = Color.FromHex("#4FC3F7").WithAlpha(0.8f);
     public static readonly Color TeamRingEnemy = Color.FromHex("#FF5A4E").WithAlpha(0.8f);
 
@@ -35,6 +38,7 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
     {
         this.tile = tile;
         team = tile.team;
+        side = team?.type;
         var context = GameplayContext.Instance;
         InitOn(data, pool, tile.Transform.LocalPosition, team?.type == TeamType.Enemy, context.levelGenerator?.poolCreatureVisual, context.creatureViewManager);
     }
@@ -47,6 +51,7 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
     {
         this.tile = null;
         team = null;
+        side = tile.team;
         InitOn(data, pool, tile.Transform.LocalPosition, tile.team == TeamType.Enemy, visualPools, null);
     }
 

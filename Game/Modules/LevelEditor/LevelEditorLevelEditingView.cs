@@ -9,6 +9,7 @@ public sealed class LevelEditorLevelEditingView : View
 {
     public TextLabel? textLevel;
     public TextLabel? textProblem;
+    public GameObject? goProblem;
     public Transform? paletteContent;
 
     /// <summary>Makes one palette entry under the palette (the scene's look).</summary>
@@ -40,7 +41,7 @@ public sealed class LevelEditorLevelEditingView : View
     {
         if (textProblem is null) return;
         textProblem.Text = text;
-        textProblem.GameObject.SetActive(text.Length > 0);
+        (goProblem ?? textProblem.GameObject).SetActive(text.Length > 0);
     }
 
     public void OnBackClick() => LevelEditorContext.Instance?.manager?.EndEditing();

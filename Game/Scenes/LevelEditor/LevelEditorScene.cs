@@ -32,8 +32,8 @@ public static class LevelEditorScene
         var cam = main.cam;
         if (cam is not null)
         {
-            cam.Transform.Position = new Vector3(0, 11.8f, -9.4f);
-            cam.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(0, 0, 0.4f) - cam.Transform.Position), Vector3.UnitY);
+            cam.Transform.Position = new Vector3(0, 14.5f, -8.6f);
+            cam.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(0, 0, 0.2f) - cam.Transform.Position), Vector3.UnitY);
         }
 
         var board = new GameObject("Board");

@@ -17,7 +17,15 @@ public static class LevelEditorViews
         UiKit.Panel(go, radius: 0, edge: false);
         var title = UiKit.Rect("Title", go.Transform, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(900, 90));
         UiKit.Label(title, "Level editor: pick a level", 56f);
-        var content = UiKit.Rect("Levels", go.Transform, new Vector2(0.5f, 1), new Vector2(0, -160), new Vector2(1000, 1700));
+        var viewport = UiKit.Rect("Levels", go.Transform, new Vector2(0.5f, 1), new Vector2(0, -160), new Vector2(1020, 1720));
+        viewport.AddComponent<RectMask>();
+        var content = UiKit.Rect("Content", viewport.Transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1000, 0));
+        viewport.AddComponent<ScrollRect>(s =>
+        {
+            s.Content = content.RectTransform;
+            s.Horizontal = false;
+            s.MovementType = ScrollMovementType.Elastic;
+        });
         var view = go.AddComponent<LevelEditorLevelSelectionView>(v =>
         {
             v.content = content.Transform;
@@ -25,6 +33,8 @@ public static class LevelEditorViews
             {
                 int i = parent.ChildCount;
                 var at = new Vector2(-450 + 100 * (i % LevelColumns), -50 - 100 * (i / LevelColumns));
+                // The content grows with each row, so the list scrolls to its last level.
+                parent.GameObject.RectTransform!.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1000, 100 * (i / LevelColumns + 1) + 20));
                 var button = UiKit.Button($"Level {i + 1}", parent, new Vector2(0.5f, 1), at, new Vector2(90, 90), "", fontSize: 36f);
                 var item = button.GameObject.AddComponent<LevelEditorLevelSelectionItemView>(l => l.textLevel = button.GameObject.GetComponentInChildren<TextLabel>());
                 button.OnClick.AddListener(item.OnClick);
@@ -41,7 +51,7 @@ public static class LevelEditorViews
         go.RectTransform!.Stretch(0);
         var bar = UiKit.Rect("Top Bar", go.Transform, new Vector2(0.5f, 1), new Vector2(0, 0), new Vector2(1080, 170));
         UiKit.Panel(bar, radius: 0, edge: false);
-        var title = UiKit.Rect("Level", bar.Transform, new Vector2(0.5f, 1), new Vector2(0, -20), new Vector2(500, 80));
+        var title = UiKit.Rect("Level", bar.Transform, new Vector2(0, 1), new Vector2(250, -30), new Vector2(360, 100));
         var textLevel = UiKit.Label(title, "Level", 56f);
         var back = UiKit.Button("Back", bar.Transform, new Vector2(0, 1), new Vector2(30, -30), new Vector2(200, 100), "Back", fontSize: 44f);
         var create = UiKit.Button("Create", bar.Transform, new Vector2(1, 1), new Vector2(-250, -30), new Vector2(200, 100), "Create", fontSize: 40f);
@@ -50,17 +60,27 @@ public static class LevelEditorViews
         UiKit.Panel(problemGo, UiKit.Negative.WithAlpha(0.9f), radius: 24f, edge: false);
         var textProblem = UiKit.ChildLabel(problemGo.Transform, "", 32f);
 
-        var palette = UiKit.Rect("Palette", go.Transform, new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(1060, 500), new Vector2(0.5f, 0));
-        UiKit.Panel(palette, radius: 24f, edge: false);
+        var paletteBox = UiKit.Rect("Palette", go.Transform, new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(1060, 420), new Vector2(0.5f, 0));
+        UiKit.Panel(paletteBox, radius: 24f, edge: false);
+        paletteBox.AddComponent<RectMask>();
+        var palette = UiKit.Rect("Content", paletteBox.Transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1060, 0));
+        paletteBox.AddComponent<ScrollRect>(s =>
+        {
+            s.Content = palette.RectTransform;
+            s.Horizontal = false;
+            s.MovementType = ScrollMovementType.Elastic;
+        });
         var view = go.AddComponent<LevelEditorLevelEditingView>(v =>
         {
             v.textLevel = textLevel;
             v.textProblem = textProblem;
+            v.goProblem = problemGo;
             v.paletteContent = palette.Transform;
             v.itemTemplate = parent =>
             {
                 int i = parent.ChildCount;
                 var at = new Vector2(20 + 260 * (i % PaletteColumns), -20 - 70 * (i / PaletteColumns));
+                parent.GameObject.RectTransform!.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1060, 70 * (i / PaletteColumns + 1) + 30));
                 var button = UiKit.Button($"Creature {i}", parent, new Vector2(0, 1), at, new Vector2(240, 60), "", fontSize: 28f);
                 var mark = UiKit.Rect("Selected", button.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(250, 70), new Vector2(0.5f, 0.5f));
                 mark.AddComponent<Image>(m =>
