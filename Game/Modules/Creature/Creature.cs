@@ -44,15 +44,16 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
     }
 
     /// <summary>
-    /// Called by <see cref="LevelEditorTile.Create"/>: the editor has no gameplay scene, so it hands
-    /// its own model pools; the creature stands on no game tile, in no team and without a health view.
+    /// Called by the developer boards (the level editor's and the arrangement viewer's tiles): there is
+    /// no gameplay scene, so they hand their own model pools; the creature stands on no game tile, in
+    /// no team and without a health view, on <paramref name="side"/>'s half.
     /// </summary>
-    public void Init(CreatureData data, LevelEditorTile tile, ObjectPool<Creature> pool, IReadOnlyList<ObjectPool<CreatureVisual>> visualPools)
+    public void Init(CreatureData data, Transform at, TeamType side, ObjectPool<Creature> pool, IReadOnlyList<ObjectPool<CreatureVisual>> visualPools)
     {
-        this.tile = null;
+        tile = null;
         team = null;
-        side = tile.team;
-        InitOn(data, pool, tile.Transform.LocalPosition, tile.team == TeamType.Enemy, visualPools, null);
+        this.side = side;
+        InitOn(data, pool, at.LocalPosition, side == TeamType.Enemy, visualPools, null);
     }
 
     private void InitOn(CreatureData data, ObjectPool<Creature> pool, Vector3 localPosition, bool enemy,

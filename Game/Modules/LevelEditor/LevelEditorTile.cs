@@ -35,7 +35,7 @@ public sealed class LevelEditorTile : Component
     {
         if (generator is null) return null;
         var c = generator.poolCreature.Create();
-        c.Init(data, this, generator.poolCreature, generator.poolCreatureVisual);
+        c.Init(data, Transform, team, generator.poolCreature, generator.poolCreatureVisual);
         creature = c;
         return c;
     }
