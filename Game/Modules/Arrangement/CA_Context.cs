@@ -45,23 +45,20 @@ public sealed class CA_Context : Component
         itemData = count == 0 ? null : data!.list[itemIndex];
     }
 
-    public void SwapCreature(CA_Tile tile1, CA_Tile tile2)
+    /// <summary>The records on the two tiles exchange tiles, and so do the creatures.</summary>
+    public void SwapCreature(CA_Tile tile1, CA_Tile tile2) => Exchange(tile1, tile2, swap: true);
+
+    /// <summary>The record on <paramref name="tile1"/> takes the empty <paramref name="tile2"/>, and so does its creature.</summary>
+    public void MoveCreature(CA_Tile tile1, CA_Tile tile2) => Exchange(tile1, tile2, swap: false);
+
+    private void Exchange(CA_Tile tile1, CA_Tile tile2, bool swap)
     {
         if (itemData is null || data is null) return;
-        itemData.SwapCreature(tile1.index, tile2.index);
+        if (swap) itemData.SwapCreature(tile1.index, tile2.index);
+        else itemData.MoveCreature(tile1.index, tile2.index);
         EditorUtility.DirtyObject(data);
         var c1 = tile1.creature;
         tile1.SetCreature(tile2.creature);
         tile2.SetCreature(c1);
-    }
-
-    public void MoveCreature(CA_Tile tile1, CA_Tile tile2)
-    {
-        if (itemData is null || data is null) return;
-        itemData.MoveCreature(tile1.index, tile2.index);
-        EditorUtility.DirtyObject(data);
-        var c = tile1.creature;
-        tile1.SetCreature(tile2.creature);
-        tile2.SetCreature(c);
     }
 }

@@ -18,14 +18,7 @@ public static class LevelEditorViews
         var title = UiKit.Rect("Title", go.Transform, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(900, 90));
         UiKit.Label(title, "Level editor: pick a level", 56f);
         var viewport = UiKit.Rect("Levels", go.Transform, new Vector2(0.5f, 1), new Vector2(0, -160), new Vector2(1020, 1720));
-        viewport.AddComponent<RectMask>();
-        var content = UiKit.Rect("Content", viewport.Transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1000, 0));
-        viewport.AddComponent<ScrollRect>(s =>
-        {
-            s.Content = content.RectTransform;
-            s.Horizontal = false;
-            s.MovementType = ScrollMovementType.Elastic;
-        });
+        var content = ScrollContent(viewport, 1000);
         var view = go.AddComponent<LevelEditorLevelSelectionView>(v =>
         {
             v.content = content.Transform;
@@ -62,14 +55,7 @@ public static class LevelEditorViews
 
         var paletteBox = UiKit.Rect("Palette", go.Transform, new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(1060, 420), new Vector2(0.5f, 0));
         UiKit.Panel(paletteBox, radius: 24f, edge: false);
-        paletteBox.AddComponent<RectMask>();
-        var palette = UiKit.Rect("Content", paletteBox.Transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1060, 0));
-        paletteBox.AddComponent<ScrollRect>(s =>
-        {
-            s.Content = palette.RectTransform;
-            s.Horizontal = false;
-            s.MovementType = ScrollMovementType.Elastic;
-        });
+        var palette = ScrollContent(paletteBox, 1060);
         var view = go.AddComponent<LevelEditorLevelEditingView>(v =>
         {
             v.textLevel = textLevel;
@@ -112,5 +98,19 @@ public static class LevelEditorViews
         delete.OnClick.AddListener(brush.OnCreatureDeleteClick);
         go.SetActive(false);
         return view;
+    }
+
+    /// <summary>A masked vertical scroll over <paramref name="viewport"/>; the content grows as entries are added.</summary>
+    private static GameObject ScrollContent(GameObject viewport, float width)
+    {
+        viewport.AddComponent<RectMask>();
+        var content = UiKit.Rect("Content", viewport.Transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(width, 0));
+        viewport.AddComponent<ScrollRect>(s =>
+        {
+            s.Content = content.RectTransform;
+            s.Horizontal = false;
+            s.MovementType = ScrollMovementType.Elastic;
+        });
+        return content;
     }
 }
