@@ -38,6 +38,26 @@ public sealed class LevelEditorTests
     }
 
     [Fact]
+    public void Tapping_a_level_opens_it_and_tapping_the_brush_and_back_buttons_works()
+    {
+        using var w = new LevelEditorWorld();
+        w.Tap(w.Context.selectionView!.items[39].GameObject);
+        Assert.Equal(40, w.Manager.levelData?.levelNo);
+        Assert.False(w.Context.selectionView.GameObject.ActiveSelf);
+
+        w.Tap(w.Context.editingView!.creatureItemList[2].GameObject);
+        Assert.Same(w.Context.editingView.creatureItemList[2], w.Input.brush.creature);
+        Assert.True(w.Input.brush.creature!.view!.goBrushSelected!.ActiveSelf);
+        Assert.False(w.Context.editingView.creatureItemList[0].view!.goBrushSelected!.ActiveSelf);
+
+        w.Tap(w.Context.editingView.Transform.Find("Top Bar/Delete")!.GameObject);
+        Assert.Equal(LevelEditorInputBrushOperation.Delete, w.Input.brush.operation);
+        w.Tap(w.Context.editingView.Transform.Find("Top Bar/Back")!.GameObject);
+        Assert.Null(w.Manager.levelData);
+        Assert.True(w.Context.selectionView.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Creating_on_a_player_tile_or_an_occupied_tile_changes_nothing()
     {
         using var w = new LevelEditorWorld();

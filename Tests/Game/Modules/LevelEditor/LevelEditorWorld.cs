@@ -35,6 +35,14 @@ public sealed class LevelEditorWorld : IDisposable
         Tw.Step();
     }
 
+    /// <summary>A tap on the centre of an interface object.</summary>
+    public void Tap(GameObject go)
+    {
+        var rt = go.RectTransform!;
+        Ui.Tap(Tw, rt.CanvasRect.Center * rt.Canvas!.ScaleFactor);
+        Tw.Step();
+    }
+
     /// <summary>Finger 0 held still on a tile for <paramref name="frames"/> frames, then lifted.</summary>
     public void Hold(int tileIndex, int frames)
     {
