@@ -68,7 +68,12 @@ internal sealed class DesktopHost : IDisposable
                 ScreenHeight = Raylib.GetRenderHeight(),
                 Drawn = true,
             }, GameServices.From(ReadServiceSettings(dataDir, log) with { NotificationLaunchIntent = options.NotificationIntent ?? "" })
-                with { Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null });
+                with
+                {
+                    Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null,
+                    OpenLevelEditor = options.LevelEditor,
+                });
+            if (options.LevelEditor) InstallLevelEditorSaves(host.game, log);
             var world = host.game.World;
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
             world.Clipboard = new RaylibClipboard();
@@ -84,6 +89,23 @@ internal sealed class DesktopHost : IDisposable
             host.Dispose();
             throw;
         }
+    }
+
+    /// <summary>A Dev run of the level editor saves levels into the checkout's data; any other run saves nothing.</summary>
+    private static void InstallLevelEditorSaves(GameRoot game, Logger log)
+    {
+        if (game.Services.BuildType != BuildConfigType.Dev)
+        {
+            log.Warning("--level-editor opens the level editor in Dev builds only; starting the game.");
+            return;
+        }
+        if (LevelEditorSaveHooks.FindCheckoutData(AppContext.BaseDirectory) is not { } data)
+        {
+            log.Warning("No checkout's Game/Data/Levels was found above the program's folder; the level editor will not save.");
+            return;
+        }
+        EditorUtility.Handlers = new LevelEditorSaveHooks(data, log);
+        log.Info($"The level editor saves levels under {data}");
     }
 
     /// <summary>

@@ -27,6 +27,9 @@ public sealed record HostOptions
     /// <summary>Sessions of a harness run to watch in the window (real fights); none for normal play. Dev builds only.</summary>
     public int? SimulateSessions { get; init; }
 
+    /// <summary>Dev builds: open the level editor in place of the game; it saves levels into the checkout's data.</summary>
+    public bool LevelEditor { get; init; }
+
     /// <summary>How many frames to run, or null to run until the window closes.</summary>
     public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
 
@@ -45,6 +48,8 @@ public sealed record HostOptions
                              interactive merge frame), bare (a window that draws one frame)
           --simulate N       Dev builds: the game plays itself for N sessions (hours 8, 13, 20; real
                              fights), writing GameSimulatonLog.txt to the data folder
+          --level-editor     Dev builds: open the level editor; leaving a level saves it to
+                             Game/Data/Levels/ of the checkout the program was built in
           --help             show this help
         """;
 
@@ -59,6 +64,11 @@ public sealed record HostOptions
             if (name == "--help")
             {
                 options = options with { ShowHelp = true };
+                continue;
+            }
+            if (name == "--level-editor")
+            {
+                options = options with { LevelEditor = true };
                 continue;
             }
             if (!IsKnown(name))

@@ -34,6 +34,15 @@ public static class Json
     /// <summary>As <see cref="Options"/>, but a field the type does not know is a JsonException.</summary>
     public static JsonSerializerOptions AssetOptions { get; } = CreateOptions(JsonUnmappedMemberHandling.Disallow);
 
+    /// <summary>As <see cref="Options"/>, laid out as the committed data files are: two-space indents, "\n" lines, text unescaped.</summary>
+    public static JsonSerializerOptions FileOptions { get; } = new(Options)
+    {
+        WriteIndented = true,
+        IndentSize = 2,
+        NewLine = "\n",
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     public static string Serialize(object value, Type type)

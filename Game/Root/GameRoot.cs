@@ -19,6 +19,7 @@ public sealed class GameRoot : IDisposable
         World.Assets.LoadFailed += ShowDataError;
         Register(SceneName.Main, scene => MainScene.Build(scene, this));
         Register(SceneName.Gameplay, scene => GameplayScene.Build(scene, this));
+        Register(SceneName.LevelEditor, scene => LevelEditorScene.Build(scene, this));
         EnvScenes.Register(World.Scenes);
     }
 

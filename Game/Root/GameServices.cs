@@ -49,6 +49,9 @@ public sealed record GameServices
     /// <summary>A run of the automatic-play harness; it plays only in a Dev build.</summary>
     public GameSimulationSettings? Harness { get; init; }
 
+    /// <summary>Start-up opens the level editor in place of the game; only a Dev build does.</summary>
+    public bool OpenLevelEditor { get; init; }
+
     /// <summary>Empty means the build's own type (Debug builds Dev, Release builds Prod).</summary>
     public BuildConfigType? BuildType { get; init; }
 

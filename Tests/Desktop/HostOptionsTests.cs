@@ -28,6 +28,15 @@ public class HostOptionsTests
     }
 
     [Fact]
+    public void TheLevelEditorIsAFlagTakingNoValue()
+    {
+        Assert.False(HostOptions.Parse([]).LevelEditor);
+        var o = HostOptions.Parse(["--level-editor", "--frames", "5"]);
+        Assert.True(o.LevelEditor);
+        Assert.Equal(5, o.Frames);
+    }
+
+    [Fact]
     public void AScreenshotAloneRunsTheDefaultFrames()
     {
         Assert.Equal(120, HostOptions.Parse(["--screenshot", "a.png"]).FrameLimit);

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Core;
 using Sorvanta.Engine.Rendering;
@@ -100,21 +99,11 @@ public sealed class ToolsEditor : EditorUtility.IHandlers
             return;
         }
         var tracked = assets[asset];
-        var v = new AssetValidator();
-        if (asset is IValidatedAsset validated) validated.Validate(v);
-        tracked.Check?.Invoke(v);
-        if (v.HasProblems)
+        if (CheckedAssetWriter.Write(DataDir, tracked.Name, asset, tracked.Check) is { } problem)
         {
-            Fail(new AssetLoadException($"{tracked.Name}.json", v.Problems).Message + Environment.NewLine + "Nothing was written.");
+            Fail(problem);
             return;
         }
-        var text = JsonSerializer.Serialize(asset, asset.GetType(), GameDataGenerator.FileOptions) + "\n";
-        var path = Path.Combine(DataDir, tracked.Name + ".json");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        // Written beside and moved over, so a stopped run never leaves half a file.
-        var temp = path + ".tmp";
-        File.WriteAllText(temp, text);
-        File.Move(temp, path, overwrite: true);
         dirty.Remove(asset);
         if (asset is CreatureManagerData catalogue) dirty.ExceptWith(catalogue.creatures);
         Written.Add(tracked.Name);

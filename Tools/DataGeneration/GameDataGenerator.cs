@@ -25,13 +25,7 @@ public sealed class GameDataGenerator
     }
 
     /// <summary>Indented, "\n" line ends, plain text characters, so files read well and diff cleanly.</summary>
-    public static readonly JsonSerializerOptions FileOptions = new(Json.Options)
-    {
-        WriteIndented = true,
-        IndentSize = 2,
-        NewLine = "\n",
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    public static readonly JsonSerializerOptions FileOptions = Json.FileOptions;
 
     /// <summary>Every generated asset: the catalogue, the level set and the levels.</summary>
     public List<GeneratedAsset> Assets() =>

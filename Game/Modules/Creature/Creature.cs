@@ -27,29 +27,52 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
     public CreatureView? view;
     public ObjectPool<Creature>? pool;
 
+    /// <summary>The half it stands on, also where it is in no team (the level editor's board).</summary>
+    public TeamType? side;
+
     public static readonly Color TeamRingPlayer = Color.FromHex("#4FC3F7").WithAlpha(0.8f);
     public static readonly Color TeamRingEnemy = Color.FromHex("#FF5A4E").WithAlpha(0.8f);
 
     /// <summary>Called by <see cref="Tile.Create"/>.</summary>
     public void Init(CreatureData data, Tile tile, ObjectPool<Creature> pool)
     {
-        this.data = data;
         this.tile = tile;
-        this.pool = pool;
         team = tile.team;
+        side = team?.type;
+        var context = GameplayContext.Instance;
+        InitOn(data, pool, tile.Transform.LocalPosition, team?.type == TeamType.Enemy, context.levelGenerator?.poolCreatureVisual, context.creatureViewManager);
+    }
+
+    /// <summary>
+    /// Called by the developer boards (the level editor's and the arrangement viewer's tiles): there is
+    /// no gameplay scene, so they hand their own model pools; the creature stands on no game tile, in
+    /// no team and without a health view, on <paramref name="side"/>'s half.
+    /// </summary>
+    public void Init(CreatureData data, Transform at, TeamType side, ObjectPool<Creature> pool, IReadOnlyList<ObjectPool<CreatureVisual>> visualPools)
+    {
+        tile = null;
+        team = null;
+        this.side = side;
+        InitOn(data, pool, at.LocalPosition, side == TeamType.Enemy, visualPools, null);
+    }
+
+    private void InitOn(CreatureData data, ObjectPool<Creature> pool, Vector3 localPosition, bool enemy,
+        IReadOnlyList<ObjectPool<CreatureVisual>>? visualPools, CreatureViewManager? views)
+    {
+        this.data = data;
+        this.pool = pool;
         StopAnimations();
-        Transform.LocalPosition = tile.Transform.LocalPosition;
+        Transform.LocalPosition = localPosition;
         // The two sides face each other.
-        Transform.LocalRotation = team?.type == TeamType.Enemy ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) : Quaternion.Identity;
+        Transform.LocalRotation = enemy ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) : Quaternion.Identity;
         Transform.LocalScale = Vector3.One;
 
         visual = null;
-        var pools = GameplayContext.Instance.levelGenerator?.poolCreatureVisual;
         int type = (int)data.visualType;
-        if (pools is not null && type < pools.Count)
+        if (visualPools is not null && type < visualPools.Count)
         {
-            visual = pools[type].Create();
-            visual.Init(this, pools[type]);
+            visual = visualPools[type].Create();
+            visual.Init(this, visualPools[type]);
         }
         else
         {
@@ -57,7 +80,7 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
         }
 
         view = null;
-        if (GameplayContext.Instance.creatureViewManager is { } views)
+        if (views is not null)
         {
             view = views.pool.Create();
             view.Init(this, views.pool);
@@ -66,7 +89,7 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
         {
             blobShadow.target = visual?.refShadow;
             blobShadow.sizeMultiplier = data.scale;
-            if (blobShadow.teamRing is { } ring) ring.Color = (team?.type == TeamType.Enemy ? TeamRingEnemy : TeamRingPlayer);
+            if (blobShadow.teamRing is { } ring) ring.Color = enemy ? TeamRingEnemy : TeamRingPlayer;
         }
         health?.Init(this);
         mergeAnimation?.Init(this);

@@ -87,12 +87,12 @@ public sealed class CreatureVisual : Component
     public Vector3 GetLocalPos()
     {
         float y = creature?.data.catagory == CreatureCatagory.Range ? 0.2f : 0f;
-        if (creature?.team is not { } team)
+        if ((creature?.team?.type ?? creature?.side) is not { } side)
         {
             Log.Warning("Team is null.");
             return new Vector3(0, y, 0);
         }
-        return new Vector3(0, y, team.type == TeamType.Player ? PlayerCleaturePosOffsetZ : 0f);
+        return new Vector3(0, y, side == TeamType.Player ? PlayerCleaturePosOffsetZ : 0f);
     }
 
     public void Delete()

@@ -82,7 +82,7 @@ public static class MainScene
         gamesService.savedGames.blocks.Register(CloudBlocks.passData, tracks.RoyalPass.playerData);
         if (ports.gamesServicePlayerName is NoPort) ports.gamesServicePlayerName = gamesService.signIn;
         live.Profile.gamesService = ports.gamesServicePlayerName;
-        var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = SceneName.Gameplay);
+        var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = LevelEditorScene.StartScene(root.Services));
         var view = LoadingScreenBuilder.Build();
         var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);
         var (hudFps, logsViewer) = DevOverlaysScene.Build();

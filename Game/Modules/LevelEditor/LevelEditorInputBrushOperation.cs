@@ -1,0 +1,7 @@
+namespace Sorvanta;
+
+public enum LevelEditorInputBrushOperation
+{
+    Create = 0,
+    Delete = 1,
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using Sorvanta.Engine;
+using Sorvanta.Engine.UI;
+
+namespace Sorvanta;
+
+/// <summary>The level being painted: its number, the creature palette, the brush and the way back.</summary>
+public sealed class LevelEditorLevelEditingView : View
+{
+    public TextLabel? textLevel;
+    public TextLabel? textProblem;
+    public GameObject? goProblem;
+    public Transform? paletteContent;
+
+    /// <summary>Makes one palette entry under the palette (the scene's look).</summary>
+    public Func<Transform, LevelEditorCreatureItemView>? itemTemplate;
+
+    public List<LevelEditorCreatureItemController> creatureItemList = [];
+
+    public override void ShowView()
+    {
+        base.ShowView();
+        var context = LevelEditorContext.Instance;
+        if (textLevel is not null && context?.manager?.levelData is { } level)
+            textLevel.Text = string.Format(CultureInfo.InvariantCulture, "Level {0}", level.levelNo);
+        ShowProblem("");
+        // The palette is the whole catalogue, built once: every showing lists the same creatures.
+        if (creatureItemList.Count > 0 || paletteContent is null || itemTemplate is null) return;
+        foreach (var data in context?.creatureManagerData?.creatures ?? [])
+        {
+            var view = itemTemplate(paletteContent);
+            var controller = view.GameObject.AddComponent<LevelEditorCreatureItemController>();
+            controller.Init(data, view);
+            creatureItemList.Add(controller);
+        }
+    }
+
+    public LevelEditorCreatureItemController? GetDefaultCreature() => creatureItemList.Count > 0 ? creatureItemList[0] : null;
+
+    public void ShowProblem(string text)
+    {
+        if (textProblem is null) return;
+        textProblem.Text = text;
+        (goProblem ?? textProblem.GameObject).SetActive(text.Length > 0);
+    }
+
+    public void OnBackClick() => LevelEditorContext.Instance?.manager?.EndEditing();
+}
