@@ -5,6 +5,7 @@ using Xunit;
 
 namespace Sorvanta.Tests.Tools;
 
+[Collection(Sorvanta.Tests.Support.ConsoleCollection.Name)]
 public class GeneratorCommandsTests
 {
     private static readonly string Committed = Path.Combine(AppContext.BaseDirectory, "Data");

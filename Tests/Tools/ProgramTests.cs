@@ -2,6 +2,7 @@ using Xunit;
 
 namespace Sorvanta.Tests.Tools;
 
+[Collection(Sorvanta.Tests.Support.ConsoleCollection.Name)]
 public class ProgramTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Sorvanta.Tests.Engine.Diagnostics;
 
+[Collection(Sorvanta.Tests.Support.ConsoleCollection.Name)]
 public class LogSinkTests
 {
     [Fact]
