@@ -18,8 +18,10 @@ public static class LevelEditorScene
     private static readonly Color EnemyHalf = Color.FromHex("#C98C7A");
 
     /// <summary>The scene the start-up loader opens: the editor when asked for in a Dev build, else the game.</summary>
-    public static SceneName StartScene(GameServices services) =>
-        services.OpenLevelEditor && services.BuildType == BuildConfigType.Dev ? SceneName.LevelEditor : SceneName.Gameplay;
+    public static SceneName StartScene(GameServices services) => services.BuildType != BuildConfigType.Dev ? SceneName.Gameplay
+        : services.OpenLevelEditor ? SceneName.LevelEditor
+        : services.OpenArrangementViewer ? SceneName.ArrangementViewer
+        : SceneName.Gameplay;
 
     public static void Build(Scene scene, GameRoot root)
     {
