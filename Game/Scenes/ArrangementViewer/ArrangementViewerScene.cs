@@ -1,7 +1,5 @@
 using System.Numerics;
 using Sorvanta.Engine;
-using Sorvanta.Engine.Physics;
-using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.Scenes;
 using Sorvanta.Engine.UI;
 
@@ -16,34 +14,18 @@ public static class ArrangementViewerScene
 {
     public static void Build(Scene scene, GameRoot root)
     {
-        var lightGo = new GameObject("Sun");
-        lightGo.Transform.EulerAngles = new Vector3(50, -30, 0);
-        lightGo.AddComponent<Light>(l => l.Intensity = 1.1f);
-
-        var main = MainContext.Instance;
-        var catalogue = main.creatureManager?.data;
-        var cam = main.cam;
-        if (cam is not null)
-        {
-            cam.Transform.Position = new Vector3(0, 12.5f, -8.4f);
-            cam.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(0, 0, -0.6f) - cam.Transform.Position), Vector3.UnitY);
-        }
+        var catalogue = MainContext.Instance.creatureManager?.data;
+        var cam = DevBoardScene.Stage(new Vector3(0, 12.5f, -8.4f), new Vector3(0, 0, -0.6f));
 
         var board = new GameObject("Board");
-        var models = new GameObject("Models", board.Transform);
-        var animators = CreatureSetup.LoadAnimators(catalogue);
+        var (creatures, visuals) = DevBoardScene.CreaturePools(board.Transform, catalogue);
         var generator = new GameObject("CA_LevelGenerator").AddComponent<CA_LevelGenerator>(g =>
         {
             g.tileSize = new Vector2(BoardScene.TileSpacing, BoardScene.TileSpacing);
             g.parent = board.Transform;
             g.tileTemplate = new Template("CA_Tile", BuildTile);
-            g.poolCreature = new ObjectPool<Creature> { template = CreatureSetup.CreatureTemplate(), parent = board.Transform, initSize = 20 };
-            g.poolCreatureVisual = [.. Enum.GetValues<CreatureVisualType>().Select(type => new ObjectPool<CreatureVisual>
-            {
-                template = CreatureModels.Template(type, animators),
-                parent = models.Transform,
-                initSize = 2,
-            })];
+            g.poolCreature = creatures;
+            g.poolCreatureVisual = visuals;
         });
 
         var input = new GameObject("CA_Input").AddComponent<CA_Input>(i => i.cam = cam);
@@ -94,29 +76,14 @@ public static class ArrangementViewerScene
     /// <summary>A cell at unit size: its collider and its two looks.</summary>
     private static GameObject BuildTile(Transform? parent)
     {
-        var go = new GameObject("CA_Tile", parent);
-        go.AddComponent<BoxCollider>(c =>
-        {
-            c.Center = new Vector3(0, -0.1f, 0);
-            c.Size = new Vector3(0.92f, 0.2f, 0.92f);
-        });
-        var light = Slab("Light", go.Transform, Color.FromHex("#E9E3CC"));
-        var dark = Slab("Dark", go.Transform, Color.FromHex("#D3CBAE"));
+        var go = DevBoardScene.Tile("CA_Tile", parent);
+        var light = DevBoardScene.Slab("Light", go.Transform, Color.FromHex("#E9E3CC"), -0.1f, 0.2f);
+        var dark = DevBoardScene.Slab("Dark", go.Transform, Color.FromHex("#D3CBAE"), -0.1f, 0.2f);
         go.AddComponent<CA_Tile>(t =>
         {
             t.goLight = light;
             t.goDark = dark;
         });
-        return go;
-    }
-
-    private static GameObject Slab(string name, Transform parent, Color color)
-    {
-        var go = new GameObject(name, parent);
-        go.Transform.LocalPosition = new Vector3(0, -0.1f, 0);
-        go.Transform.LocalScale = new Vector3(0.92f, 0.2f, 0.92f);
-        go.AddComponent<MeshRenderer>(r => r.Material = new Material(color));
-        go.SetActive(false);
         return go;
     }
 }
