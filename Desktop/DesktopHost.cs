@@ -72,8 +72,10 @@ internal sealed class DesktopHost : IDisposable
                 {
                     Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null,
                     OpenLevelEditor = options.LevelEditor,
+                    OpenArrangementViewer = options.ArrangementViewer,
                 });
             if (options.LevelEditor) InstallLevelEditorSaves(host.game, log);
+            if (options.ArrangementViewer && host.game.Services.BuildType != BuildConfigType.Dev) log.Warning("--arrangement-viewer opens the arrangement viewer in Dev builds only; starting the game.");
             var world = host.game.World;
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
             world.Clipboard = new RaylibClipboard();

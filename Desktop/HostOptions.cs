@@ -30,6 +30,9 @@ public sealed record HostOptions
     /// <summary>Dev builds: open the level editor in place of the game; it saves levels into the checkout's data.</summary>
     public bool LevelEditor { get; init; }
 
+    /// <summary>Dev builds: open the arrangement viewer in place of the game.</summary>
+    public bool ArrangementViewer { get; init; }
+
     /// <summary>How many frames to run, or null to run until the window closes.</summary>
     public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
 
@@ -50,6 +53,8 @@ public sealed record HostOptions
                              fights), writing GameSimulatonLog.txt to the data folder
           --level-editor     Dev builds: open the level editor; leaving a level saves it to
                              Game/Data/Levels/ of the checkout the program was built in
+          --arrangement-viewer  Dev builds: page through the enemy-team arrangements and drag
+                             creatures to other tiles (edits are not saved)
           --help             show this help
         """;
 
@@ -69,6 +74,11 @@ public sealed record HostOptions
             if (name == "--level-editor")
             {
                 options = options with { LevelEditor = true };
+                continue;
+            }
+            if (name == "--arrangement-viewer")
+            {
+                options = options with { ArrangementViewer = true };
                 continue;
             }
             if (!IsKnown(name))

@@ -20,6 +20,7 @@ public sealed class GameRoot : IDisposable
         Register(SceneName.Main, scene => MainScene.Build(scene, this));
         Register(SceneName.Gameplay, scene => GameplayScene.Build(scene, this));
         Register(SceneName.LevelEditor, scene => LevelEditorScene.Build(scene, this));
+        Register(SceneName.ArrangementViewer, scene => ArrangementViewerScene.Build(scene, this));
         EnvScenes.Register(World.Scenes);
     }
 

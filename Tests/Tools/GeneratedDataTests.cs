@@ -22,7 +22,7 @@ public class GeneratedDataTests : IClassFixture<GeneratedDataTests.Generated>
     {
         var files = g.Files();
         Assert.Equal(files, new GameDataGenerator().Files());
-        Assert.Equal(502, files.Count);
+        Assert.Equal(503, files.Count);
         var committed = Path.Combine(AppContext.BaseDirectory, "Data");
         foreach (var (name, text) in files) Assert.True(text == File.ReadAllText(Path.Combine(committed, name)), $"{name} differs from the generator's output; run the data tool.");
     }

@@ -27,11 +27,12 @@ public sealed class GameDataGenerator
     /// <summary>Indented, "\n" line ends, plain text characters, so files read well and diff cleanly.</summary>
     public static readonly JsonSerializerOptions FileOptions = Json.FileOptions;
 
-    /// <summary>Every generated asset: the catalogue, the level set and the levels.</summary>
+    /// <summary>Every generated asset: the catalogue, the level set, the enemy-team arrangements and the levels.</summary>
     public List<GeneratedAsset> Assets() =>
     [
         GeneratedAsset.Of(CoreManagersScene.CatalogueName, Catalogue),
         GeneratedAsset.Of(CoreManagersScene.LevelSetName, LevelSet),
+        GeneratedAsset.Of(CA_Data.AssetName, Doa.creatureArrangementData),
         .. Levels.Select(l => GeneratedAsset.Of(LevelSet.GetAssetName(l.levelNo), l)),
     ];
 

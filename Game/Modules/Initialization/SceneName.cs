@@ -7,4 +7,5 @@ public enum SceneName
     UI = 1,
     Gameplay = 2,
     LevelEditor = 3,
+    ArrangementViewer = 4,
 }

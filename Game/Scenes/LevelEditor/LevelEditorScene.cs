@@ -1,9 +1,7 @@
 using System.Numerics;
 using Sorvanta.Engine;
-using Sorvanta.Engine.Physics;
 using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.Scenes;
-using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
 
@@ -18,27 +16,19 @@ public static class LevelEditorScene
     private static readonly Color EnemyHalf = Color.FromHex("#C98C7A");
 
     /// <summary>The scene the start-up loader opens: the editor when asked for in a Dev build, else the game.</summary>
-    public static SceneName StartScene(GameServices services) =>
-        services.OpenLevelEditor && services.BuildType == BuildConfigType.Dev ? SceneName.LevelEditor : SceneName.Gameplay;
+    public static SceneName StartScene(GameServices services) => services.BuildType != BuildConfigType.Dev ? SceneName.Gameplay
+        : services.OpenLevelEditor ? SceneName.LevelEditor
+        : services.OpenArrangementViewer ? SceneName.ArrangementViewer
+        : SceneName.Gameplay;
 
     public static void Build(Scene scene, GameRoot root)
     {
-        var lightGo = new GameObject("Sun");
-        lightGo.Transform.EulerAngles = new Vector3(50, -30, 0);
-        lightGo.AddComponent<Light>(l => l.Intensity = 1.1f);
-
         var main = MainContext.Instance;
         var catalogue = main.creatureManager?.data;
-        var cam = main.cam;
-        if (cam is not null)
-        {
-            cam.Transform.Position = new Vector3(0, 14.5f, -8.6f);
-            cam.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(0, 0, 0.2f) - cam.Transform.Position), Vector3.UnitY);
-        }
+        var cam = DevBoardScene.Stage(new Vector3(0, 14.5f, -8.6f), new Vector3(0, 0, 0.2f));
 
         var board = new GameObject("Board");
-        var models = new GameObject("Models", board.Transform);
-        var animators = CreatureSetup.LoadAnimators(catalogue);
+        var (creatures, visuals) = DevBoardScene.CreaturePools(board.Transform, catalogue);
         var generator = new GameObject("LevelEditorLevelGenerator").AddComponent<LevelEditorLevelGenerator>(g =>
         {
             g.width = LevelData.BoardWidth;
@@ -47,13 +37,8 @@ public static class LevelEditorScene
             g.parent = board.Transform;
             g.tileTemplate = new Template("LevelEditorTile", BuildTile);
             g.tileLook = Tint;
-            g.poolCreature = new ObjectPool<Creature> { template = CreatureSetup.CreatureTemplate(), parent = board.Transform, initSize = 20 };
-            g.poolCreatureVisual = [.. Enum.GetValues<CreatureVisualType>().Select(type => new ObjectPool<CreatureVisual>
-            {
-                template = CreatureModels.Template(type, animators),
-                parent = models.Transform,
-                initSize = 2,
-            })];
+            g.poolCreature = creatures;
+            g.poolCreatureVisual = visuals;
         });
 
         var input = new GameObject("LevelEditorInput").AddComponent<LevelEditorInput>(i => i.Enabled = false);
@@ -77,16 +62,11 @@ public static class LevelEditorScene
     /// <summary>A cell at unit size: its collider, its two looks and its two highlights.</summary>
     private static GameObject BuildTile(Transform? parent)
     {
-        var go = new GameObject("LevelEditorTile", parent);
-        go.AddComponent<BoxCollider>(c =>
-        {
-            c.Center = new Vector3(0, -0.1f, 0);
-            c.Size = new Vector3(0.92f, 0.2f, 0.92f);
-        });
-        var light = Slab("Light", go.Transform, Color.White, -0.1f, 0.2f);
-        var dark = Slab("Dark", go.Transform, new Color(0.9f, 0.9f, 0.9f), -0.1f, 0.2f);
-        var valid = Slab("Highlight Valid", go.Transform, Color.FromHex("#8CF28C").WithAlpha(0.7f), 0.01f, 0.01f);
-        var invalid = Slab("Highlight Invalid", go.Transform, Color.FromHex("#F06A5E").WithAlpha(0.7f), 0.01f, 0.01f);
+        var go = DevBoardScene.Tile("LevelEditorTile", parent);
+        var light = DevBoardScene.Slab("Light", go.Transform, Color.White, -0.1f, 0.2f);
+        var dark = DevBoardScene.Slab("Dark", go.Transform, new Color(0.9f, 0.9f, 0.9f), -0.1f, 0.2f);
+        var valid = DevBoardScene.Slab("Highlight Valid", go.Transform, Color.FromHex("#8CF28C").WithAlpha(0.7f), 0.01f, 0.01f);
+        var invalid = DevBoardScene.Slab("Highlight Invalid", go.Transform, Color.FromHex("#F06A5E").WithAlpha(0.7f), 0.01f, 0.01f);
         go.AddComponent<LevelEditorTile>(t =>
         {
             t.goLight = light;
@@ -94,16 +74,6 @@ public static class LevelEditorScene
             t.goHighlightValid = valid;
             t.goHighlightInvalid = invalid;
         });
-        return go;
-    }
-
-    private static GameObject Slab(string name, Transform parent, Color color, float y, float height)
-    {
-        var go = new GameObject(name, parent);
-        go.Transform.LocalPosition = new Vector3(0, y, 0);
-        go.Transform.LocalScale = new Vector3(0.92f, height, 0.92f);
-        go.AddComponent<MeshRenderer>(r => r.Material = new Material(color));
-        go.SetActive(false);
         return go;
     }
 

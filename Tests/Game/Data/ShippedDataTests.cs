@@ -18,6 +18,7 @@ public class ShippedDataTests
         (CoinFlightSetup.SpriteSheetName, (s, n) => s.Load<SpriteSheetSO>(n)),
         (CoinSystemSceneData.AssetName, (s, n) => s.Load<CoinSystemSceneData>(n)),
         (CreatureAnimatorData.AssetName, (s, n) => s.Load<CreatureAnimatorData>(n)),
+        (CA_Data.AssetName, (s, n) => s.Load<CA_Data>(n)),
         (CoreManagersScene.CatalogueName, (s, n) => s.Load<CreatureManagerData>(n)),
         (CreatureManagerSceneData.AssetName, (s, n) => s.Load<CreatureManagerSceneData>(n)),
         (CoreManagersScene.LevelSetName, (s, n) => s.Load<LevelManagerData>(n)),
