@@ -15,27 +15,22 @@ public static class MergeScreenSide
     private const string Name = "Feature Buttons";
     private const string RightName = "Feature Buttons Right";
 
-    public static Transform Column(MergeGameplayModeView mergeScreen)
-    {
-        var top = mergeScreen.Transform.Find("Top") ?? mergeScreen.Transform;
-        var found = top.Find(Name);
-        if (found is not null) return found;
-        var column = UiKit.Rect(Name, top, new Vector2(0, 1), new Vector2(36, -170), new Vector2(200, 1180), new Vector2(0, 1));
-        column.AddComponent<VerticalLayoutGroup>(l => l.Spacing = 28);
-        return column.Transform;
-    }
+    public static Transform Column(MergeGameplayModeView mergeScreen) =>
+        Find(mergeScreen, Name, new Vector2(0, 1), new Vector2(36, -170), new Vector2(200, 1180), 28, TextAlignment.TopLeft);
 
-    public static Transform RightColumn(MergeGameplayModeView mergeScreen)
+    public static Transform RightColumn(MergeGameplayModeView mergeScreen) =>
+        Find(mergeScreen, RightName, new Vector2(1, 1), new Vector2(-36, -296), new Vector2(270, 800), 24, TextAlignment.TopRight);
+
+    /// <summary>The column under the screen's top part, made the first time a feature asks for it.</summary>
+    private static Transform Find(MergeGameplayModeView mergeScreen, string name, Vector2 corner, Vector2 at, Vector2 size, float spacing, TextAlignment alignment)
     {
         var top = mergeScreen.Transform.Find("Top") ?? mergeScreen.Transform;
-        var found = top.Find(RightName);
-        if (found is not null) return found;
-        var corner = new Vector2(1, 1);
-        var column = UiKit.Rect(RightName, top, corner, new Vector2(-36, -296), new Vector2(270, 800), corner);
+        if (top.Find(name) is { } found) return found;
+        var column = UiKit.Rect(name, top, corner, at, size, corner);
         column.AddComponent<VerticalLayoutGroup>(l =>
         {
-            l.Spacing = 24;
-            l.ChildAlignment = TextAlignment.TopRight;
+            l.Spacing = spacing;
+            l.ChildAlignment = alignment;
         });
         return column.Transform;
     }
