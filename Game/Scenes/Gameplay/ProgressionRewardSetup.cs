@@ -75,7 +75,6 @@ public static class ProgressionRewardSetup
             v.curvePointHit = curve;
             v.transformHitDefaultStart = defaultStart.Transform;
         });
-        TrackSetupKit.Hit(content);
         content.SetActive(false);
         return view;
     }
