@@ -29,6 +29,7 @@ internal sealed class DesktopHost : IDisposable
     private const double PollInterval = 0.002;
     private int appliedFrameRate = -1;
     private double frameStart;
+    private double lastDrawn = double.NegativeInfinity;
     private int frames;
     private bool screenshotTaken;
 
@@ -52,11 +53,14 @@ internal sealed class DesktopHost : IDisposable
         {
             throw new HostStartException($"cannot use the data folder: {e.Message}");
         }
+        StartupLaps.Mark("host entered");
         bool multisampled = OpenWindow(options.Width, options.Height);
+        StartupLaps.Mark("window open");
         var host = new DesktopHost(options, log);
         try
         {
             host.fonts = FontLoader.Load(log);
+            StartupLaps.Mark("fonts");
             host.scene = new SceneRenderer { TraceRoundParts = !multisampled };
             host.previews = new ModelPreviewRenderer(host.scene);
             host.canvas = new CanvasRenderer(host.fonts, host.previews);
@@ -74,6 +78,7 @@ internal sealed class DesktopHost : IDisposable
                     OpenLevelEditor = options.LevelEditor,
                     OpenArrangementViewer = options.ArrangementViewer,
                 });
+            StartupLaps.Mark("game root");
             if (options.LevelEditor) InstallLevelEditorSaves(host.game, log);
             if (options.ArrangementViewer && host.game.Services.BuildType != BuildConfigType.Dev) log.Warning("--arrangement-viewer opens the arrangement viewer in Dev builds only; starting the game.");
             var world = host.game.World;
@@ -83,7 +88,9 @@ internal sealed class DesktopHost : IDisposable
             world.Localization.PreferredLanguage = CultureInfo.CurrentUICulture.Name;
             world.Application.Version = GameVersion();
             host.audio = RaylibAudio.Open(log);
+            StartupLaps.Mark("audio");
             host.game.Start();
+            StartupLaps.Mark("game start");
             return host;
         }
         catch
@@ -169,6 +176,9 @@ internal sealed class DesktopHost : IDisposable
             throw new HostStartException("could not open a window (is a display available, and OpenGL 3.3?)");
     }
 
+    /// <summary>Whether the last frame was drawn (a loading frame may not be).</summary>
+    internal bool LastFrameDrawn { get; private set; }
+
     /// <summary>A measurement run leaves the frame rate uncapped.</summary>
     internal bool Uncapped { get; set; }
 
@@ -204,7 +214,7 @@ internal sealed class DesktopHost : IDisposable
     private void WaitForNextFrame()
     {
         int rate = World.Application.TargetFrameRate;
-        if (rate <= 0) return;
+        if (rate <= 0 || World.Application.Loading) return;
         double until = frameStart + 1.0 / rate;
         for (double now = Raylib.GetTime(); now < until; now = Raylib.GetTime())
         {
@@ -226,10 +236,24 @@ internal sealed class DesktopHost : IDisposable
         audio!.Play(World.Audio.StartedThisFrame);
         frames++;
         long ticked = Stopwatch.GetTimestamp();
-        Render(capture);
+        LastFrameDrawn = !SkipsDrawing(capture);
+        if (LastFrameDrawn) Render(capture);
         long drawn = Stopwatch.GetTimestamp();
         if (!Uncapped) WaitForNextFrame();
         return (Stopwatch.GetElapsedTime(start, ticked).TotalMilliseconds, Stopwatch.GetElapsedTime(ticked, drawn).TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// Loading frames run back to back (see <see cref="AppState.Loading"/>); the screen still changes
+    /// at the frame rate, so a loading frame is drawn only once a frame's time has passed since the last drawn one.
+    /// </summary>
+    private bool SkipsDrawing(bool capture)
+    {
+        double now = Raylib.GetTime();
+        int rate = World.Application.TargetFrameRate;
+        if (!capture && World.Application.Loading && rate > 0 && now - lastDrawn < 1.0 / rate) return true;
+        lastDrawn = now;
+        return false;
     }
 
     private void BeginFrame()

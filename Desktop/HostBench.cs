@@ -27,11 +27,24 @@ internal static class HostBench
     /// <summary>Runs to the first frame in which the merge board takes input, draws it, and stops.</summary>
     public static void Startup(DesktopHost host)
     {
-        for (int frames = 0; frames < 3000 && !Raylib.WindowShouldClose(); frames++)
+        double framesStart = StartupLaps.SinceProcessStart, update = 0, draw = 0, slowest = 0;
+        int count = 0, drawn = 0;
+        for (; count < 3000 && !Raylib.WindowShouldClose(); count++)
         {
-            host.Frame(capture: false);
+            var (u, d) = host.Frame(capture: false);
+            update += u;
+            draw += d;
+            slowest = Math.Max(slowest, u + d);
+            if (host.LastFrameDrawn) drawn++;
             if (BenchFight.InMergeMode) break;
         }
+        double last = 0;
+        foreach (var (name, ms) in StartupLaps.Laps)
+        {
+            Console.WriteLine($"  {name,-13} {ms,5:0} ms (+{ms - last:0})");
+            last = ms;
+        }
+        Console.WriteLine($"  {count + 1} frames ({drawn} drawn) {StartupLaps.SinceProcessStart - framesStart:0} ms: update {update:0}, draw {draw:0}, slowest {slowest:0}");
         Console.WriteLine($"startup: first interactive merge frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the process started");
     }
 

@@ -4,6 +4,12 @@ namespace Sorvanta.Engine;
 public sealed class AppState(MainThreadQueue mainThread)
 {
     public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>
+    /// While set, the host runs frames back to back instead of at <see cref="TargetFrameRate"/>: a
+    /// loading screen's steps take a frame each, and waiting out those frames only makes it longer.
+    /// </summary>
+    public bool Loading { get; set; }
     public bool NeverSleep { get; set; }
     public string Version { get; set; } = "0.1.0";
     public bool IsFocused { get; private set; } = true;

@@ -2,20 +2,18 @@ using Sorvanta.Platform.Common;
 
 namespace Sorvanta.Platform.EngineServices;
 
-/// <summary>The desktop stand-in: completes (or fails, as chosen) after a short delay; nothing leaves the machine.</summary>
+/// <summary>The desktop stand-in: completes (or fails, as chosen) in the next frame; nothing leaves the machine, so nothing is waited for.</summary>
 public sealed class DesktopEngineServices(EngineServicesOutcome outcome = EngineServicesOutcome.Completes) : IEngineServices
 {
-    public const double Delay = 0.2;
-
     public EngineServicesOutcome Outcome { get; } = outcome;
 
     public void Initialize(Action<Exception?> done)
     {
         switch (Outcome)
         {
-            case EngineServicesOutcome.Completes: MainThreadAnswer.After(Delay, () => done(null)); break;
+            case EngineServicesOutcome.Completes: MainThreadAnswer.Next(() => done(null)); break;
             case EngineServicesOutcome.Throws:
-                MainThreadAnswer.After(Delay, () => done(new EngineServicesException("simulated: the engine services could not start")));
+                MainThreadAnswer.Next(() => done(new EngineServicesException("simulated: the engine services could not start")));
                 break;
         }
     }

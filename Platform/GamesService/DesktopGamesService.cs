@@ -5,7 +5,7 @@ namespace Sorvanta.Platform.GamesService;
 /// <summary>
 /// The desktop stand-in: local accounts under <see cref="FolderName"/> in the data folder (or the
 /// folder <see cref="SharedFolderVariable"/> names, so that two data folders play two devices of one
-/// account), answers after a short delay, the chooser and the lists drawn by the game.
+/// account), answers in the next frame (the records are on the machine), the chooser and the lists drawn by the game.
 /// </summary>
 public sealed class DesktopGamesService(GamesServiceStore store, GamesSignInOutcome outcome = GamesSignInOutcome.Ok) : GamesServiceStandIn(store)
 {
@@ -13,8 +13,6 @@ public sealed class DesktopGamesService(GamesServiceStore store, GamesSignInOutc
 
     /// <summary>Environment variable naming a games-service folder shared by several data folders.</summary>
     public const string SharedFolderVariable = "SORVANTA_GAMES_SERVICE_DIR";
-
-    public const double Delay = 0.3;
 
     /// <summary>The store for a data folder: the service records in <paramref name="sharedFolder"/> when given, else in the data folder's own; none keeps them in memory.</summary>
     public static GamesServiceStore StoreFor(string? dataFolder, string? sharedFolder)
@@ -25,5 +23,5 @@ public sealed class DesktopGamesService(GamesServiceStore store, GamesSignInOutc
 
     protected override GamesSignInOutcome NextSignIn(bool manual) => outcome;
 
-    protected override void Answer(Action answer) => MainThreadAnswer.After(Delay, answer);
+    protected override void Answer(Action answer) => MainThreadAnswer.Next(answer);
 }

@@ -6,7 +6,7 @@ using Sorvanta.Platform.Common;
 namespace Sorvanta.Platform.PushMessages;
 
 /// <summary>
-/// The desktop stand-in: a token made on the machine arrives shortly after subscribing; messages are
+/// The desktop stand-in: a token made on the machine arrives in the frame after subscribing; messages are
 /// JSON files dropped into <c>push-inbox/</c> in the data folder (<c>{"from": "...", "data": {"k": "v"}}</c>),
 /// looked for once a second of real time, delivered, and moved to <c>push-inbox/delivered/</c> (or
 /// <c>push-inbox/rejected/</c> with one warning when unreadable). Without a folder only the token comes.
@@ -21,7 +21,7 @@ public sealed class DesktopPushService(string? folder) : IPushService
     public void Subscribe(Action<string> onTokenReceived, Action<PushMessage> onMessageReceived)
     {
         string token = "simulated-" + Convert.ToHexString(RandomNumberGenerator.GetBytes(16)).ToLowerInvariant();
-        MainThreadAnswer.After(0.2, () => onTokenReceived(token));
+        MainThreadAnswer.Next(() => onTokenReceived(token));
         if (Inbox is null) return;
         void Poll()
         {

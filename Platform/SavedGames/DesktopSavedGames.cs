@@ -5,12 +5,10 @@ namespace Sorvanta.Platform.SavedGames;
 
 /// <summary>
 /// The desktop stand-in: the signed-in account's slots under <c>saves/</c> in the games-service
-/// folder, answers after a short delay, failing as <paramref name="outcome"/> says.
+/// folder, answers in the next frame (the files are on the machine), failing as <paramref name="outcome"/> says.
 /// </summary>
 public sealed class DesktopSavedGames(GamesServiceStandIn games, SavedGamesOutcome outcome = SavedGamesOutcome.Ok) : SavedGamesStandIn(games)
 {
-    public const double Delay = 0.3;
-
     protected override SavedGameRequestStatus? Outcome(SavedGameOperation operation) => (outcome, operation) switch
     {
         (SavedGamesOutcome.Never, _) => null,
@@ -20,5 +18,5 @@ public sealed class DesktopSavedGames(GamesServiceStandIn games, SavedGamesOutco
         _ => SavedGameRequestStatus.Success,
     };
 
-    protected override void Answer(Action answer) => MainThreadAnswer.After(Delay, answer);
+    protected override void Answer(Action answer) => MainThreadAnswer.Next(answer);
 }

@@ -40,6 +40,7 @@ public sealed class Initialization : Component
         progressData = new ProgressData(1);
         completeListner = null;
         view?.ShowView();
+        World.Application.Loading = true;
         StartRoutine(DoStartInitialization());
     }
 
@@ -98,7 +99,11 @@ public sealed class Initialization : Component
         }
     }
 
-    public void RaiseOnComplete() => completeListner?.OnInitComplete();
+    public void RaiseOnComplete()
+    {
+        World.Application.Loading = false;
+        completeListner?.OnInitComplete();
+    }
 
     /// <summary>
     /// Switches the loading screen to its loading state: the bottom part shows and the taking-long

@@ -14,8 +14,11 @@ public class StartUpTests
         var tw = game.Tw;
         var view = tw.World.Scenes.Persistent.GetRootObjects().Single(g => g.Name == "Loading Canvas");
         Assert.True(view.ActiveSelf);
+        // The host runs loading frames back to back until start-up completes.
+        Assert.True(tw.World.Application.Loading);
 
         tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Initialization.Instance.progressData.IsComplete(), 200);
+        Assert.False(tw.World.Application.Loading);
         // The loading screen fades out after start-up.
         tw.StepUntil(() => !view.ActiveSelf, 64);
 
