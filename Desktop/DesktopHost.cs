@@ -5,6 +5,7 @@ using Raylib_cs;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
+using Sorvanta.Engine.UI;
 using Sorvanta.Platform.GamesService;
 using Sorvanta.Platform.Reachability;
 using Sorvanta.Platform.Settings;
@@ -54,48 +55,82 @@ internal sealed class DesktopHost : IDisposable
             throw new HostStartException($"cannot use the data folder: {e.Message}");
         }
         StartupLaps.Mark("host entered");
-        bool multisampled = OpenWindow(options.Width, options.Height);
-        StartupLaps.Mark("window open");
+        // The game's data and first scene need no window, so they are made while it opens; text is
+        // measured with the real fonts, which the build waits for only if it measures before they load.
+        var measurer = new DeferredTextMeasurer();
+        var building = Task.Run(() => BuildGame(options, log, dataDir, measurer));
         var host = new DesktopHost(options, log);
         try
         {
+            bool multisampled = OpenWindow(options.Width, options.Height);
+            StartupLaps.Mark("window open");
             host.fonts = FontLoader.Load(log);
+            measurer.Use(new FontTextMeasurer(host.fonts));
             StartupLaps.Mark("fonts");
             host.scene = new SceneRenderer { TraceRoundParts = !multisampled };
             host.previews = new ModelPreviewRenderer(host.scene);
             host.canvas = new CanvasRenderer(host.fonts, host.previews);
-            host.game = new GameRoot(new WorldOptions
-            {
-                Log = log,
-                Prefs = new SqlitePrefsStore(Path.Combine(dataDir, DataFolder.PrefsFileName), log),
-                ScreenWidth = Raylib.GetRenderWidth(),
-                ScreenHeight = Raylib.GetRenderHeight(),
-                Drawn = true,
-            }, GameServices.From(ReadServiceSettings(dataDir, log) with { NotificationLaunchIntent = options.NotificationIntent ?? "" })
-                with
-                {
-                    Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null,
-                    OpenLevelEditor = options.LevelEditor,
-                    OpenArrangementViewer = options.ArrangementViewer,
-                });
-            StartupLaps.Mark("game root");
-            if (options.LevelEditor) InstallLevelEditorSaves(host.game, log);
-            if (options.ArrangementViewer && host.game.Services.BuildType != BuildConfigType.Dev) log.Warning("--arrangement-viewer opens the arrangement viewer in Dev builds only; starting the game.");
+            host.audio = RaylibAudio.Open(log);
+            StartupLaps.Mark("renderers");
+            host.game = building.GetAwaiter().GetResult();
+            StartupLaps.Mark("game joined");
             var world = host.game.World;
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
             world.Clipboard = new RaylibClipboard();
-            world.Application.UrlOpener = new DesktopUrlOpener(log);
-            world.Localization.PreferredLanguage = CultureInfo.CurrentUICulture.Name;
-            world.Application.Version = GameVersion();
-            host.audio = RaylibAudio.Open(log);
-            StartupLaps.Mark("audio");
-            host.game.Start();
-            StartupLaps.Mark("game start");
             return host;
         }
         catch
         {
+            // Whatever the build made is closed too, once the build stops waiting for the fonts.
+            measurer.Use(new ApproximateTextMeasurer());
+            try
+            {
+                host.game ??= building.GetAwaiter().GetResult();
+            }
+            catch (Exception e)
+            {
+                log.Warning($"The game was being built when the window failed: {e.Message}");
+            }
             host.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The game root with its services and its first scene; runs while the window opens.</summary>
+    private static GameRoot BuildGame(HostOptions options, Logger log, string dataDir, ITextMeasurer measurer)
+    {
+        var game = new GameRoot(new WorldOptions
+        {
+            Log = log,
+            Prefs = new SqlitePrefsStore(Path.Combine(dataDir, DataFolder.PrefsFileName), log),
+            // The first frame reads the window's real size.
+            ScreenWidth = options.Width,
+            ScreenHeight = options.Height,
+            Drawn = true,
+        }, GameServices.From(ReadServiceSettings(dataDir, log) with { NotificationLaunchIntent = options.NotificationIntent ?? "" })
+            with
+            {
+                Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null,
+                OpenLevelEditor = options.LevelEditor,
+                OpenArrangementViewer = options.ArrangementViewer,
+            });
+        try
+        {
+            StartupLaps.Mark("game root");
+            if (options.LevelEditor) InstallLevelEditorSaves(game, log);
+            if (options.ArrangementViewer && game.Services.BuildType != BuildConfigType.Dev) log.Warning("--arrangement-viewer opens the arrangement viewer in Dev builds only; starting the game.");
+            var world = game.World;
+            world.UI.TextMeasurer = measurer;
+            world.Application.UrlOpener = new DesktopUrlOpener(log);
+            world.Localization.PreferredLanguage = CultureInfo.CurrentUICulture.Name;
+            world.Application.Version = GameVersion();
+            game.Start();
+            StartupLaps.Mark("game start");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
             throw;
         }
     }

@@ -39,13 +39,13 @@ internal static class HostBench
             if (BenchFight.InMergeMode) break;
         }
         double last = 0;
-        foreach (var (name, ms) in StartupLaps.Laps)
+        foreach (var (name, ms) in StartupLaps.Taken())
         {
             Console.WriteLine($"  {name,-13} {ms,5:0} ms (+{ms - last:0})");
             last = ms;
         }
         Console.WriteLine($"  {count + 1} frames ({drawn} drawn) {StartupLaps.SinceProcessStart - framesStart:0} ms: update {update:0}, draw {draw:0}, slowest {slowest:0}");
-        Console.WriteLine($"startup: first interactive merge frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the process started");
+        Console.WriteLine($"startup: first interactive merge frame {StartupLaps.SinceProcessStart:0} ms after the process started");
     }
 
     /// <summary>

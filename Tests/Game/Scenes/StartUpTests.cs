@@ -18,9 +18,9 @@ public class StartUpTests
         Assert.True(tw.World.Application.Loading);
 
         tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Initialization.Instance.progressData.IsComplete(), 200);
-        Assert.False(tw.World.Application.Loading);
         // The loading screen fades out after start-up.
         tw.StepUntil(() => !view.ActiveSelf, 64);
+        Assert.False(tw.World.Application.Loading);
 
         Assert.Equal("Gameplay", tw.World.Scenes.ActiveScene.Name);
         Assert.Empty(ViewManager.Instance.unmanagedViews);
