@@ -3,22 +3,22 @@ using Raylib_cs;
 namespace Sorvanta.Desktop;
 
 /// <summary>
-/// Mipmaps for a glyph atlas made on the CPU: the software renderer's own mipmap generation costs
-/// tens of milliseconds at its first use, which falls on the start-up's critical path.
+/// Mipmaps for a glyph atlas made on the CPU, with no GL context: the software renderer's own
+/// mipmap generation costs tens of milliseconds at its first use, on the start-up's critical path,
+/// and made here they are ready by the time the window is.
 /// </summary>
 internal static class AtlasMipmaps
 {
-    /// <summary>The atlas again with every mip level (2 × 2 averages, as the GPU's generator makes them); the old texture is unloaded.</summary>
-    public static unsafe Texture2D WithMipmaps(Texture2D texture)
+    /// <summary>
+    /// Gives the image every mip level (2 × 2 averages, as the GPU's generator makes them). False, with
+    /// the image left as it was, when it is not a grey-alpha image of power-of-two sides; its texture
+    /// then needs the GPU's generator.
+    /// </summary>
+    public static unsafe bool AddLevels(ref Image image)
     {
-        var image = Raylib.LoadImageFromTexture(texture);
         int width = image.Width, height = image.Height;
-        if (image.Data == null || image.Format != PixelFormat.UncompressedGrayAlpha || !IsPowerOfTwo(width) || !IsPowerOfTwo(height))
-        {
-            Raylib.UnloadImage(image);
-            Raylib.GenTextureMipmaps(ref texture);
-            return texture;
-        }
+        if (image.Data == null || image.Mipmaps != 1 || image.Format != PixelFormat.UncompressedGrayAlpha || !IsPowerOfTwo(width) || !IsPowerOfTwo(height))
+            return false;
         int levels = 1 + (int)Math.Log2(Math.Max(width, height));
         long total = 0;
         for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += 2L * w * h;
@@ -37,10 +37,7 @@ internal static class AtlasMipmaps
         Raylib.MemFree(image.Data);
         image.Data = data;
         image.Mipmaps = levels;
-        var result = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.UnloadTexture(texture);
-        return result;
+        return true;
     }
 
     /// <summary>Each target pixel is the rounded mean of the two-by-two (or two, along a side of one) source pixels under it.</summary>

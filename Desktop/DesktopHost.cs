@@ -55,6 +55,7 @@ internal sealed class DesktopHost : IDisposable
             throw new HostStartException($"cannot use the data folder: {e.Message}");
         }
         StartupLaps.Mark("host entered");
+        using var pendingFonts = FontLoader.Prepare();
         // The game's data and first scene need no window, so they are made while it opens; text is
         // measured with the real fonts, which the build waits for only if it measures before they load.
         var measurer = new DeferredTextMeasurer();
@@ -64,7 +65,7 @@ internal sealed class DesktopHost : IDisposable
         {
             bool multisampled = OpenWindow(options.Width, options.Height);
             StartupLaps.Mark("window open");
-            host.fonts = FontLoader.Load(log);
+            host.fonts = pendingFonts.Finish(log);
             measurer.Use(new FontTextMeasurer(host.fonts));
             StartupLaps.Mark("fonts");
             host.scene = new SceneRenderer { TraceRoundParts = !multisampled };

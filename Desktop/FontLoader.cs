@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Raylib_cs;
-using Sorvanta.Engine.Diagnostics;
 
 namespace Sorvanta.Desktop;
 
@@ -21,50 +19,48 @@ internal sealed class UIFonts(UIFont regular, UIFont bold) : IDisposable
 
 internal static class FontLoader
 {
-    /// <summary>Glyphs are rasterised this large and scaled down, so big titles stay crisp.</summary>
-    public const int BaseSize = 96;
+    /// <summary>
+    /// Glyphs are rasterised this large and scaled down, so the biggest text stays crisp: the loading
+    /// screen's title, 170 on the 1080 × 1920 canvas, is 85 pixels in the default 540 × 960 window
+    /// (other labels are at most 110, 55 pixels). At 96 the bold atlas needed twice the texture.
+    /// </summary>
+    public const int BaseSize = 88;
+
+    private const string BoldPattern = "DejaVu Sans:bold";
+    private const string RegularPattern = "DejaVu Sans";
 
     private static readonly TimeSpan MatchTimeout = TimeSpan.FromSeconds(3);
 
-    public static UIFonts Load(Logger log)
+    /// <summary>
+    /// Starts finding the two styles and making their atlases on worker threads: none of it needs the
+    /// window, so it runs while the window opens, and only the upload waits for it.
+    /// </summary>
+    public static PendingFonts Prepare() => new(Task.Run(Make));
+
+    private static MadeFonts Make()
     {
         var codepoints = Codepoints();
+        string? boldFile, regularFile, boldProblem, regularProblem;
+        using (var fontconfig = Fontconfig.Open())
+        {
+            boldFile = MatchFile(BoldPattern, fontconfig, out boldProblem);
+            regularFile = MatchFile(RegularPattern, fontconfig, out regularProblem);
+        }
+        // Each style is a few tens of milliseconds of rasterising and mipmaps: side by side.
+        var bold = Task.Run(() => MakeStyle(BoldPattern, boldFile, boldProblem, codepoints));
+        var regular = MakeStyle(RegularPattern, regularFile, regularProblem, codepoints);
+        var (boldFont, boldReason) = bold.GetAwaiter().GetResult();
         var problems = new List<string>();
-        using var fontconfig = Fontconfig.Open();
-        var bold = TryLoad("DejaVu Sans:bold", codepoints, fontconfig, problems);
-        var regular = TryLoad("DejaVu Sans", codepoints, fontconfig, problems);
-        if (problems.Count > 0)
-        {
-            string fallback = bold is null && regular is null ? "using raylib's built-in font" : "using the other style for both";
-            log.Warning($"Interface font: {string.Join("; ", problems.Distinct())}; {fallback}.");
-        }
-        if (bold is null && regular is null)
-        {
-            var builtIn = new UIFont(Raylib.GetFontDefault(), 0.1f, owned: false);
-            return new UIFonts(builtIn, builtIn);
-        }
-        return new UIFonts(regular ?? bold!, bold ?? regular!);
+        if (boldReason is not null) problems.Add(boldReason);
+        if (regular.problem is not null) problems.Add(regular.problem);
+        return new MadeFonts(boldFont, regular.font, problems);
     }
 
-    private static UIFont? TryLoad(string pattern, int[] codepoints, Fontconfig? fontconfig, List<string> problems)
+    private static (RasterisedFont? font, string? problem) MakeStyle(string pattern, string? file, string? matchProblem, int[] codepoints)
     {
-        string? path = MatchFile(pattern, fontconfig, out string? problem);
-        if (path is null)
-        {
-            problems.Add(problem ?? $"fc-match found no file for '{pattern}'");
-            return null;
-        }
-        var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-        // raylib hands back its built-in font when it cannot read the file.
-        if (font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id || font.GlyphCount == 0)
-        {
-            problems.Add($"could not load '{path}'");
-            return null;
-        }
-        // Mipmaps keep small labels smooth: glyphs are drawn far below the size they were rasterised at.
-        font.Texture = AtlasMipmaps.WithMipmaps(font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return new UIFont(font, 0f, owned: true);
+        if (file is null) return (null, matchProblem ?? $"fc-match found no file for '{pattern}'");
+        var font = RasterisedFont.Make(file, BaseSize, codepoints, out string? problem);
+        return (font, problem);
     }
 
     /// <summary>Through the fontconfig library where it loads, else through the fc-match program.</summary>
