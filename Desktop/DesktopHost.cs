@@ -78,6 +78,8 @@ internal sealed class DesktopHost : IDisposable
             var world = host.game.World;
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
             world.Clipboard = new RaylibClipboard();
+            // The first scene, built without the window, listed its sounds: with a device they are mixed from now on.
+            world.Audio.IsHeard = host.audio.Ready;
             return host;
         }
         catch

@@ -6,8 +6,9 @@ namespace Sorvanta.Desktop;
 
 /// <summary>
 /// Plays the engine's sounds on the sound device. Each clip becomes a Raylib sound once, on its
-/// first play, with a few aliases so the same effect can overlap itself. Without a device (a server,
-/// Xvfb in CI) everything is silently skipped.
+/// first play, with a few aliases so the same effect can overlap itself; a clip whose samples a
+/// worker is still mixing is waited for then. Without a device (a server, Xvfb in CI) everything is
+/// silently skipped.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IDisposable
 {
@@ -16,13 +17,15 @@ internal sealed unsafe class RaylibAudio : IDisposable
 
     private readonly Logger log;
     private readonly Dictionary<AudioClip, Voices?> loaded = new(ReferenceEqualityComparer.Instance);
-    private readonly bool ready;
 
     private RaylibAudio(Logger log, bool ready)
     {
         this.log = log;
-        this.ready = ready;
+        Ready = ready;
     }
+
+    /// <summary>Whether the sound device opened: without it nothing is ever heard.</summary>
+    public bool Ready { get; }
 
     public static RaylibAudio Open(Logger log)
     {
@@ -39,7 +42,7 @@ internal sealed unsafe class RaylibAudio : IDisposable
     /// <summary>Starts the plays the engine handed over in the last frame.</summary>
     public void Play(IReadOnlyList<AudioPlayback> started)
     {
-        if (!ready) return;
+        if (!Ready) return;
         foreach (var playback in started)
         {
             // A silent play (effects switched off) needs no voice.
@@ -92,7 +95,7 @@ internal sealed unsafe class RaylibAudio : IDisposable
     {
         foreach (var voices in loaded.Values) voices?.Unload();
         loaded.Clear();
-        if (ready) Raylib.CloseAudioDevice();
+        if (Ready) Raylib.CloseAudioDevice();
     }
 
     /// <summary>One clip's base sound and its aliases.</summary>

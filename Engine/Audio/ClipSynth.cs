@@ -1,22 +1,26 @@
 namespace Sorvanta.Engine.Audio;
 
 /// <summary>
-/// Builds a clip from notes and noise mixed into one buffer. Everything is deterministic (noise from
-/// a fixed seed), so the same recipe gives the same samples on every start.
+/// Builds a clip from notes and noise mixed into one buffer. The notes are written down first and
+/// mixed when the clip is made, so a clip's length is known before any sample is. Everything is
+/// deterministic (noise from a fixed seed), so the same recipe gives the same samples on every start.
 /// </summary>
 public sealed class ClipSynth
 {
     public const int DefaultSampleRate = 44100;
 
-    private readonly float[] buffer;
+    private readonly List<Action<float[]>> parts = [];
     private readonly int rate;
 
     public ClipSynth(float seconds, int sampleRate = DefaultSampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         rate = sampleRate;
-        buffer = new float[(int)MathF.Ceiling(seconds * sampleRate)];
+        SampleCount = (int)MathF.Ceiling(seconds * sampleRate);
     }
+
+    /// <summary>How many samples the clip has.</summary>
+    public int SampleCount { get; }
 
     /// <summary>
     /// A note from <paramref name="startAt"/> for <paramref name="duration"/> seconds, its pitch gliding
@@ -25,6 +29,13 @@ public sealed class ClipSynth
     /// </summary>
     public ClipSynth Tone(float startAt, float duration, float fromHz, float toHz, Waveform wave, float gain, Envelope envelope,
         float vibratoHz = 0f, float vibratoDepth = 0f)
+    {
+        parts.Add(buffer => MixTone(buffer, rate, startAt, duration, fromHz, toHz, wave, gain, envelope, vibratoHz, vibratoDepth));
+        return this;
+    }
+
+    private static void MixTone(float[] buffer, int rate, float startAt, float duration, float fromHz, float toHz, Waveform wave, float gain,
+        Envelope envelope, float vibratoHz, float vibratoDepth)
     {
         int first = (int)(startAt * rate);
         int count = (int)(duration * rate);
@@ -40,7 +51,6 @@ public sealed class ClipSynth
             phase -= Math.Floor(phase);
             buffer[first + i] += gain * envelope.At(t, duration) * Shape(wave, phase);
         }
-        return this;
     }
 
     /// <summary>
@@ -48,6 +58,12 @@ public sealed class ClipSynth
     /// in 0..1 darkens it (0 = hiss, towards 1 = rumble).
     /// </summary>
     public ClipSynth Noise(float startAt, float duration, float gain, Envelope envelope, float smoothing = 0f, uint seed = 1)
+    {
+        parts.Add(buffer => MixNoise(buffer, rate, startAt, duration, gain, envelope, smoothing, seed));
+        return this;
+    }
+
+    private static void MixNoise(float[] buffer, int rate, float startAt, float duration, float gain, Envelope envelope, float smoothing, uint seed)
     {
         int first = (int)(startAt * rate);
         int count = (int)(duration * rate);
@@ -66,21 +82,35 @@ public sealed class ClipSynth
             float t = i / (float)rate;
             buffer[first + i] += gain * envelope.At(t, duration) * low;
         }
-        return this;
     }
 
-    /// <summary>The clip, scaled so its loudest sample is <paramref name="peak"/> (a silent buffer stays silent).</summary>
-    public AudioClip Build(string name, float peak = 0.8f)
+    /// <summary>The clip, mixed now and scaled so its loudest sample is <paramref name="peak"/> (a silent buffer stays silent).</summary>
+    public AudioClip Build(string name, float peak = 0.8f) => new(name, Mix([.. parts], SampleCount, peak), rate);
+
+    /// <summary>
+    /// The clip as <see cref="Build"/> makes it, mixed only when its samples are first needed (see
+    /// <see cref="AudioClip.LoadInBackground"/>). Notes added afterwards are not in it.
+    /// </summary>
+    public AudioClip BuildLater(string name, float peak = 0.8f)
     {
+        Action<float[]>[] score = [.. parts];
+        int count = SampleCount;
+        return new AudioClip(name, count, rate, () => Mix(score, count, peak));
+    }
+
+    /// <summary>Each mix has a buffer of its own: clips are mixed side by side on worker threads.</summary>
+    private static float[] Mix(Action<float[]>[] score, int count, float peak)
+    {
+        var samples = new float[count];
+        foreach (var part in score) part(samples);
         float max = 0;
-        foreach (var s in buffer) max = MathF.Max(max, MathF.Abs(s));
-        var samples = (float[])buffer.Clone();
+        foreach (var s in samples) max = MathF.Max(max, MathF.Abs(s));
         if (max > 0)
         {
             float k = peak / max;
             for (int i = 0; i < samples.Length; i++) samples[i] *= k;
         }
-        return new AudioClip(name, samples, rate);
+        return samples;
     }
 
     private static float Shape(Waveform wave, double phase) => wave switch

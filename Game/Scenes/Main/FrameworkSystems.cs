@@ -18,9 +18,13 @@ public static class FrameworkSystems
     {
         var go = new GameObject("AudioManager");
         new GameObject("AudioMusic", go.Transform).AddComponent<AudioMusic>();
+        var effects = SoundEffects.CreateTable();
+        // Heard, the samples are mixed off the main thread from here on, well before the first play.
+        foreach (var effect in effects)
+            if (effect.clip is { } clip) World.Current.Audio.Preload(clip);
         return go.AddComponent<AudioManager>(m =>
         {
-            m.data = new AudioData { listSfxData = SoundEffects.CreateTable() };
+            m.data = new AudioData { listSfxData = effects };
             m.poolSfx = new ObjectPool<AudioSFX>
             {
                 template = SfxPlayerTemplate(),

@@ -127,6 +127,21 @@ public class AudioModelTests
         Assert.True(MathF.Abs(a.Samples[2399]) < 0.01f);
     }
 
+    [Fact]
+    public void A_clip_mixed_later_has_the_samples_of_one_mixed_at_once_and_none_of_the_notes_written_after_it()
+    {
+        var synth = new ClipSynth(0.5f, 8000)
+            .Tone(0.1f, 0.2f, 440, 880, Waveform.Saw, 1f, Envelope.Pluck(0.1f), vibratoHz: 5f, vibratoDepth: 0.01f)
+            .Noise(0f, 0.3f, 0.5f, Envelope.Soft(0.02f), smoothing: 0.7f, seed: 3);
+        var now = synth.Build("now", peak: 0.6f);
+        var later = synth.BuildLater("later", peak: 0.6f);
+        Assert.Equal((4000, ClipLoadState.Unloaded), (later.SampleCount, later.LoadState));
+
+        synth.Tone(0f, 0.5f, 220, 220, Waveform.Square, 1f, Envelope.Soft(0.01f));
+        Assert.Equal(now.Samples.ToArray(), later.Samples.ToArray());
+        Assert.NotEqual(now.Samples.ToArray(), synth.Build("all").Samples.ToArray());
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(0.001f, 0.5f)]

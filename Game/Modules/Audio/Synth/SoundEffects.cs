@@ -10,37 +10,34 @@ public static class SoundEffects
     private const float C6 = 1046.5f, E6 = 1318.51f, G6 = 1567.98f, C7 = 2093f;
 
     /// <summary>
-    /// Every effect of the game, in a fixed order, as the sound table's entries. Each clip is made
-    /// from its own recipe alone, so they are made side by side, off the start-up's one thread.
+    /// Every effect of the game, in a fixed order, as the sound table's entries. The clips' lengths are
+    /// known at once; their samples are mixed when first needed, or ahead of that on worker threads
+    /// where the world is heard (see <see cref="AudioSystem.Preload"/>).
     /// </summary>
     public static List<AudioSFXData> CreateTable()
     {
-        (string id, Func<ClipSynth> recipe)[] recipes =
+        (string id, ClipSynth recipe)[] recipes =
         [
-            ("ButtonClick", () => ButtonClick()),
-            ("PopupTransition", () => PopupTransition()),
-            ("CoinRewardStart", () => CoinRewardStart()),
-            ("CoinRewardHit", () => CoinRewardHit()),
-            ("EggReward", () => EggReward()),
-            ("PointAddHit", () => PointAddHit()),
-            ("ProReIntro", () => ProReIntro()),
-            ("CreatureSpawn", () => CreatureSpawn()),
-            ("CreatureMerge", () => CreatureMerge()),
-            ("Confetti1", () => Confetti(0.9f, bursts: 16)),
-            ("CreatureAttackMelee", () => CreatureAttackMelee()),
-            ("CreatureAttackRangeFireball", () => Fireball()),
-            ("CoinEarn", () => CoinEarn()),
-            ("CreatureDeath", () => CreatureDeath()),
-            ("Confetti2", () => Confetti(0.6f, bursts: 9)),
-            ("LevelSuccess", () => LevelSuccess()),
-            ("LevelFailed", () => LevelFailed()),
+            ("ButtonClick", ButtonClick()),
+            ("PopupTransition", PopupTransition()),
+            ("CoinRewardStart", CoinRewardStart()),
+            ("CoinRewardHit", CoinRewardHit()),
+            ("EggReward", EggReward()),
+            ("PointAddHit", PointAddHit()),
+            ("ProReIntro", ProReIntro()),
+            ("CreatureSpawn", CreatureSpawn()),
+            ("CreatureMerge", CreatureMerge()),
+            ("Confetti1", Confetti(0.9f, bursts: 16)),
+            ("CreatureAttackMelee", CreatureAttackMelee()),
+            ("CreatureAttackRangeFireball", Fireball()),
+            ("CoinEarn", CoinEarn()),
+            ("CreatureDeath", CreatureDeath()),
+            ("Confetti2", Confetti(0.6f, bursts: 9)),
+            ("LevelSuccess", LevelSuccess()),
+            ("LevelFailed", LevelFailed()),
         ];
-        var table = new AudioSFXData[recipes.Length];
-        Parallel.For(0, recipes.Length, i => table[i] = Entry(recipes[i].id, recipes[i].recipe()));
-        return [.. table];
+        return [.. recipes.Select(r => new AudioSFXData { id = r.id, clip = r.recipe.BuildLater(r.id) })];
     }
-
-    private static AudioSFXData Entry(string id, ClipSynth synth) => new() { id = id, clip = synth.Build(id) };
 
     private static ClipSynth ButtonClick() => new ClipSynth(0.06f)
         .Tone(0, 0.045f, 1400, 900, Waveform.Sine, 1f, Envelope.Pluck(0.012f))
