@@ -22,7 +22,7 @@ internal static class FontLoader
     /// <summary>
     /// Glyphs are rasterised this large and scaled down, so the biggest text stays crisp: the loading
     /// screen's title, 170 on the 1080 × 1920 canvas, is 85 pixels in the default 540 × 960 window
-    /// (other labels are at most 110, 55 pixels). At 96 the bold atlas needed twice the texture.
+    /// (other labels are at most 110, 55 pixels). At 96 the bold atlas was 2048 × 2048, here both are 2048 × 1024.
     /// </summary>
     public const int BaseSize = 88;
 
@@ -49,11 +49,9 @@ internal static class FontLoader
         // Each style is a few tens of milliseconds of rasterising and mipmaps: side by side.
         var bold = Task.Run(() => MakeStyle(BoldPattern, boldFile, boldProblem, codepoints));
         var regular = MakeStyle(RegularPattern, regularFile, regularProblem, codepoints);
-        var (boldFont, boldReason) = bold.GetAwaiter().GetResult();
-        var problems = new List<string>();
-        if (boldReason is not null) problems.Add(boldReason);
-        if (regular.problem is not null) problems.Add(regular.problem);
-        return new MadeFonts(boldFont, regular.font, problems);
+        var boldMade = bold.GetAwaiter().GetResult();
+        string?[] problems = [boldMade.problem, regular.problem];
+        return new MadeFonts(boldMade.font, regular.font, [.. problems.OfType<string>()]);
     }
 
     private static (RasterisedFont? font, string? problem) MakeStyle(string pattern, string? file, string? matchProblem, int[] codepoints)

@@ -19,8 +19,8 @@ internal sealed class PendingFonts(Task<MadeFonts> work) : IDisposable
     public UIFonts Finish(Logger log)
     {
         ObjectDisposedException.ThrowIf(finished, this);
-        finished = true;
         var made = work.GetAwaiter().GetResult();
+        finished = true;
         var problems = new List<string>(made.Problems);
         var bold = Upload(made.Bold, problems);
         var regular = Upload(made.Regular, problems);
