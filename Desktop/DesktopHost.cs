@@ -59,7 +59,9 @@ internal sealed class DesktopHost : IDisposable
         // The game's data and first scene need no window, so they are made while it opens; text is
         // measured with the real fonts, which the build waits for only if it measures before they load.
         var measurer = new DeferredTextMeasurer();
-        var building = Task.Run(() => BuildGame(options, log, dataDir, measurer));
+        // The preferences file opens on a thread of its own while the game is put together.
+        var prefs = new OpeningPrefsStore(Task.Run<IPrefsStore>(() => new SqlitePrefsStore(Path.Combine(dataDir, DataFolder.PrefsFileName), log)));
+        var building = Task.Run(() => BuildGame(options, log, dataDir, prefs, measurer));
         var host = new DesktopHost(options, log);
         try
         {
@@ -90,9 +92,9 @@ internal sealed class DesktopHost : IDisposable
             {
                 host.game ??= building.GetAwaiter().GetResult();
             }
-            catch (Exception e)
+            catch (Exception) when (building.IsFaulted)
             {
-                log.Warning($"The game was being built when the window failed: {e.Message}");
+                // Either this is the error on its way out, or the window's is, which comes first.
             }
             host.Dispose();
             throw;
@@ -100,23 +102,32 @@ internal sealed class DesktopHost : IDisposable
     }
 
     /// <summary>The game root with its services and its first scene; runs while the window opens.</summary>
-    private static GameRoot BuildGame(HostOptions options, Logger log, string dataDir, ITextMeasurer measurer)
+    private static GameRoot BuildGame(HostOptions options, Logger log, string dataDir, OpeningPrefsStore prefs, ITextMeasurer measurer)
     {
-        var game = new GameRoot(new WorldOptions
+        GameRoot game;
+        try
         {
-            Log = log,
-            Prefs = new SqlitePrefsStore(Path.Combine(dataDir, DataFolder.PrefsFileName), log),
-            // The first frame reads the window's real size.
-            ScreenWidth = options.Width,
-            ScreenHeight = options.Height,
-            Drawn = true,
-        }, GameServices.From(ReadServiceSettings(dataDir, log) with { NotificationLaunchIntent = options.NotificationIntent ?? "" })
-            with
+            game = new GameRoot(new WorldOptions
             {
-                Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null,
-                OpenLevelEditor = options.LevelEditor,
-                OpenArrangementViewer = options.ArrangementViewer,
-            });
+                Log = log,
+                Prefs = prefs,
+                // The first frame reads the window's real size.
+                ScreenWidth = options.Width,
+                ScreenHeight = options.Height,
+                Drawn = true,
+            }, GameServices.From(ReadServiceSettings(dataDir, log) with { NotificationLaunchIntent = options.NotificationIntent ?? "" })
+                with
+                {
+                    Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null,
+                    OpenLevelEditor = options.LevelEditor,
+                    OpenArrangementViewer = options.ArrangementViewer,
+                });
+        }
+        catch
+        {
+            prefs.Dispose();
+            throw;
+        }
         try
         {
             StartupLaps.Mark("game root");
@@ -128,6 +139,8 @@ internal sealed class DesktopHost : IDisposable
             world.Localization.PreferredLanguage = CultureInfo.CurrentUICulture.Name;
             world.Application.Version = GameVersion();
             game.Start();
+            // An open that failed fails the start plainly, even where no one has read a record yet.
+            prefs.WaitOpened();
             StartupLaps.Mark("game start");
             return game;
         }

@@ -8,7 +8,7 @@ public sealed class PrefsStoreContractTests : IDisposable
 {
     private readonly TempFolder _folder = new();
 
-    public static TheoryData<string> Stores => new() { "memory", "sqlite" };
+    public static TheoryData<string> Stores => new() { "memory", "sqlite", "opening" };
 
     public void Dispose() => _folder.Dispose();
 
@@ -108,6 +108,7 @@ public sealed class PrefsStoreContractTests : IDisposable
     {
         "memory" => new MemoryPrefsStore(),
         "sqlite" => new SqlitePrefsStore(_folder.Combine(DataFolder.PrefsFileName)),
+        "opening" => new OpeningPrefsStore(Task.Run<IPrefsStore>(() => new SqlitePrefsStore(_folder.Combine(DataFolder.PrefsFileName)))),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 }
