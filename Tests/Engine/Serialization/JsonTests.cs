@@ -112,6 +112,41 @@ public class JsonTests
         public List<Enemy> units = [];
     }
 
+    [JsonPolymorphic]
+    [JsonDerivedType(typeof(Pit), "pit")]
+    public abstract class Trap
+    {
+        public int damage = 1;
+    }
+
+    public class Pit : Trap
+    {
+        public float depth = 2f;
+    }
+
+    public class Dungeon
+    {
+        public List<Trap> traps = [];
+    }
+
+    public class Renamed
+    {
+        [JsonPropertyName("speed")]
+        public int velocity = 2;
+
+        [JsonPropertyName("label")]
+        public string Label { get; set; } = "fast";
+    }
+
+    /// <summary>Two members under one name: its contract cannot be built.</summary>
+    public class Clash
+    {
+        public int a;
+
+        [JsonPropertyName("a")]
+        public int b;
+    }
+
     /// <summary>Written as "#number" by a converter of its own.</summary>
     [JsonConverter(typeof(TicketConverter))]
     public readonly record struct Ticket(int Number);
@@ -385,6 +420,8 @@ public class JsonTests
     [InlineData("""{"units":[{"hp":1,"$type":"archer","range":"far"}]}""")]
     [InlineData("""{"size":{"X":1,"W":2}}""")]
     [InlineData("[]")]
+    [InlineData("""{"traps":[{"damage":3}]}""")]
+    [InlineData("""{"traps":[{"$type":"pit","depth":"deep"}]}""")]
     public void Generated_and_reflected_contracts_report_a_bad_document_alike(string document)
     {
         var reflected = Format("reflected");
@@ -393,19 +430,71 @@ public class JsonTests
         Assert.Equal(RecordError(reflected), RecordError(generated));
         Assert.Equal(AssetError(reflected, d => d.DeserializeAsset<Level>(document)), AssetError(generated, d => d.DeserializeAsset<Level>(document)));
         Assert.Equal(AssetError(reflected, d => d.DeserializeAsset<Army>(document)), AssetError(generated, d => d.DeserializeAsset<Army>(document)));
+        Assert.Equal(AssetError(reflected, d => d.DeserializeAsset<Dungeon>(document)), AssetError(generated, d => d.DeserializeAsset<Dungeon>(document)));
 
         string? RecordError(JsonFormat json) => json.TryDeserialize<Level>(document, out _, out var error) ? null : error;
-        static string AssetError(JsonFormat json, Action<JsonFormat> read) => $"{Assert.ThrowsAny<Exception>(() => read(json)).Message}";
+        static string AssetError(JsonFormat json, Action<JsonFormat> read)
+        {
+            var e = Assert.ThrowsAny<Exception>(() => read(json));
+            return $"{e.GetType().Name}: {e.Message}";
+        }
     }
 
     [Fact]
     public void Generated_contracts_cover_every_fixture_and_reflection_names_what_they_miss()
     {
-        Type[] roots = [typeof(Switch), typeof(Wide), typeof(Level), typeof(Army), typeof(Queue), typeof(Mood), typeof(List<KeyValuePair<string, int>>)];
+        Type[] roots = [typeof(Switch), typeof(Wide), typeof(Level), typeof(Army), typeof(Dungeon), typeof(Queue), typeof(Mood), typeof(List<KeyValuePair<string, int>>)];
 
         Assert.All(roots, root => Assert.Empty(Format("generated").ReflectedTypes(root)));
         Assert.Equal([typeof(Enemy), typeof(List<Enemy>), typeof(Army), typeof(Goblin), typeof(Archer), typeof(int), typeof(float)],
             Format("reflected").ReflectedTypes(typeof(Army)).ToHashSet());
+    }
+
+    [Theory]
+    [MemberData(nameof(Contracts))]
+    public void A_field_written_under_another_name_stays_and_a_renamed_property_is_still_left_out(string contracts)
+    {
+        var json = Format(contracts);
+
+        Assert.Equal("""{"speed":2}""", json.Serialize(new Renamed()));
+        Assert.Equal(7, json.Deserialize<Renamed>("""{"speed":7,"label":"slow"}""").velocity);
+    }
+
+    [Theory]
+    [MemberData(nameof(Contracts))]
+    public void Warm_up_builds_what_it_can_and_leaves_a_broken_contract_to_fail_where_it_is_used(string contracts)
+    {
+        var json = Format(contracts);
+
+        json.WarmUp([typeof(Level), typeof(Clash)], [typeof(Army), typeof(Clash)]);
+
+        Assert.Equal(3, json.DeserializeAsset<Level>("""{"boss":{"count":3}}""").boss!.count);
+        Assert.Throws<InvalidOperationException>(() => json.Serialize(new Clash()));
+        Assert.Throws<InvalidOperationException>(() => json.DeserializeAsset<Clash>("{}"));
+    }
+
+    [Fact]
+    public async Task A_watch_notes_the_types_handed_over_in_its_own_flow_until_disposed()
+    {
+        var outer = Json.WatchRoots();
+        Json.Serialize(new Wave());
+        using (var inner = Json.WatchRoots())
+        {
+            Json.DeepCopy<Enemy>(new Goblin());
+            await Task.Run(() => Json.Deserialize<Wide>("{}"));
+            Task elsewhere;
+            using (ExecutionContext.SuppressFlow())
+            {
+                elsewhere = Task.Run(() => Json.Deserialize<Switch>("{}"));
+            }
+            await elsewhere;
+            Assert.Equal([typeof(Goblin), typeof(Wide)], inner.Roots.ToHashSet());
+        }
+        Json.Serialize(Mood.Calm);
+        outer.Dispose();
+        Json.Serialize(new Army());
+
+        Assert.Equal([typeof(Wave), typeof(Mood)], outer.Roots.ToHashSet());
     }
 
     [Fact]

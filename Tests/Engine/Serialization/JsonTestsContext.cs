@@ -8,8 +8,11 @@ namespace Sorvanta.Tests.Engine.Serialization;
 [JsonSerializable(typeof(JsonTests.Wide))]
 [JsonSerializable(typeof(JsonTests.Level))]
 [JsonSerializable(typeof(JsonTests.Army))]
+[JsonSerializable(typeof(JsonTests.Dungeon))]
 [JsonSerializable(typeof(JsonTests.Queue))]
 [JsonSerializable(typeof(JsonTests.Mood))]
+[JsonSerializable(typeof(JsonTests.Renamed))]
+[JsonSerializable(typeof(JsonTests.Clash))]
 [JsonSerializable(typeof(List<KeyValuePair<string, int>>))]
 [JsonSerializable(typeof(int?))]
 public sealed partial class JsonTestsContext : JsonSerializerContext;
