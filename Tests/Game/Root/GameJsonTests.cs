@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Sorvanta.Engine.Serialization;
 using Sorvanta.Tests.Game.Modules.Simulation;
 using Xunit;
@@ -22,5 +23,22 @@ public class GameJsonTests
         var reflected = watch.Roots.SelectMany(Json.ReflectedTypes).Distinct().Select(t => t.ToString()).Order(StringComparer.Ordinal).ToList();
         Assert.True(reflected.Count == 0,
             $"Built through reflection, so slow to read the first time: {string.Join(", ", reflected)}. List the asset or record that holds it in AssetJsonContext or RecordJsonContext.");
+    }
+
+    public static TheoryData<Type> Records => new(Json.RootsOf(RecordJsonContext.Default));
+
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void A_new_record_writes_and_reads_back_the_same_through_generated_and_reflected_contracts(Type record)
+    {
+        var generated = Json.CreateFormat(RecordJsonContext.Default);
+        var reflected = Json.CreateFormat();
+        object value = Activator.CreateInstance(record)!;
+
+        string text = JsonSerializer.Serialize(value, record, reflected.Options);
+
+        Assert.Equal(text, JsonSerializer.Serialize(value, record, generated.Options));
+        Assert.Equal(text, JsonSerializer.Serialize(JsonSerializer.Deserialize(text, record, generated.Options), record, generated.Options));
+        Assert.Empty(generated.ReflectedTypes(record));
     }
 }
