@@ -50,9 +50,10 @@ public static class Json
     };
 
     /// <summary>
-    /// Generated metadata (a JsonSerializerContext) consulted before reflection for every type it
-    /// lists, with the same contract. Call before the first JSON use: a type met earlier keeps the
-    /// contract reflection built for it, which reads and writes the same, only slower to build.
+    /// Generated metadata (a JsonSerializerContext made with <c>IncludeFields = true</c>) consulted
+    /// before reflection for every type it lists, with the same contract. Call before the first JSON
+    /// use: a type met earlier keeps the contract reflection built for it, which reads and writes the
+    /// same, only slower to build. Adding the same resolver again does nothing.
     /// </summary>
     public static void AddGenerated(IJsonTypeInfoResolver generated) => Shared.Contracts.Add(generated);
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Sorvanta.Engine.Serialization;
@@ -22,6 +23,7 @@ internal sealed class JsonContracts : IJsonTypeInfoResolver
     public JsonContracts(IJsonTypeInfoResolver[]? generated = null, Action<Type>? reflected = null)
     {
         _generated = generated ?? [];
+        Array.ForEach(_generated, Check);
         _reflected = reflected;
     }
 
@@ -29,13 +31,23 @@ internal sealed class JsonContracts : IJsonTypeInfoResolver
 
     public void Add(IJsonTypeInfoResolver generated)
     {
-        ArgumentNullException.ThrowIfNull(generated);
+        Check(generated);
         lock (_gate)
         {
             if (Array.IndexOf(_generated, generated) < 0)
             {
                 Volatile.Write(ref _generated, [.. _generated, generated]);
             }
+        }
+    }
+
+    private static void Check(IJsonTypeInfoResolver generated)
+    {
+        ArgumentNullException.ThrowIfNull(generated);
+        // Generated without fields, a type would keep nothing once its properties are dropped.
+        if (generated is JsonSerializerContext { Options.IncludeFields: false } context)
+        {
+            throw new ArgumentException($"{context.GetType().Name} must be generated with IncludeFields = true.", nameof(generated));
         }
     }
 

@@ -58,9 +58,9 @@ public sealed class JsonFormat
     /// Builds the contracts of <paramref name="assetTypes"/> as <see cref="DeserializeAsset{T}"/>
     /// reads them and of <paramref name="recordTypes"/> as the other members use them, on this
     /// thread and up to two helpers, and returns when all are built: run on a background thread,
-    /// it lets the first reads find their contracts made. Each contract is built once however many
-    /// threads ask, so the game may read meanwhile. A contract that cannot be built is skipped: it
-    /// fails again where it is used, and is reported there.
+    /// it lets the first reads find their contracts made. The options are shared and thread-safe, so
+    /// the game may read meanwhile: a read that needs a contract still being built waits for it. A
+    /// contract that cannot be built is skipped: it fails again where it is used, and is reported there.
     /// </summary>
     public void WarmUp(IEnumerable<Type> assetTypes, IEnumerable<Type> recordTypes)
     {

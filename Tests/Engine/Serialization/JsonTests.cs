@@ -498,6 +498,14 @@ public class JsonTests
     }
 
     [Fact]
+    public void Generated_metadata_without_fields_is_refused()
+    {
+        var e = Assert.Throws<ArgumentException>(() => Json.CreateFormat(PropertiesOnlyContext.Default));
+
+        Assert.Contains("PropertiesOnlyContext must be generated with IncludeFields = true", e.Message);
+    }
+
+    [Fact]
     public void Shared_options_cannot_be_changed()
     {
         Assert.True(Json.Options.IsReadOnly);
