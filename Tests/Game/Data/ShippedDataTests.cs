@@ -94,7 +94,7 @@ public class ShippedDataTests
     }
 
     [Fact]
-    public void Every_data_asset_reads_and_writes_the_same_through_generated_and_reflected_contracts()
+    public void Every_data_asset_has_generated_contracts_that_read_and_write_it_as_reflected_ones_do()
     {
         var store = new AssetStore(Root);
         var generated = Json.CreateFormat(AssetJsonContext.Default);
@@ -108,6 +108,7 @@ public class ShippedDataTests
             string viaGenerated = JsonSerializer.Serialize(JsonSerializer.Deserialize(text, type, generated.AssetOptions), type, generated.Options);
             string viaReflected = JsonSerializer.Serialize(JsonSerializer.Deserialize(text, type, reflected.AssetOptions), type, reflected.Options);
             if (viaGenerated != viaReflected) differ.Add(name);
+            differ.AddRange(generated.ReflectedTypes(type).Select(t => $"{name}: {t} has no generated contract; list {type.Name} in AssetJsonContext"));
         }
 
         Assert.Empty(differ);
