@@ -32,6 +32,9 @@ public static class Program
             return ExitOk;
         }
 
+        // Overlaps the window opening; the first scene reads its data with these contracts.
+        GameJson.StartWarmUp();
+
         var log = new Logger();
         log.AddSink(new ConsoleLogSink());
 

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -26,16 +25,23 @@ namespace Sorvanta.Engine.Serialization;
 /// is written with a leading <c>"$type": "name"</c>; when reading, "$type" may stand anywhere in
 /// the object. An unknown name is a JsonException.
 /// </para>
+/// <para>
+/// Contracts: building a type's contract through reflection is the slow part of the first use of
+/// each type, so the game hands over metadata generated at build time (<see cref="AddGenerated"/>).
+/// A type that no generated resolver lists still works, through reflection.
+/// </para>
 /// </summary>
 public static class Json
 {
-    public static JsonSerializerOptions Options { get; } = CreateOptions(JsonUnmappedMemberHandling.Skip);
+    private static readonly JsonFormat Shared = new(new JsonContracts(), watched: true);
+
+    public static JsonSerializerOptions Options => Shared.Options;
 
     /// <summary>As <see cref="Options"/>, but a field the type does not know is a JsonException.</summary>
-    public static JsonSerializerOptions AssetOptions { get; } = CreateOptions(JsonUnmappedMemberHandling.Disallow);
+    public static JsonSerializerOptions AssetOptions => Shared.AssetOptions;
 
     /// <summary>As <see cref="Options"/>, laid out as the committed data files are: two-space indents, "\n" lines, text unescaped.</summary>
-    public static JsonSerializerOptions FileOptions { get; } = new(Options)
+    public static JsonSerializerOptions FileOptions { get; } = new(Shared.Options)
     {
         WriteIndented = true,
         IndentSize = 2,
@@ -43,54 +49,52 @@ public static class Json
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, Options);
+    /// <summary>
+    /// Generated metadata (a JsonSerializerContext made with <c>IncludeFields = true</c>) consulted
+    /// before reflection for every type it lists, with the same contract. Call before the first JSON
+    /// use: a type met earlier keeps the contract reflection built for it, which reads and writes the
+    /// same, only slower to build. Adding the same resolver again does nothing.
+    /// </summary>
+    public static void AddGenerated(IJsonTypeInfoResolver generated) => Shared.Contracts.Add(generated);
 
-    public static string Serialize(object value, Type type)
-    {
-        ArgumentNullException.ThrowIfNull(type);
-        return JsonSerializer.Serialize(value, type, Options);
-    }
+    /// <inheritdoc cref="JsonFormat.WarmUp"/>
+    public static void WarmUp(IEnumerable<Type> assetTypes, IEnumerable<Type> recordTypes) => Shared.WarmUp(assetTypes, recordTypes);
+
+    /// <summary>The root types a generated context lists (its <c>[JsonSerializable]</c> attributes).</summary>
+    public static IEnumerable<Type> RootsOf(JsonSerializerContext context) =>
+        context.GetType().GetCustomAttributesData()
+            .Where(a => a.AttributeType == typeof(JsonSerializableAttribute))
+            .Select(a => (Type)a.ConstructorArguments[0].Value!);
+
+    /// <summary>The same rules with contracts of their own: from <paramref name="generated"/> where it lists the type, else reflection.</summary>
+    public static JsonFormat CreateFormat(IJsonTypeInfoResolver? generated = null) =>
+        new(new JsonContracts(generated is null ? [] : [generated]), watched: false);
+
+    /// <summary>
+    /// Notes every type handed to this class (the declared type, or the runtime type for a copy) in
+    /// this async flow until the watch is disposed: how a test learns which types the game uses.
+    /// </summary>
+    public static JsonRootWatch WatchRoots() => new();
+
+    /// <inheritdoc cref="JsonFormat.ReflectedTypes"/>
+    public static IReadOnlyList<Type> ReflectedTypes(Type root) => Shared.ReflectedTypes(root);
+
+    public static string Serialize<T>(T value) => Shared.Serialize(value);
+
+    public static string Serialize(object value, Type type) => Shared.Serialize(value, type);
 
     /// <summary>Throws JsonException for bad text, a value of the wrong shape, or a JSON null where a reference type is expected.</summary>
-    public static T Deserialize<T>(string json)
-    {
-        ArgumentNullException.ThrowIfNull(json);
-        return NotNullLiteral(JsonSerializer.Deserialize<T>(json, Options));
-    }
+    public static T Deserialize<T>(string json) => Shared.Deserialize<T>(json);
 
     /// <summary>As <see cref="Deserialize{T}"/>, but a field that <typeparamref name="T"/> (or a type inside it) does not know is a JsonException.</summary>
-    public static T DeserializeAsset<T>(string json)
-    {
-        ArgumentNullException.ThrowIfNull(json);
-        return NotNullLiteral(JsonSerializer.Deserialize<T>(json, AssetOptions));
-    }
+    public static T DeserializeAsset<T>(string json) => Shared.DeserializeAsset<T>(json);
 
     /// <summary>As <see cref="Deserialize{T}"/>, but reports a bad document as a one-line <paramref name="error"/>.</summary>
-    public static bool TryDeserialize<T>(string json, [NotNullWhen(true)] out T? value, [NotNullWhen(false)] out string? error)
-    {
-        try
-        {
-            value = Deserialize<T>(json)!;
-            error = null;
-            return true;
-        }
-        catch (JsonException e)
-        {
-            var (field, problem) = Describe(e);
-            value = default;
-            error = field.Length == 0 ? problem : $"{field}: {problem}";
-            return false;
-        }
-    }
+    public static bool TryDeserialize<T>(string json, [NotNullWhen(true)] out T? value, [NotNullWhen(false)] out string? error) =>
+        Shared.TryDeserialize(json, out value, out error);
 
     /// <summary>An independent copy made by a round trip through JSON; copies the runtime type, so only fields survive.</summary>
-    public static T DeepCopy<T>(T value)
-    {
-        ArgumentNullException.ThrowIfNull(value);
-        var type = value.GetType();
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(value, type, Options);
-        return (T)JsonSerializer.Deserialize(bytes, type, Options)!;
-    }
+    public static T DeepCopy<T>(T value) => Shared.DeepCopy(value);
 
     /// <summary>
     /// Splits a JsonException into the field it concerns ("" for the whole document, else the
@@ -123,59 +127,5 @@ public static class Json
             : path.StartsWith('$') ? path[1..]
             : path;
         return (field, message);
-    }
-
-    private static T NotNullLiteral<T>(T? value)
-    {
-        // Nullable<T> is a value type, so `int?` may legitimately be null; classes may not.
-        if (value is null && !typeof(T).IsValueType)
-        {
-            throw new JsonException($"Expected {typeof(T).Name} but the document is null.", "$", 0, 0);
-        }
-        return value!;
-    }
-
-    private static JsonSerializerOptions CreateOptions(JsonUnmappedMemberHandling unmapped)
-    {
-        var resolver = new DefaultJsonTypeInfoResolver();
-        resolver.Modifiers.Add(FieldsOnly);
-
-        var options = new JsonSerializerOptions
-        {
-            TypeInfoResolver = resolver,
-            IncludeFields = true,
-            PropertyNamingPolicy = null,
-            DictionaryKeyPolicy = null,
-            WriteIndented = false,
-            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-            ReadCommentHandling = JsonCommentHandling.Skip,
-            AllowTrailingCommas = true,
-            UnmappedMemberHandling = unmapped,
-            // Hand-written assets cannot be expected to put "$type" first.
-            AllowOutOfOrderMetadataProperties = true,
-        };
-
-        // Shared by every caller on every thread, so nobody may change it.
-        options.MakeReadOnly();
-        return options;
-    }
-
-    private static void FieldsOnly(JsonTypeInfo typeInfo)
-    {
-        if (typeInfo.Kind != JsonTypeInfoKind.Object)
-        {
-            return;
-        }
-
-        var properties = typeInfo.Properties;
-        for (int i = properties.Count - 1; i >= 0; i--)
-        {
-            // A property bound to the constructor the serializer calls (KeyValuePair, positional
-            // records) is the only way such a type carries data, so it stays.
-            if (properties[i].AttributeProvider is PropertyInfo && properties[i].AssociatedParameter is null)
-            {
-                properties.RemoveAt(i);
-            }
-        }
     }
 }

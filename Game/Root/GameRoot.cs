@@ -12,6 +12,9 @@ namespace Sorvanta;
 /// </summary>
 public sealed class GameRoot : IDisposable
 {
+    // Before any JSON use: the first asset or record read otherwise builds its contract through reflection.
+    static GameRoot() => GameJson.Register();
+
     public GameRoot(WorldOptions options, GameServices? services = null)
     {
         Services = (services ?? new GameServices()).Resolve();

@@ -1,6 +1,8 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Localization;
+using Sorvanta.Engine.Serialization;
 using Xunit;
 
 namespace Sorvanta.Tests.Game.Data;
@@ -52,14 +54,16 @@ public class ShippedDataTests
         (ShopData.AssetName, (s, n) => s.Load<ShopData>(n)),
     ];
 
+    private static List<string> ShippedNames() => Directory.EnumerateFiles(Root, "*.json", SearchOption.AllDirectories)
+        .Select(f => Path.ChangeExtension(Path.GetRelativePath(Root, f), null).Replace(Path.DirectorySeparatorChar, '/'))
+        .Order(StringComparer.Ordinal)
+        .ToList();
+
     [Fact]
     public void Every_data_asset_loads_through_its_type_with_no_unknown_field_and_no_asset_is_left_out()
     {
         var store = new AssetStore(Root);
-        var names = Directory.EnumerateFiles(Root, "*.json", SearchOption.AllDirectories)
-            .Select(f => Path.ChangeExtension(Path.GetRelativePath(Root, f), null).Replace(Path.DirectorySeparatorChar, '/'))
-            .Order(StringComparer.Ordinal)
-            .ToList();
+        var names = ShippedNames();
         var problems = new List<string>();
 
         foreach (var name in names)
@@ -87,5 +91,26 @@ public class ShippedDataTests
             Enumerable.Range(1, levelSet.totalLevels).Select(levelSet.GetAssetName).Order(StringComparer.Ordinal),
             names.Where(n => n.StartsWith(LevelManagerData.Folder + "/", StringComparison.Ordinal)));
         Assert.All(Loads, l => Assert.Contains(names, n => Regex.IsMatch(n, $"^(?:{l.pattern})$")));
+    }
+
+    [Fact]
+    public void Every_data_asset_has_generated_contracts_that_read_and_write_it_as_reflected_ones_do()
+    {
+        var store = new AssetStore(Root);
+        var generated = Json.CreateFormat(AssetJsonContext.Default);
+        var reflected = Json.CreateFormat();
+        var differ = new List<string>();
+
+        foreach (var name in ShippedNames())
+        {
+            var type = Loads.Single(l => Regex.IsMatch(name, $"^(?:{l.pattern})$")).load(store, name).GetType();
+            string text = File.ReadAllText(Path.Combine(Root, name + ".json"));
+            string viaGenerated = JsonSerializer.Serialize(JsonSerializer.Deserialize(text, type, generated.AssetOptions), type, generated.Options);
+            string viaReflected = JsonSerializer.Serialize(JsonSerializer.Deserialize(text, type, reflected.AssetOptions), type, reflected.Options);
+            if (viaGenerated != viaReflected) differ.Add(name);
+            differ.AddRange(generated.ReflectedTypes(type).Select(t => $"{name}: {t} has no generated contract; list {type.Name} in AssetJsonContext"));
+        }
+
+        Assert.Empty(differ);
     }
 }
