@@ -21,56 +21,75 @@ public static class WindowBench
     }
 
     /// <summary>
-    /// The game to its first interactive merge frame against a bare window, in runs of three so all
-    /// see the same machine: the build output (compiled as it runs) and the program as a player gets
-    /// it, published ready to run. The laps printed are those of the published program's median run.
+    /// The game to its first interactive merge frame against a bare window, for the build output
+    /// (run by dotnet, compiled as it runs) and for the program as a player gets it (published on its
+    /// own, compiled ahead), each against a bare window of the same program, the runs interleaved so
+    /// all see the same machine. The laps printed are those of the published program's median run.
     /// </summary>
     public static void Startup()
     {
-        string? published = PublishReadyToRun();
-        var bare = new List<double>();
-        var built = new List<double>();
-        var shipped = new List<(double ms, string output)>();
+        string? published = Publish();
+        var built = new Pair("build output");
+        var shipped = published is null ? null : new Pair("published");
         for (int i = 0; i < StartupPairs; i++)
         {
-            var runs = new[] { RunDesktop("bare"), RunDesktop("startup"), published is null ? default : RunDesktop("startup", program: published) };
-            if (runs[0].code != 0 || runs[1].code != 0 || (published is not null && runs[2].code != 0))
-            {
-                Console.WriteLine($"startup: a run failed (exit codes {string.Join(", ", runs.Select(r => r.code))}): {runs[1].output.Trim()} {runs[2].output?.Trim()}");
-                return;
-            }
-            bare.Add(runs[0].ms);
-            built.Add(runs[1].ms);
-            if (published is not null) shipped.Add((runs[2].ms, runs[2].output));
+            if (!built.Run(null) || shipped?.Run(published) == false) return;
         }
-        bare.Sort();
-        built.Sort();
-        shipped.Sort((a, b) => a.ms.CompareTo(b.ms));
-        double b = bare[bare.Count / 2], g = built[built.Count / 2];
         Console.WriteLine($"startup, {StartupPairs} runs of each (process start to exit, median):");
-        Console.WriteLine($"  bare window, one frame:                {b,7:0} ms");
-        Console.WriteLine($"  game, build output:                    {g,7:0} ms = {g / b:0.00} × the bare window");
-        if (shipped.Count == 0) return;
-        var (p, laps) = shipped[shipped.Count / 2];
-        Console.WriteLine($"  game, published ready to run:          {p,7:0} ms = {p / b:0.00} × the bare window");
+        built.Report();
+        if (shipped is null) return;
+        shipped.Report();
         Console.WriteLine("  where the published program's time went (since its process started):");
-        foreach (var line in laps.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (var line in shipped.MedianOutput.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             if (!line.StartsWith('[')) Console.WriteLine($"    {line}");
     }
 
-    /// <summary>The desktop program published ready to run for this machine, as a player would get it; null (with the reason) when publishing fails.</summary>
-    private static string? PublishReadyToRun()
+    /// <summary>A bare window and the game, run from one program.</summary>
+    private sealed class Pair(string name)
+    {
+        private readonly List<double> bare = [];
+        private readonly List<(double ms, string output)> game = [];
+
+        public string MedianOutput => game.OrderBy(g => g.ms).ElementAt(game.Count / 2).output;
+
+        public bool Run(string? program)
+        {
+            var b = RunDesktop("bare", program: program);
+            var g = RunDesktop("startup", program: program);
+            if (b.code != 0 || g.code != 0)
+            {
+                Console.WriteLine($"startup ({name}): a run failed (exit codes {b.code}, {g.code}): {b.output.Trim()} {g.output.Trim()}");
+                return false;
+            }
+            bare.Add(b.ms);
+            game.Add((g.ms, g.output));
+            return true;
+        }
+
+        public void Report()
+        {
+            double b = bare.Order().ElementAt(bare.Count / 2), g = game.Select(x => x.ms).Order().ElementAt(game.Count / 2);
+            Console.WriteLine($"  {name + ":",-14} bare window, one frame {b,5:0} ms; game to its first merge frame {g,5:0} ms = {g / b:0.00} × the bare window");
+        }
+    }
+
+    /// <summary>
+    /// The desktop program published for this machine as a player gets it (its own runtime, compiled
+    /// ahead: see the project's publish settings); null, with the reason, when publishing fails.
+    /// </summary>
+    private static string? Publish()
     {
         string project = Path.Combine(CheckoutFolder(), "Desktop", "Sorvanta.Desktop.csproj");
         string output = Path.Combine(Path.GetTempPath(), "sorvanta-bench-published");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "publish", project, "-c", Configuration, "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "false", "-p:PublishReadyToRun=true", "-o", output })
+        foreach (var a in new[] { "publish", project, "-c", Configuration, "-r", RuntimeInformation.RuntimeIdentifier, "-o", output })
             start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
         var stderr = p.StandardError.ReadToEndAsync();
         string stdout = p.StandardOutput.ReadToEnd();
         p.WaitForExit();
-        if (p.ExitCode == 0) return Path.Combine(output, "Sorvanta.Desktop.dll");
+        string program = Path.Combine(output, OperatingSystem.IsWindows() ? "Sorvanta.Desktop.exe" : "Sorvanta.Desktop");
+        if (p.ExitCode == 0 && File.Exists(program)) return program;
         Console.WriteLine($"startup: publishing the desktop program failed, measuring the build output only: {(stdout + stderr.Result).Trim()}");
         return null;
     }
@@ -79,14 +98,15 @@ public static class WindowBench
 
     private static string CheckoutFolder() => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", ".."));
 
+    /// <summary>Runs the build output through dotnet, or <paramref name="program"/> (a published one) as it is.</summary>
     private static (int code, string output, double ms) RunDesktop(string kind, string? screenshot = null, string? program = null)
     {
-        string dll = program ?? Path.Combine(CheckoutFolder(), "Desktop", "bin", Configuration, "net10.0", "Sorvanta.Desktop.dll");
         string data = Directory.CreateTempSubdirectory("sorvanta-bench-").FullName;
         try
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (var a in new[] { dll, "--bench", kind, "--data-dir", data }) start.ArgumentList.Add(a);
+            var start = new ProcessStartInfo(program ?? "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+            if (program is null) start.ArgumentList.Add(Path.Combine(CheckoutFolder(), "Desktop", "bin", Configuration, "net10.0", "Sorvanta.Desktop.dll"));
+            foreach (var a in new[] { "--bench", kind, "--data-dir", data }) start.ArgumentList.Add(a);
             if (screenshot is not null)
             {
                 start.ArgumentList.Add("--screenshot");

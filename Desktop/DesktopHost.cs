@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Reflection;
 using Raylib_cs;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
 using Sorvanta.Engine.UI;
@@ -61,7 +62,8 @@ internal sealed class DesktopHost : IDisposable
         var measurer = new DeferredTextMeasurer();
         // The preferences file opens on a thread of its own while the game is put together.
         var prefs = new OpeningPrefsStore(Task.Run<IPrefsStore>(() => new SqlitePrefsStore(Path.Combine(dataDir, DataFolder.PrefsFileName), log)));
-        var building = Task.Run(() => BuildGame(options, log, dataDir, prefs, measurer));
+        // A thread of its own: it waits on the files read ahead, which need the pool's threads.
+        var building = Task.Factory.StartNew(() => BuildGame(options, log, dataDir, prefs, measurer), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         var host = new DesktopHost(options, log);
         try
         {
@@ -104,6 +106,9 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>The game root with its services and its first scene; runs while the window opens.</summary>
     private static GameRoot BuildGame(HostOptions options, Logger log, string dataDir, OpeningPrefsStore prefs, ITextMeasurer measurer)
     {
+        // The first scene's files are read side by side on the other cores meanwhile.
+        var assets = new AssetStore(Path.Combine(AppContext.BaseDirectory, "Data"));
+        StartupAssets.Prefetch(assets);
         GameRoot game;
         try
         {
@@ -111,6 +116,7 @@ internal sealed class DesktopHost : IDisposable
             {
                 Log = log,
                 Prefs = prefs,
+                Assets = assets,
                 // The first frame reads the window's real size.
                 ScreenWidth = options.Width,
                 ScreenHeight = options.Height,

@@ -13,7 +13,10 @@ internal static class HostBench
     private const int WarmFrames = 60;
     private const int MeasuredFrames = 300;
 
-    /// <summary>A window that opens, draws one frame and closes: the floor under any start-up.</summary>
+    /// <summary>
+    /// A window that opens and draws one frame: the floor under any start-up. Like the game's run, it
+    /// ends at its measured frame; closing up is not start-up.
+    /// </summary>
     public static void Bare(HostOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -21,10 +24,10 @@ internal static class HostBench
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.EndDrawing();
-        Raylib.CloseWindow();
+        Environment.Exit(0);
     }
 
-    /// <summary>Runs to the first frame in which the merge board takes input, draws it, and stops.</summary>
+    /// <summary>Runs to the first frame in which the merge board takes input, draws it, and ends the process.</summary>
     public static void Startup(DesktopHost host)
     {
         double framesStart = StartupLaps.SinceProcessStart, update = 0, draw = 0, slowest = 0;
@@ -46,6 +49,9 @@ internal static class HostBench
         }
         Console.WriteLine($"  {count + 1} frames ({drawn} drawn) {StartupLaps.SinceProcessStart - framesStart:0} ms: update {update:0}, draw {draw:0}, slowest {slowest:0}");
         Console.WriteLine($"startup: first interactive merge frame {StartupLaps.SinceProcessStart:0} ms after the process started");
+        // The measured frame is drawn; what follows is closing up, not start-up (the bare window ends so too).
+        Console.Out.Flush();
+        Environment.Exit(0);
     }
 
     /// <summary>

@@ -13,6 +13,7 @@ public sealed class AssetStore
 {
     private readonly object _gate = new();
     private readonly Dictionary<(string Name, Type Type), object> _cache = [];
+    private readonly Dictionary<(string Name, Type Type), Task<object?>> _prefetched = [];
     private readonly string _root;
     private readonly string _displayRoot;
 
@@ -35,19 +36,30 @@ public sealed class AssetStore
         where T : class
     {
         var location = Locate(name);
-        try
+        return Get<T>(location) ?? throw Failed(new AssetLoadException(location.Display, "", "file not found"));
+    }
+
+    /// <summary>
+    /// Starts reading the asset on a worker thread, so that a later <see cref="Load{T}"/> or
+    /// <see cref="TryLoad{T}"/> finds it read: how a start-up reads its data side by side. A broken
+    /// file fails that later call as it would have failed unread.
+    /// </summary>
+    public void Prefetch<T>(string name)
+        where T : class
+    {
+        var location = Locate(name);
+        var key = (location.Key, typeof(T));
+        lock (_gate)
         {
-            lock (_gate)
-            {
-                return Cached<T>(location) ?? Read<T>(location)
-                    ?? throw new AssetLoadException(location.Display, "", "file not found");
-            }
+            if (_cache.ContainsKey(key) || _prefetched.ContainsKey(key)) return;
+            _prefetched[key] = Task.Run(() => (object?)Read<T>(location));
         }
-        catch (AssetLoadException e)
-        {
-            LoadFailed?.Invoke(e);
-            throw;
-        }
+    }
+
+    /// <summary>The names of the assets loaded and held so far, as found in the folder ('/' separators, no extension).</summary>
+    public IReadOnlyList<(string Name, Type Type)> Held()
+    {
+        lock (_gate) return [.. _cache.Keys.Select(k => (k.Name[..^".json".Length], k.Type))];
     }
 
     /// <summary>
@@ -60,20 +72,44 @@ public sealed class AssetStore
     public bool TryLoad<T>(string name, [NotNullWhen(true)] out T? asset)
         where T : class
     {
-        var location = Locate(name);
+        asset = Get<T>(Locate(name));
+        return asset is not null;
+    }
+
+    /// <summary>The held asset, else the one read ahead, else the file read now; null when there is no file.</summary>
+    private T? Get<T>(Location location)
+        where T : class
+    {
+        var key = (location.Key, typeof(T));
+        Task<object?>? ahead;
         try
         {
             lock (_gate)
             {
-                asset = Cached<T>(location) ?? Read<T>(location);
-                return asset is not null;
+                if (Cached<T>(location) is { } held) return held;
+                if (!_prefetched.Remove(key, out ahead)) return Hold(location, Read<T>(location));
             }
+            // Waited for outside the lock: a file being read ahead may itself load others.
+            var read = (T?)ahead.GetAwaiter().GetResult();
+            lock (_gate) return Cached<T>(location) ?? Hold(location, read);
         }
         catch (AssetLoadException e)
         {
-            LoadFailed?.Invoke(e);
-            throw;
+            throw Failed(e);
         }
+    }
+
+    private T? Hold<T>(Location location, T? asset)
+        where T : class
+    {
+        if (asset is not null) _cache[(location.Key, typeof(T))] = asset;
+        return asset;
+    }
+
+    private AssetLoadException Failed(AssetLoadException e)
+    {
+        LoadFailed?.Invoke(e);
+        return e;
     }
 
     public bool Exists(string name) => File.Exists(Locate(name).Path);
@@ -90,6 +126,7 @@ public sealed class AssetStore
         lock (_gate)
         {
             _cache[(location.Key, typeof(T))] = asset;
+            _prefetched.Remove((location.Key, typeof(T)));
         }
     }
 
@@ -99,6 +136,7 @@ public sealed class AssetStore
         lock (_gate)
         {
             _cache.Clear();
+            _prefetched.Clear();
         }
     }
 
@@ -106,7 +144,7 @@ public sealed class AssetStore
         where T : class
         => _cache.TryGetValue((location.Key, typeof(T)), out var asset) ? (T)asset : null;
 
-    /// <summary>Reads, parses and validates the file; null when it does not exist.</summary>
+    /// <summary>Reads, parses and validates the file; null when it does not exist. Holds no lock and keeps nothing.</summary>
     private T? Read<T>(Location location)
         where T : class
     {
@@ -152,7 +190,6 @@ public sealed class AssetStore
             }
         }
 
-        _cache[(location.Key, typeof(T))] = asset;
         return asset;
     }
 

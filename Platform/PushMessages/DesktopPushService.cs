@@ -18,10 +18,13 @@ public sealed class DesktopPushService(string? folder) : IPushService
 
     public string? Inbox { get; } = folder is null ? null : Path.Combine(folder, FolderName);
 
+    // The first random bytes load the system's cryptography, some milliseconds: made ahead, off the frame.
+    private readonly Task<string> token = Task.Run(() => "simulated-" + Convert.ToHexString(RandomNumberGenerator.GetBytes(16)).ToLowerInvariant());
+
     public void Subscribe(Action<string> onTokenReceived, Action<PushMessage> onMessageReceived)
     {
-        string token = "simulated-" + Convert.ToHexString(RandomNumberGenerator.GetBytes(16)).ToLowerInvariant();
-        MainThreadAnswer.Next(() => onTokenReceived(token));
+        string made = token.GetAwaiter().GetResult();
+        MainThreadAnswer.Next(() => onTokenReceived(made));
         if (Inbox is null) return;
         void Poll()
         {

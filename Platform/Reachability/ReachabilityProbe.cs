@@ -17,7 +17,13 @@ public sealed class ReachabilityProbe : IReachabilityProbe
     private TimeSpan? readAt;
     private bool warned;
 
-    public ReachabilityProbe() : this(ReadSystemInterfaces, StopwatchNow()) { }
+    /// <summary>The machine's own interfaces; the first, slowest reading starts at once on a worker thread.</summary>
+    public ReachabilityProbe() : this(ReadSystemInterfaces, StopwatchNow())
+    {
+        first = Task.Run(Read);
+    }
+
+    private Task<NetworkReachability>? first;
 
     /// <param name="readInterfaces">The interfaces of the machine at the moment of the call.</param>
     /// <param name="now">A steady clock, to space the reads.</param>
@@ -36,7 +42,8 @@ public sealed class ReachabilityProbe : IReachabilityProbe
             var t = now();
             if (readAt is { } last && t - last < RefreshInterval) return cached;
             readAt = t;
-            cached = Read();
+            cached = first?.GetAwaiter().GetResult() ?? Read();
+            first = null;
             return cached;
         }
     }

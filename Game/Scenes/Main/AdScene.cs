@@ -11,6 +11,8 @@ namespace Sorvanta;
 /// </summary>
 public static class AdScene
 {
+    public const string ConfigPrefix = "Ad/AdBuildConfig";
+
     /// <summary>Above the toasts: an ad break covers the whole game.</summary>
     public const int SortingOrder = 60;
 
@@ -24,7 +26,7 @@ public static class AdScene
         {
             // The ad service applies it in its start-up, after the build configuration manager.
             a.applyOnAwake = false;
-            a.configs = BuildConfigScene.OnePerBuildType<AdBuildConfig>("Ad/AdBuildConfig");
+            a.configs = BuildConfigScene.OnePerBuildType<AdBuildConfig>(ConfigPrefix);
         });
         var network = go.AddComponent<AdNetworkManager>(n => n.mediation = root.Services.AdMediation);
         var rewarded = go.AddComponent<AdNetworkRewardedAd>(r => r.manager = network);

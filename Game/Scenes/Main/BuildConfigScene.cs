@@ -12,7 +12,7 @@ public static class BuildConfigScene
         {
             // The manager applies it at creation, before any other applier runs.
             a.applyOnAwake = false;
-            a.configs = OnePerBuildType<BuildConfig>("BuildConfig/BuildConfig");
+            a.configs = OnePerBuildType<BuildConfig>(ConfigPrefix);
         });
         return go.AddComponent<BuildConfigManager>(m =>
         {
@@ -20,6 +20,8 @@ public static class BuildConfigScene
             m.buildConfigApplier = applier;
         });
     }
+
+    public const string ConfigPrefix = "BuildConfig/BuildConfig";
 
     /// <summary>The configurations "{prefix} {type}" of every build type, in the types' order.</summary>
     public static List<BuildConfigBase> OnePerBuildType<T>(string prefix) where T : BuildConfigBase, new() =>

@@ -10,6 +10,9 @@ namespace Sorvanta;
 /// </summary>
 public static class DevOverlaysScene
 {
+    public const string FpsConfigPrefix = "HUDFPS/HUDFPSBuildConfig";
+    public const string LogsConfigPrefix = "LogsViewer/LogsViewerBuildConfig";
+
     /// <summary>Above the ad break: the developer reads them over any screen.</summary>
     public const int SortingOrder = 90;
 
@@ -29,7 +32,7 @@ public static class DevOverlaysScene
             m.buildConfigApplier = m.GameObject.AddComponent<BuildConfigApplier>(a =>
             {
                 a.applyOnAwake = false;
-                a.configs = BuildConfigScene.OnePerBuildType<HUDFPSBuildConfig>("HUDFPS/HUDFPSBuildConfig");
+                a.configs = BuildConfigScene.OnePerBuildType<HUDFPSBuildConfig>(FpsConfigPrefix);
             });
         });
 
@@ -40,7 +43,7 @@ public static class DevOverlaysScene
             m.buildConfigApplier = m.GameObject.AddComponent<BuildConfigApplier>(a =>
             {
                 a.applyOnAwake = false;
-                a.configs = BuildConfigScene.OnePerBuildType<LogsViewerBuildConfig>("LogsViewer/LogsViewerBuildConfig");
+                a.configs = BuildConfigScene.OnePerBuildType<LogsViewerBuildConfig>(LogsConfigPrefix);
             });
         });
         return (hudManager, logsManager);

@@ -243,6 +243,40 @@ public sealed class AssetStoreTests : IDisposable
         Assert.Equal("Localization/en.json", error.File);
     }
 
+    [Fact]
+    public void A_file_read_ahead_is_the_one_loaded_and_held_and_one_put_meanwhile_wins()
+    {
+        Write("LevelData 1", """{"title":"Caves"}""");
+        Write("LevelData 2", """{"title":"Dunes"}""");
+        _store.Prefetch<LevelData>("LevelData 1");
+        _store.Prefetch<LevelData>("LevelData 2");
+        _store.Put("LevelData 2", new LevelData { title = "Edited" });
+
+        var first = _store.Load<LevelData>("LevelData 1");
+        Assert.Equal("Caves", first.title);
+        Assert.Same(first, _store.Load<LevelData>("LevelData 1"));
+        Assert.Equal("Edited", _store.Load<LevelData>("LevelData 2").title);
+        Assert.Contains(("LevelData 1", typeof(LevelData)), _store.Held());
+    }
+
+    [Fact]
+    public void A_broken_or_missing_file_read_ahead_fails_where_it_is_loaded_as_it_would_unread()
+    {
+        Write("LevelData 4", """{"title":""}""");
+        var failed = new List<AssetLoadException>();
+        _store.LoadFailed += failed.Add;
+        _store.Prefetch<LevelData>("LevelData 4");
+        _store.Prefetch<LevelData>("LevelData 5");
+
+        var error = Assert.Throws<AssetLoadException>(() => _store.Load<LevelData>("LevelData 4"));
+        Assert.Equal("title", error.Field);
+        Assert.Same(error, Assert.Single(failed));
+        Assert.False(_store.TryLoad<LevelData>("LevelData 5", out _));
+        // Read ahead once: the fixed file loads on the next try.
+        Write("LevelData 4", """{"title":"Fixed"}""");
+        Assert.Equal("Fixed", _store.Load<LevelData>("LevelData 4").title);
+    }
+
     private void Write(string name, string json)
     {
         string path = _folder.Combine(["Data", .. name.Split('/')]) + ".json";
