@@ -81,6 +81,7 @@ public sealed class Initialization : Component
             }
             if (entry is IInitableRoutine routine)
             {
+                stepStartFrame = World.Time.FrameCount;
                 IEnumerator? steps = null;
                 try
                 {
@@ -91,12 +92,27 @@ public sealed class Initialization : Component
                     Log.Exception(e, $"Start-up participant {name} failed to start; start-up goes on");
                 }
                 if (steps is not null) yield return GuardedRoutine.Run(steps, e => Log.Exception(e, $"Start-up participant {name} failed; start-up goes on"));
+                stepStartFrame = -1;
+                World.Application.Loading = true;
             }
 
             progressData.target = initables.Count;
             progressData.progress = i + 1;
             yield return null;
         }
+    }
+
+    /// <summary>
+    /// A step still running after this many frames is waiting (on the player, a service or the
+    /// clock), not working: frames are paced again until it ends, so a wait never spins the processor.
+    /// </summary>
+    public const int WorkingStepFrames = 30;
+
+    private int stepStartFrame = -1;
+
+    protected override void Update()
+    {
+        if (stepStartFrame >= 0 && World.Time.FrameCount - stepStartFrame > WorkingStepFrames) World.Application.Loading = false;
     }
 
     public void RaiseOnComplete()

@@ -69,6 +69,35 @@ public class InitializationTests
         tw.AssertNoErrors();
     }
 
+    /// <summary>Notes whether loading frames run back to back when it is reached.</summary>
+    private sealed class LoadingProbe : Component, IInitable
+    {
+        public bool? SawLoading;
+        public void Init() => SawLoading = World.Application.Loading;
+    }
+
+    [Fact]
+    public void Loading_frames_run_back_to_back_until_a_step_outlasts_its_working_frames_and_again_after_it()
+    {
+        using var tw = new TestWorld();
+        var j = new List<string>();
+        var work = new GameObject("work").AddComponent<RoutineStep>(s => { s.Journal = j; s.WaitFrames = Initialization.WorkingStepFrames; });
+        var wait = new GameObject("wait").AddComponent<RoutineStep>(s => { s.Journal = j; s.WaitFrames = 600; });
+        var probe = new GameObject("probe").AddComponent<LoadingProbe>();
+        Start(work, wait, probe);
+
+        tw.StepUntil(() => j.Contains($"wait start@{Time.FrameCount}"), 100);
+        // A step as long as the working frames is work: loading went on back to back through it.
+        Assert.True(tw.World.Application.Loading);
+        tw.Step(Initialization.WorkingStepFrames + 2);
+        Assert.False(tw.World.Application.Loading);
+
+        tw.StepUntil(() => probe.SawLoading is not null, 700);
+        Assert.True(probe.SawLoading);
+        tw.Step(3);
+        Assert.False(tw.World.Application.Loading);
+    }
+
     [Fact]
     public void An_empty_list_completes_after_three_frames_at_full_progress()
     {
