@@ -103,8 +103,8 @@ public abstract class Component : EngineObject
         bool shouldBeEnabled = enabled && GameObject.ActiveInHierarchy;
         if (shouldBeEnabled == enabledCalled) return;
         enabledCalled = shouldBeEnabled;
-        if (shouldBeEnabled) Invoke(OnEnable, nameof(OnEnable));
-        else Invoke(OnDisable, nameof(OnDisable));
+        if (shouldBeEnabled) InvokeOnEnable();
+        else InvokeOnDisable();
     }
 
     internal void DestroyComponent()
@@ -113,7 +113,7 @@ public abstract class Component : EngineObject
         if (enabledCalled)
         {
             enabledCalled = false;
-            Invoke(OnDisable, nameof(OnDisable));
+            InvokeOnDisable();
         }
         StopAllRoutines();
         if (awoken) Invoke(OnDestroy, nameof(OnDestroy));
@@ -144,6 +144,31 @@ public abstract class Component : EngineObject
         catch (Exception e)
         {
             Reported(e, nameof(LateUpdate));
+        }
+    }
+
+    // Switching pooled objects on and off is frequent: these make no delegate either.
+    private void InvokeOnEnable()
+    {
+        try
+        {
+            OnEnable();
+        }
+        catch (Exception e)
+        {
+            Reported(e, nameof(OnEnable));
+        }
+    }
+
+    private void InvokeOnDisable()
+    {
+        try
+        {
+            OnDisable();
+        }
+        catch (Exception e)
+        {
+            Reported(e, nameof(OnDisable));
         }
     }
 
