@@ -103,8 +103,7 @@ public abstract class Component : EngineObject
         bool shouldBeEnabled = enabled && GameObject.ActiveInHierarchy;
         if (shouldBeEnabled == enabledCalled) return;
         enabledCalled = shouldBeEnabled;
-        if (shouldBeEnabled) InvokeOnEnable();
-        else InvokeOnDisable();
+        InvokeEnabledChange(shouldBeEnabled);
     }
 
     internal void DestroyComponent()
@@ -113,7 +112,7 @@ public abstract class Component : EngineObject
         if (enabledCalled)
         {
             enabledCalled = false;
-            InvokeOnDisable();
+            InvokeEnabledChange(false);
         }
         StopAllRoutines();
         if (awoken) Invoke(OnDestroy, nameof(OnDestroy));
@@ -147,28 +146,17 @@ public abstract class Component : EngineObject
         }
     }
 
-    // Switching pooled objects on and off is frequent: these make no delegate either.
-    private void InvokeOnEnable()
+    // Switching pooled objects on and off is frequent: this makes no delegate either.
+    private void InvokeEnabledChange(bool enable)
     {
         try
         {
-            OnEnable();
+            if (enable) OnEnable();
+            else OnDisable();
         }
         catch (Exception e)
         {
-            Reported(e, nameof(OnEnable));
-        }
-    }
-
-    private void InvokeOnDisable()
-    {
-        try
-        {
-            OnDisable();
-        }
-        catch (Exception e)
-        {
-            Reported(e, nameof(OnDisable));
+            Reported(e, enable ? nameof(OnEnable) : nameof(OnDisable));
         }
     }
 
