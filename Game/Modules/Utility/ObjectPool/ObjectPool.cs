@@ -9,9 +9,6 @@ public sealed class ObjectPool<T> : ObjectPoolBase<T> where T : Component
     public bool isInit;
     public Queue<T> queue = new();
 
-    // The same idle clones as the queue, to tell at once whether one is back already.
-    private readonly HashSet<T> idle = new(ReferenceEqualityComparer.Instance);
-
     public void Init() => CheckForInit();
 
     public bool IsInit() => isInit;
@@ -24,9 +21,8 @@ public sealed class ObjectPool<T> : ObjectPoolBase<T> where T : Component
         // An idle clone destroyed with its scene is dropped rather than handed out.
         while (t is null && queue.Count > 0)
         {
-            var next = queue.Dequeue();
-            idle.Remove(next);
-            if (next.IsAlive) t = next;
+            var idle = queue.Dequeue();
+            if (idle.IsAlive) t = idle;
         }
         t ??= Clone();
         AddActive(t);
@@ -36,21 +32,19 @@ public sealed class ObjectPool<T> : ObjectPoolBase<T> where T : Component
     /// <summary>Deactivates and queues the object. An object that is already idle is left alone (it would be handed out twice).</summary>
     public override void Delete(T t)
     {
-        if (idle.Contains(t))
+        if (queue.Contains(t))
         {
             Log.Warning($"'{t.Name}' is already back in its pool; it was not returned again.");
             return;
         }
         if (t.IsAlive) t.GameObject.SetActive(false);
         queue.Enqueue(t);
-        idle.Add(t);
         RemoveActive(t);
     }
 
     /// <summary>Destroys every idle clone and empties the queue; handed-out objects are untouched.</summary>
     public void DestroyPool()
     {
-        idle.Clear();
         while (queue.Count > 0) EngineObject.Destroy(queue.Dequeue().GameObject);
     }
 
@@ -63,7 +57,6 @@ public sealed class ObjectPool<T> : ObjectPoolBase<T> where T : Component
             var t = Clone();
             t.GameObject.SetActive(false);
             queue.Enqueue(t);
-            idle.Add(t);
         }
     }
 }
