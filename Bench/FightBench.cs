@@ -38,16 +38,19 @@ public static class FightBench
             for (int i = 0; i < 3; i++) Fight(world, board, teams, outcome);
             double gameSeconds = 0, wall = 0;
             int playerWins = 0;
+            // Every fight's exact length and winner folded together: any change in how a fight plays out shows.
+            ulong check = 14695981039346656037;
             for (int i = 0; i < fights; i++)
             {
                 var (game, real) = Fight(world, board, teams, outcome);
                 gameSeconds += game;
                 wall += real;
                 if (outcome.winner == "player") playerWins++;
+                check = (check ^ (ulong)BitConverter.DoubleToInt64Bits(game) ^ (outcome.winner == "player" ? 1UL : 0UL)) * 1099511628211;
             }
             string name = level == 0 ? "full board, 20 v 20" : $"level {level}, {enemies.Count} v {enemies.Count}";
             Console.WriteLine($"  {name,-22} {fights / wall,8:0.0} fights per wall second; {gameSeconds / fights,5:0.0} s per fight; " +
-                $"{gameSeconds / wall,8:0} fight seconds per wall second ({playerWins}/{fights} won by the player)");
+                $"{gameSeconds / wall,8:0} fight seconds per wall second ({playerWins}/{fights} won by the player; check {check:x16})");
         }
     }
 

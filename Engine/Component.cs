@@ -103,8 +103,7 @@ public abstract class Component : EngineObject
         bool shouldBeEnabled = enabled && GameObject.ActiveInHierarchy;
         if (shouldBeEnabled == enabledCalled) return;
         enabledCalled = shouldBeEnabled;
-        if (shouldBeEnabled) Invoke(OnEnable, nameof(OnEnable));
-        else Invoke(OnDisable, nameof(OnDisable));
+        InvokeEnabledChange(shouldBeEnabled);
     }
 
     internal void DestroyComponent()
@@ -113,7 +112,7 @@ public abstract class Component : EngineObject
         if (enabledCalled)
         {
             enabledCalled = false;
-            Invoke(OnDisable, nameof(OnDisable));
+            InvokeEnabledChange(false);
         }
         StopAllRoutines();
         if (awoken) Invoke(OnDestroy, nameof(OnDestroy));
@@ -144,6 +143,20 @@ public abstract class Component : EngineObject
         catch (Exception e)
         {
             Reported(e, nameof(LateUpdate));
+        }
+    }
+
+    // Switching pooled objects on and off is frequent: this makes no delegate either.
+    private void InvokeEnabledChange(bool enable)
+    {
+        try
+        {
+            if (enable) OnEnable();
+            else OnDisable();
+        }
+        catch (Exception e)
+        {
+            Reported(e, enable ? nameof(OnEnable) : nameof(OnDisable));
         }
     }
 

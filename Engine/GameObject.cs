@@ -1,3 +1,4 @@
+using System.Buffers;
 using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.Scenes;
 using Sorvanta.Engine.UI;
@@ -56,9 +57,12 @@ public sealed class GameObject : EngineObject
     /// </summary>
     internal void PropagateActiveChange()
     {
-        var changed = new List<GameObject>();
+        // Pooled objects go in and out of use all through a fight: the list is the world's, lent out
+        // (a component told here may switch other objects on or off, which borrows another).
+        var changed = World.RentObjectList();
         CollectActiveChange(changed);
-        foreach (var go in changed) go.NotifyActiveChange();
+        for (int i = 0; i < changed.Count; i++) changed[i].NotifyActiveChange();
+        World.ReturnObjectList(changed);
     }
 
     private void CollectActiveChange(List<GameObject> changed)
@@ -73,11 +77,23 @@ public sealed class GameObject : EngineObject
     private void NotifyActiveChange()
     {
         if (!IsAlive) return;
-        foreach (var c in components.ToArray())
+        // On a copy, as a component told may add or remove components.
+        int n = components.Count;
+        var told = ArrayPool<Component>.Shared.Rent(n);
+        components.CopyTo(told);
+        try
         {
-            // Deactivation ends the routines of every component on the object, without completion.
-            if (!activeInHierarchy) c.StopAllRoutines();
-            c.RefreshEnabledState();
+            for (int i = 0; i < n; i++)
+            {
+                var c = told[i];
+                // Deactivation ends the routines of every component on the object, without completion.
+                if (!activeInHierarchy) c.StopAllRoutines();
+                c.RefreshEnabledState();
+            }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(told, clearArray: true);
         }
     }
 

@@ -15,6 +15,14 @@ public class Transform
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private bool dirty = true;
 
+    // The world rotation, kept like the matrix: a turning creature asks its parents' rotations every frame.
+    private Quaternion rotation = Quaternion.Identity;
+    private bool rotationDirty = true;
+
+    // And its inverse, which every placing of a child in world space needs.
+    private Matrix4x4 worldToLocal = Matrix4x4.Identity;
+    private bool inverseDirty = true;
+
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
     public GameObject GameObject { get; }
@@ -79,7 +87,18 @@ public class Transform
         }
     }
 
-    public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
+    public Matrix4x4 WorldToLocalMatrix
+    {
+        get
+        {
+            if (inverseDirty)
+            {
+                worldToLocal = Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
+                inverseDirty = false;
+            }
+            return worldToLocal;
+        }
+    }
 
     public Vector3 Position
     {
@@ -89,7 +108,16 @@ public class Transform
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        get
+        {
+            // A root clears its mark too: a marked transform's children are all marked (see MarkDirty).
+            if (rotationDirty)
+            {
+                rotation = Parent is null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+                rotationDirty = false;
+            }
+            return rotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -230,12 +258,16 @@ public class Transform
     {
         Parent?.children.Remove(this);
         Parent = null;
+        rotationDirty = true;
     }
 
     protected void MarkDirty()
     {
-        if (dirty) return;
+        // A transform marked keeps its children marked until it is worked out again.
+        if (dirty && rotationDirty && inverseDirty) return;
         dirty = true;
+        rotationDirty = true;
+        inverseDirty = true;
         foreach (var c in children) c.MarkDirty();
     }
 }

@@ -212,6 +212,16 @@ public sealed class World : IDisposable
 
     internal void DeferAwake(Component c) => deferred.Add(c);
 
+    private readonly Stack<List<GameObject>> objectLists = new();
+
+    internal List<GameObject> RentObjectList() => objectLists.Count > 0 ? objectLists.Pop() : [];
+
+    internal void ReturnObjectList(List<GameObject> list)
+    {
+        list.Clear();
+        objectLists.Push(list);
+    }
+
     internal void ObjectCreated() => ObjectsCreated++;
 
     // --- per-frame registry ------------------------------------------------------------------

@@ -22,8 +22,33 @@ public sealed class QuickRandom : IRandomSource
     /// <summary>2^24 + 1 evenly spaced steps, so that both 0 and 1 can come out.</summary>
     public float Value => (float)((Next() >> 8) % ValueSteps / (double)(1 << 24));
 
-    public Vector3 InsideUnitSphere() => RandomShapes.InsideUnitSphere(this);
-    public Vector2 InsideUnitCircle() => RandomShapes.InsideUnitCircle(this);
+    // The same draws as RandomShapes makes, without a call through the interface for each number.
+    public Vector3 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var v = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            if (v.LengthSquared() <= 1f) return v;
+        }
+    }
+
+    public Vector2 InsideUnitCircle()
+    {
+        while (true)
+        {
+            var v = new Vector2(Range(-1f, 1f), Range(-1f, 1f));
+            if (v.LengthSquared() <= 1f) return v;
+        }
+    }
+
+    /// <summary>Moves past <paramref name="n"/> numbers as if they had been drawn, of whatever kind.</summary>
+    public void Skip(int n)
+    {
+        unchecked
+        {
+            state += (ulong)n * 0x9E3779B97F4A7C15UL;
+        }
+    }
 
     private ulong Next()
     {

@@ -266,14 +266,9 @@ public sealed class ParticleSystem : Component
     private void SpawnUnseen(QuickRandom r)
     {
         SkipShapePoint(r);
-        _ = r.Value; // spin
-        _ = r.Value; // speed
+        r.Skip(2); // spin, speed
         float lifetime = MathF.Max(1e-3f, r.Range(StartLifetime.X, StartLifetime.Y));
-        _ = r.Value; // size
-        if (StartColorPalette.Count > 0) _ = r.Range(0, StartColorPalette.Count);
-        else _ = r.Value;
-        _ = r.Value; // rotation
-        _ = r.Value; // spin's sign
+        r.Skip(4); // size, colour (a blend or a palette entry), rotation, spin's sign
         particles[count++] = new Particle { lifetime = lifetime, size = StartSize.X, color = StartColor };
     }
 
@@ -285,12 +280,11 @@ public sealed class ParticleSystem : Component
             case ParticleEmitShape.Sphere:
             case ParticleEmitShape.Hemisphere:
                 RandomDirection(r);
-                _ = r.Value;
+                r.Skip(1);
                 return;
             case ParticleEmitShape.Cone:
                 r.InsideUnitCircle();
-                _ = r.Value;
-                _ = r.Value;
+                r.Skip(2);
                 return;
             default:
                 RandomDirection(r);

@@ -51,6 +51,65 @@ public class TransformTests
         Assert.DoesNotContain(a, tw.World.Scenes.ActiveScene.GetRootObjects());
     }
 
+    /// <summary>A chain root → middle → leaf, and a second root to move the middle under.</summary>
+    private static (Transform root, Transform middle, Transform leaf, Transform other) Chain()
+    {
+        var root = new GameObject("root").Transform;
+        root.LocalRotation = MathUtil.Euler(0, 30, 0);
+        var middle = new GameObject("middle", root).Transform;
+        middle.LocalPosition = new Vector3(1, 0, 2);
+        middle.LocalRotation = MathUtil.Euler(10, 0, 5);
+        var leaf = new GameObject("leaf", middle).Transform;
+        leaf.LocalPosition = new Vector3(0, 1, 0);
+        leaf.LocalRotation = MathUtil.Euler(0, -20, 0);
+        var other = new GameObject("other").Transform;
+        other.LocalPosition = new Vector3(-3, 0, 0);
+        other.LocalRotation = MathUtil.Euler(0, 0, 40);
+        return (root, middle, leaf, other);
+    }
+
+    private static void Change(string change, (Transform root, Transform middle, Transform leaf, Transform other) c)
+    {
+        switch (change)
+        {
+            case "turn root": c.root.LocalRotation = MathUtil.Euler(0, 75, 0); break;
+            case "move root": c.root.LocalPosition = new Vector3(0, 4, 0); break;
+            case "turn middle": c.middle.LocalRotation = MathUtil.Euler(-30, 15, 0); break;
+            case "reparent middle": c.middle.SetParent(c.other, worldPositionStays: false); break;
+        }
+    }
+
+    [Theory]
+    [InlineData("turn root", false)]
+    [InlineData("turn root", true)]
+    [InlineData("move root", true)]
+    [InlineData("turn middle", false)]
+    [InlineData("turn middle", true)]
+    [InlineData("reparent middle", true)]
+    public void World_values_read_before_a_change_above_are_worked_out_again_after_it(string change, bool places)
+    {
+        using var tw = new TestWorld();
+        var read = Chain();
+        // Values below the root are read first (the root itself is never asked), so they are kept: the
+        // leaf's rotation alone, or every place and inverse too.
+        _ = read.leaf.Rotation;
+        if (places)
+        {
+            _ = read.leaf.Position;
+            _ = read.middle.InverseTransformPoint(Vector3.One);
+            _ = read.leaf.InverseTransformPoint(Vector3.One);
+        }
+        Change(change, read);
+        // The same chain made and changed without any reading in between.
+        var fresh = Chain();
+        Change(change, fresh);
+
+        Assert.Equal(fresh.leaf.Rotation, read.leaf.Rotation);
+        Assert.Equal(fresh.leaf.Position, read.leaf.Position);
+        Assert.Equal(fresh.middle.InverseTransformPoint(Vector3.One), read.middle.InverseTransformPoint(Vector3.One));
+        Assert.Equal(fresh.leaf.InverseTransformPoint(Vector3.One), read.leaf.InverseTransformPoint(Vector3.One));
+    }
+
     [Fact]
     public void Children_keep_their_order_and_sibling_index_can_move_them()
     {

@@ -48,9 +48,16 @@ public sealed class DmgCoinAnim : Component, IAnimationListner
         positionAnimation.start = start;
         positionAnimation.end = end;
         anim.Play(this);
+        FaceCamera();
     }
 
+    // Headless nobody sees the text turn with the camera: it faces it once, as it shows.
     protected override void Update()
+    {
+        if (World.IsDrawn) FaceCamera();
+    }
+
+    private void FaceCamera()
     {
         if (transformCam is null || !transformCam.GameObject.IsAlive) return;
         Transform.LookAt(Transform.Position + transformCam.Forward, transformCam.Up);

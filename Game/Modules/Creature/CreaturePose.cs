@@ -94,7 +94,18 @@ public sealed class CreaturePose : Component, IAnimatorPose
     // The parts posed while only some are asked for; empty for the whole pose.
     private readonly List<Transform> only = [];
 
-    private bool Poses(Transform t) => only.Count == 0 || only.Contains(t);
+    private bool Poses(Transform? t)
+    {
+        if (only.Count == 0) return true;
+        foreach (var o in only) if (ReferenceEquals(o, t)) return true;
+        return false;
+    }
+
+    // Headless a projectile asks for one point (the rig, or the head on it): motions of other parts
+    // are not worked out at all, which leaves the asked parts exactly as the whole pose puts them.
+    private bool PosesAny(Transform? a, Transform? b, Transform? c = null, Transform? d = null, Transform? e = null, Transform? f = null) =>
+        (a is not null && Poses(a)) || (b is not null && Poses(b)) || (c is not null && Poses(c))
+        || (d is not null && Poses(d)) || (e is not null && Poses(e)) || (f is not null && Poses(f));
 
     private void Pose(AnimatorStateInfo state)
     {
@@ -194,8 +205,11 @@ public sealed class CreaturePose : Component, IAnimatorPose
         Turn(rig, x: 4f * Wave(t, 0.25f));
         Flap(t * flapRate, 2f, 22f);
         // Paws dangle under a hovering body.
-        Turn(pawL, x: 15f + 8f * Wave(t, 0.1f));
-        Turn(pawR, x: 15f + 8f * Wave(t, 0.35f));
+        if (PosesAny(pawL, pawR))
+        {
+            Turn(pawL, x: 15f + 8f * Wave(t, 0.1f));
+            Turn(pawR, x: 15f + 8f * Wave(t, 0.35f));
+        }
         Blink(t, 0.5f);
         TypeIdle(t);
     }
@@ -276,6 +290,7 @@ public sealed class CreaturePose : Component, IAnimatorPose
 
     private void TypeIdle(float t)
     {
+        if (!PosesAny(tail, head, earL, earR, pawL, pawR)) return;
         switch (visualType)
         {
             case CreatureVisualType.Mouse:
@@ -351,6 +366,7 @@ public sealed class CreaturePose : Component, IAnimatorPose
 
     private void Flap(float t, float flapsPerPass, float amplitude)
     {
+        if (!PosesAny(wingL, wingR)) return;
         float a = amplitude * MathF.Sin(t * MathF.Tau * flapsPerPass);
         Turn(wingL, z: 10f + a);
         Turn(wingR, z: -10f - a);
