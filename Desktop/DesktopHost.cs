@@ -106,7 +106,7 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>The game root with its services and its first scene; runs while the window opens.</summary>
     private static GameRoot BuildGame(HostOptions options, Logger log, string dataDir, OpeningPrefsStore prefs, ITextMeasurer measurer)
     {
-        // The first scene's files are read side by side on the other cores meanwhile.
+        // The start-up's files are read side by side on the other cores meanwhile.
         var assets = new AssetStore(Path.Combine(AppContext.BaseDirectory, "Data"));
         StartupAssets.Prefetch(assets);
         GameRoot game;

@@ -144,7 +144,7 @@ public sealed class AssetStore
         where T : class
         => _cache.TryGetValue((location.Key, typeof(T)), out var asset) ? (T)asset : null;
 
-    /// <summary>Reads, parses and validates the file; null when it does not exist. Holds no lock and keeps nothing.</summary>
+    /// <summary>Reads, parses and validates the file; null when it does not exist. Takes no lock of its own and keeps nothing.</summary>
     private T? Read<T>(Location location)
         where T : class
     {
