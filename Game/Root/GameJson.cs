@@ -13,9 +13,10 @@ public static class GameJson
     }
 
     /// <summary>
-    /// Starts building every contract the game's data assets and records use on a background thread,
-    /// and returns at once. The desktop host calls it first thing, so this work overlaps the window
-    /// opening instead of holding up the first scene.
+    /// Starts building every contract the game's records use on a background thread, and returns at
+    /// once. The desktop host calls it first thing, so this work overlaps the window opening instead of
+    /// holding up the start-up's frames. The data assets' contracts are not built here: the host reads
+    /// the start-up's assets themselves ahead (<see cref="StartupAssets"/>), which builds them.
     /// </summary>
     public static Thread StartWarmUp()
     {
@@ -23,7 +24,7 @@ public static class GameJson
         {
             // Registered on this thread first: a contract built before that would be a reflected one, kept for good.
             Register();
-            Json.WarmUp(Json.RootsOf(AssetJsonContext.Default), Json.RootsOf(RecordJsonContext.Default));
+            Json.WarmUp([], Json.RootsOf(RecordJsonContext.Default));
         })
         { IsBackground = true, Name = "JSON warm-up" };
         thread.Start();
