@@ -3,19 +3,22 @@ using Sorvanta.Engine;
 namespace Sorvanta;
 
 /// <summary>One palette entry: a catalogue creature the brush can paint.</summary>
-public sealed class LevelEditorCreatureItemController : Component
+public sealed class LevelEditorCreatureItemController : Component, IItemController
 {
     public LevelEditorCreatureItemView? view;
     public CreatureData data = null!;
 
-    public void Init(CreatureData data, LevelEditorCreatureItemView view)
+    public IItemView ItemView => view!;
+
+    public IItemData ItemData => data;
+
+    public void Init(IItemData itemData)
     {
-        this.data = data;
-        this.view = view;
-        view.controller = this;
-        if (view.textCreatureId is { } label) label.Text = data.id.ToString();
-        SetSelected(false);
+        data = (CreatureData)itemData;
+        InitView();
     }
+
+    public void InitView() => view?.Init(this);
 
     public void SetSelected(bool selected) => view?.goBrushSelected?.SetActive(selected);
 

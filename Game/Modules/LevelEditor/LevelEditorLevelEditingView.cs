@@ -10,12 +10,7 @@ public sealed class LevelEditorLevelEditingView : View
     public TextLabel? textLevel;
     public TextLabel? textProblem;
     public GameObject? goProblem;
-    public Transform? paletteContent;
-
-    /// <summary>Makes one palette entry under the palette (the scene's look).</summary>
-    public Func<Transform, LevelEditorCreatureItemView>? itemTemplate;
-
-    public List<LevelEditorCreatureItemController> creatureItemList = [];
+    public LevelEditorCreatureItemList? creatureItemList;
 
     public override void ShowView()
     {
@@ -25,17 +20,10 @@ public sealed class LevelEditorLevelEditingView : View
             textLevel.Text = string.Format(CultureInfo.InvariantCulture, "Level {0}", level.levelNo);
         ShowProblem("");
         // The palette is the whole catalogue, built once: every showing lists the same creatures.
-        if (creatureItemList.Count > 0 || paletteContent is null || itemTemplate is null) return;
-        foreach (var data in context?.creatureManagerData?.creatures ?? [])
-        {
-            var view = itemTemplate(paletteContent);
-            var controller = view.GameObject.AddComponent<LevelEditorCreatureItemController>();
-            controller.Init(data, view);
-            creatureItemList.Add(controller);
-        }
+        if (creatureItemList is not null && context?.creatureManagerData is { } catalogue) creatureItemList.Init(catalogue.creatures);
     }
 
-    public LevelEditorCreatureItemController? GetDefaultCreature() => creatureItemList.Count > 0 ? creatureItemList[0] : null;
+    public LevelEditorCreatureItemController? GetDefaultCreature() => creatureItemList?.items.FirstOrDefault();
 
     public void ShowProblem(string text)
     {

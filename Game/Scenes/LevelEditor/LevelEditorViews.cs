@@ -61,29 +61,11 @@ public static class LevelEditorViews
             v.textLevel = textLevel;
             v.textProblem = textProblem;
             v.goProblem = problemGo;
-            v.paletteContent = palette.Transform;
-            v.itemTemplate = parent =>
+            v.creatureItemList = paletteBox.AddComponent<LevelEditorCreatureItemList>(l =>
             {
-                int i = parent.ChildCount;
-                var at = new Vector2(20 + 260 * (i % PaletteColumns), -20 - 70 * (i / PaletteColumns));
-                parent.GameObject.RectTransform!.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1060, 70 * (i / PaletteColumns + 1) + 30));
-                var button = UiKit.Button($"Creature {i}", parent, new Vector2(0, 1), at, new Vector2(240, 60), "", fontSize: 28f);
-                var mark = UiKit.Rect("Selected", button.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(250, 70), new Vector2(0.5f, 0.5f));
-                mark.AddComponent<Image>(m =>
-                {
-                    m.Color = Color.Clear;
-                    m.OutlineColor = UiKit.Accent;
-                    m.OutlineWidth = 6f;
-                    m.RaycastTarget = false;
-                });
-                var item = button.GameObject.AddComponent<LevelEditorCreatureItemView>(c =>
-                {
-                    c.textCreatureId = button.GameObject.GetComponentInChildren<TextLabel>();
-                    c.goBrushSelected = mark;
-                });
-                button.OnClick.AddListener(item.OnClick);
-                return item;
-            };
+                l.objectPool.template = new Template("Creature", BuildPaletteItem);
+                l.objectPool.parent = palette.Transform;
+            });
         });
         back.OnClick.AddListener(view.OnBackClick);
         var brush = go.AddComponent<LevelEditorInputBrushView>(b =>
@@ -98,6 +80,31 @@ public static class LevelEditorViews
         delete.OnClick.AddListener(brush.OnCreatureDeleteClick);
         go.SetActive(false);
         return view;
+    }
+
+    /// <summary>A palette entry in the next cell of the grid: the creature's id on a button, and its selection mark.</summary>
+    private static GameObject BuildPaletteItem(Transform? parent)
+    {
+        int i = parent!.ChildCount;
+        var at = new Vector2(20 + 260 * (i % PaletteColumns), -20 - 70 * (i / PaletteColumns));
+        parent.GameObject.RectTransform!.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1060, 70 * (i / PaletteColumns + 1) + 30));
+        var button = UiKit.Button($"Creature {i}", parent, new Vector2(0, 1), at, new Vector2(240, 60), "", fontSize: 28f);
+        var mark = UiKit.Rect("Selected", button.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(250, 70), new Vector2(0.5f, 0.5f));
+        mark.AddComponent<Image>(m =>
+        {
+            m.Color = Color.Clear;
+            m.OutlineColor = UiKit.Accent;
+            m.OutlineWidth = 6f;
+            m.RaycastTarget = false;
+        });
+        var item = button.GameObject.AddComponent<LevelEditorCreatureItemView>(c =>
+        {
+            c.textCreatureId = button.GameObject.GetComponentInChildren<TextLabel>();
+            c.goBrushSelected = mark;
+        });
+        button.GameObject.AddComponent<LevelEditorCreatureItemController>(c => c.view = item);
+        button.OnClick.AddListener(item.OnClick);
+        return button.GameObject;
     }
 
     /// <summary>A masked vertical scroll over <paramref name="viewport"/>; the content grows as entries are added.</summary>

@@ -45,10 +45,10 @@ public sealed class LevelEditorTests
         Assert.Equal(40, w.Manager.levelData?.levelNo);
         Assert.False(w.Context.selectionView.GameObject.ActiveSelf);
 
-        w.Tap(w.Context.editingView!.creatureItemList[2].GameObject);
-        Assert.Same(w.Context.editingView.creatureItemList[2], w.Input.brush.creature);
+        w.Tap(w.Context.editingView!.creatureItemList!.items[2].GameObject);
+        Assert.Same(w.Context.editingView.creatureItemList!.items[2], w.Input.brush.creature);
         Assert.True(w.Input.brush.creature!.view!.goBrushSelected!.ActiveSelf);
-        Assert.False(w.Context.editingView.creatureItemList[0].view!.goBrushSelected!.ActiveSelf);
+        Assert.False(w.Context.editingView.creatureItemList!.items[0].view!.goBrushSelected!.ActiveSelf);
 
         w.Tap(w.Context.editingView.Transform.Find("Top Bar/Delete")!.GameObject);
         Assert.Equal(LevelEditorInputBrushOperation.Delete, w.Input.brush.operation);
@@ -90,18 +90,22 @@ public sealed class LevelEditorTests
     }
 
     [Fact]
-    public void The_level_list_and_the_palette_are_built_once()
+    public void The_level_list_and_the_palette_are_built_once_the_palette_in_catalogue_order_from_the_first_creature()
     {
         using var w = new LevelEditorWorld();
         int total = w.Context.levelManagerData!.totalLevels;
         w.Edit(1);
+        var palette = w.Context.editingView!.creatureItemList!;
+        Assert.Same(palette.items[0], w.Input.brush.creature);
+        Assert.Equal(w.Context.creatureManagerData!.creatures.Select(c => c.id), palette.items.Select(i => i.view!.textCreatureId!.Text).Select(Enum.Parse<CreatureId>));
+        Assert.Same(palette.items[5], palette.GetItem(w.Context.creatureManagerData.creatures[5]));
         w.Manager.EndEditing();
         w.Edit(2);
         w.Manager.EndEditing();
 
         Assert.Equal(total, w.Context.selectionView!.items.Count);
         Assert.Equal(Enumerable.Range(1, total), w.Context.selectionView.items.Select(i => i.levelNo));
-        Assert.Equal(w.Context.creatureManagerData!.creatures.Count, w.Context.editingView!.creatureItemList.Count);
+        Assert.Equal(w.Context.creatureManagerData.creatures.Count, palette.items.Count);
         Assert.True(w.Context.selectionView.GameObject.ActiveSelf);
     }
 
