@@ -38,6 +38,7 @@ namespace Sorvanta;
 [JsonSerializable(typeof(LogsViewerBuildConfig))]
 [JsonSerializable(typeof(PlayerDBData))]
 [JsonSerializable(typeof(ProgressionRewardData))]
+[JsonSerializable(typeof(QuelmSpriteAndEggColorMapping))]
 [JsonSerializable(typeof(RateUsData))]
 [JsonSerializable(typeof(RewardConfig))]
 [JsonSerializable(typeof(RoyalPassData))]

@@ -5,6 +5,9 @@ namespace Sorvanta;
 /// <summary>Egg colour by creature sprite: entry i of <see cref="listEggColor"/> belongs to sprite i.</summary>
 public sealed class QuelmSpriteAndEggColorMapping : IValidatedAsset
 {
+    /// <summary>Where the egg-colour action loads it from, as a data asset name.</summary>
+    public const string AssetName = "Helper/QuelmColor/QuelmSpriteAndEggColorMapping";
+
     public List<string> listSprite = [];
     public List<Color> listEggColor = [];
 

@@ -52,6 +52,7 @@ public class ShippedDataTests
         (LocalNotificationData.AssetName, (s, n) => s.Load<LocalNotificationData>(n)),
         (DailyDealsSystemData.AssetName, (s, n) => s.Load<DailyDealsSystemData>(n)),
         (ShopData.AssetName, (s, n) => s.Load<ShopData>(n)),
+        (QuelmSpriteAndEggColorMapping.AssetName, (s, n) => s.Load<QuelmSpriteAndEggColorMapping>(n)),
     ];
 
     private static List<string> ShippedNames() => Directory.EnumerateFiles(Root, "*.json", SearchOption.AllDirectories)

@@ -14,6 +14,7 @@ public class AuthoringCommandsTests : IDisposable
     [Theory]
     [InlineData("set-creature-no")]
     [InlineData("set-creature-sprites")]
+    [InlineData("set-creature-egg-colors")]
     public void Actions_the_committed_catalogue_already_follows_rewrite_it_byte_for_byte(string command)
     {
         var (exit, _, messages) = data.Run("", command);
@@ -47,7 +48,6 @@ public class AuthoringCommandsTests : IDisposable
     [InlineData("", "copy-model-visuals", "--from", "1-3", "--to", "101-102")]
     [InlineData("", "copy-model-visuals", "--from", "1-x", "--to", "101-102")]
     [InlineData("", "assign-model-visuals", "--visuals", "Mouse,Dragon", "--to", "1-2")]
-    [InlineData("", "set-creature-egg-colors")]
     public void Bad_input_changes_no_file_and_says_why(string clipboard, params string[] args)
     {
         var (exit, _, messages) = data.Run(clipboard, args);
