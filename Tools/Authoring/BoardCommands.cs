@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Sorvanta.Engine;
 using Sorvanta.Engine.Persistence;
 using Sorvanta.Engine.Serialization;
 
@@ -7,7 +7,7 @@ namespace Sorvanta.Tools.Authoring;
 /// <summary>A saved board onto the clipboard, and a board from the clipboard as the board a new player starts with.</summary>
 public static class BoardCommands
 {
-    public const int PlayerTileCount = LevelData.BoardWidth * (LevelData.BoardHeight / 2);
+    public const int PlayerTileCount = CreatureManager.PlayerTileCount;
 
     public static IEnumerable<AuthoringCommand> All() =>
     [
@@ -52,41 +52,31 @@ public static class BoardCommands
             s.Messages.WriteLine($"The saved board can not be read: {error}");
             return 1;
         }
-        s.World.Clipboard.SetText(JsonSerializer.Serialize(board, DataGeneration.GameDataGenerator.FileOptions) + "\n");
-        s.Messages.WriteLine($"Copied the saved board: {board.creatures.Count} creatures.");
+        var manager = Manager(new CreatureManagerData(), scene);
+        manager.playerData.value = board;
+        manager.CopyFromPlayerDataValue();
         return 0;
     }
 
     private static int Paste(AuthoringSession s, CommandOptions o)
     {
-        var text = s.World.Clipboard.GetText();
-        CreatureManagerPlayerData board;
-        try
-        {
-            board = Json.DeserializeAsset<CreatureManagerPlayerData>(text);
-        }
-        catch (JsonException e)
-        {
-            s.Messages.WriteLine($"The clipboard does not hold a board: {FirstLine(e.Message)}; nothing was changed.");
-            return 1;
-        }
         var catalogue = s.Editor.Load<CreatureManagerData>(CoreManagersScene.CatalogueName);
         var scene = s.Editor.Load<CreatureManagerSceneData>(CreatureManagerSceneData.AssetName);
         if (catalogue is null || scene is null) return 1;
-        var problem = CreatureManager.FindBoardProblem(catalogue, board, PlayerTileCount)
-            ?? board.creatureCreates.Where(r => r.count < 0).Select(r => $"the purchase count of {r.catagory} is below 0 ({r.count})").FirstOrDefault();
-        if (problem is not null)
-        {
-            s.Messages.WriteLine($"The clipboard's board does not fit the game: {problem}; nothing was changed.");
-            return 1;
-        }
-        scene.defaultBoard = board;
         s.Editor.Track(CreatureManagerSceneData.AssetName, scene, v => scene.ValidateAgainst(catalogue, v));
-        s.Editor.SaveObject(scene);
-        if (s.Editor.Failures.Count > 0) return 1;
-        s.Messages.WriteLine($"Saved {CreatureManagerSceneData.AssetName}.json: the default board holds {board.creatures.Count} creatures.");
+        if (!Manager(catalogue, scene).PasteToPlayerDataDefault() || s.Editor.Failures.Count > 0) return 1;
+        s.Messages.WriteLine($"Saved {CreatureManagerSceneData.AssetName}.json: the default board holds {scene.defaultBoard.creatures.Count} creatures.");
         return 0;
     }
+
+    /// <summary>The game's creature manager over the data folder's catalogue and default board, as the game builds it.</summary>
+    private static CreatureManager Manager(CreatureManagerData catalogue, CreatureManagerSceneData scene) =>
+        new GameObject("CreatureManager").AddComponent<CreatureManager>(m =>
+        {
+            m.data = catalogue;
+            m.sceneData = scene;
+            m.playerData = new PlayerData<CreatureManagerPlayerData>(scene.playerDataKey, scene.defaultBoard);
+        });
 
     private static int Fill(AuthoringSession s, CommandOptions o)
     {
@@ -120,21 +110,22 @@ public static class BoardCommands
             s.Messages.WriteLine($"The saved board does not fit the game ({problem}); nothing was changed.");
             return 1;
         }
-        var entries = catalogue.GetCreatures(catagory).ToList();
-        if (o.Flag("--shuffle")) entries.Shuffle();
-        var free = new Queue<int>(Enumerable.Range(0, PlayerTileCount).Where(t => board.GetCreature(t) is null));
-        int placed = 0;
-        foreach (var entry in entries)
-        {
-            if (free.Count == 0) break;
-            board.AddCreature(entry.id, free.Dequeue());
-            placed++;
-        }
+        new CreatureAdder { catagory = catagory, shuffle = o.Flag("--shuffle") }.Execute(catalogue, new SavedBoard(board));
         prefs.SetString(scene.playerDataKey, Json.Serialize(board));
         prefs.Flush();
-        s.Messages.WriteLine($"Placed {placed} {catagory} creatures; {entries.Count - placed} had no free tile.");
         return 0;
     }
 
-    private static string FirstLine(string text) => text.Split('\n')[0].TrimEnd('\r', '.');
+    /// <summary>A saved board record: creatures go on its free player tiles in tile order.</summary>
+    private sealed class SavedBoard(CreatureManagerPlayerData board) : CreatureAdder.IBoard
+    {
+        private readonly Queue<int> free = new(Enumerable.Range(0, PlayerTileCount).Where(t => board.GetCreature(t) is null));
+
+        public bool TryCreate(CreatureData data)
+        {
+            if (free.Count == 0) return false;
+            board.AddCreature(data.id, free.Dequeue());
+            return true;
+        }
+    }
 }

@@ -8,7 +8,7 @@ namespace Sorvanta;
 /// through here, and the flags of each call decide whether the board record changes and is saved.
 /// Persistent; reached through <see cref="MainContext.creatureManager"/>.
 /// </summary>
-public sealed class CreatureManager : Component, IInitable
+public sealed partial class CreatureManager : Component, IInitable
 {
     public CreatureManagerData data = new();
     public PlayerData<CreatureManagerPlayerData> playerData = new("CreatureManagerPlayerData");

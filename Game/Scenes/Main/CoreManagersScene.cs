@@ -50,6 +50,7 @@ public static class CoreManagersScene
         {
             m.data = catalogue;
             m.playerData = new PlayerData<CreatureManagerPlayerData>(creatureScene.playerDataKey, creatureScene.defaultBoard);
+            m.sceneData = creatureScene;
         });
         creatureManager.window = creatureGo.AddComponent<CreatureWindow>(w =>
         {
