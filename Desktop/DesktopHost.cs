@@ -127,6 +127,7 @@ internal sealed class DesktopHost : IDisposable
                     Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null,
                     OpenLevelEditor = options.LevelEditor,
                     OpenArrangementViewer = options.ArrangementViewer,
+                    OpenModelLineup = options.ModelLineup,
                 });
         }
         catch
@@ -139,6 +140,7 @@ internal sealed class DesktopHost : IDisposable
             StartupLaps.Mark("game root");
             if (options.LevelEditor) InstallLevelEditorSaves(game, log);
             if (options.ArrangementViewer && game.Services.BuildType != BuildConfigType.Dev) log.Warning("--arrangement-viewer opens the arrangement viewer in Dev builds only; starting the game.");
+            if (options.ModelLineup && game.Services.BuildType != BuildConfigType.Dev) log.Warning("--model-lineup opens the model line-up in Dev builds only; starting the game.");
             var world = game.World;
             world.UI.TextMeasurer = measurer;
             world.Application.UrlOpener = new DesktopUrlOpener(log);

@@ -33,6 +33,9 @@ public sealed record HostOptions
     /// <summary>Dev builds: open the arrangement viewer in place of the game.</summary>
     public bool ArrangementViewer { get; init; }
 
+    /// <summary>Dev builds: open the model line-up in place of the game.</summary>
+    public bool ModelLineup { get; init; }
+
     /// <summary>How many frames to run, or null to run until the window closes.</summary>
     public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
 
@@ -55,6 +58,8 @@ public sealed record HostOptions
                              Game/Data/Levels/ of the checkout the program was built in
           --arrangement-viewer  Dev builds: page through the enemy-team arrangements and drag
                              creatures to other tiles (edits are not saved)
+          --model-lineup     Dev builds: every creature's model in its colour, melee in front and
+                             range behind (a wide window shows them largest)
           --help             show this help
         """;
 
@@ -79,6 +84,11 @@ public sealed record HostOptions
             if (name == "--arrangement-viewer")
             {
                 options = options with { ArrangementViewer = true };
+                continue;
+            }
+            if (name == "--model-lineup")
+            {
+                options = options with { ModelLineup = true };
                 continue;
             }
             if (!IsKnown(name))

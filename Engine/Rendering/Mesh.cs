@@ -45,5 +45,8 @@ public sealed class Material
     /// <summary>Light that the surface gives off by itself (0 = lit only by the scene's lights).</summary>
     public float Emission { get; set; }
 
-    public Material Clone() => new(Color) { Emission = Emission };
+    /// <summary>Where the material's cell of a shared texture sheet starts; kept for textured models, the colour is what is drawn.</summary>
+    public Vector2 MainTextureOffset { get; set; }
+
+    public Material Clone() => new(Color) { Emission = Emission, MainTextureOffset = MainTextureOffset };
 }

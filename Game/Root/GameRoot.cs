@@ -24,6 +24,7 @@ public sealed class GameRoot : IDisposable
         Register(SceneName.Gameplay, scene => GameplayScene.Build(scene, this));
         Register(SceneName.LevelEditor, scene => LevelEditorScene.Build(scene, this));
         Register(SceneName.ArrangementViewer, scene => ArrangementViewerScene.Build(scene, this));
+        Register(SceneName.ModelLineup, scene => ModelLineupScene.Build(scene, this));
         EnvScenes.Register(World.Scenes);
     }
 

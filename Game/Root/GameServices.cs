@@ -55,6 +55,9 @@ public sealed record GameServices
     /// <summary>Start-up opens the arrangement viewer in place of the game; only a Dev build does.</summary>
     public bool OpenArrangementViewer { get; init; }
 
+    /// <summary>Start-up opens the model line-up in place of the game; only a Dev build does.</summary>
+    public bool OpenModelLineup { get; init; }
+
     /// <summary>Empty means the build's own type (Debug builds Dev, Release builds Prod).</summary>
     public BuildConfigType? BuildType { get; init; }
 

@@ -8,4 +8,5 @@ public enum SceneName
     Gameplay = 2,
     LevelEditor = 3,
     ArrangementViewer = 4,
+    ModelLineup = 5,
 }

@@ -19,6 +19,7 @@ public static class LevelEditorScene
     public static SceneName StartScene(GameServices services) => services.BuildType != BuildConfigType.Dev ? SceneName.Gameplay
         : services.OpenLevelEditor ? SceneName.LevelEditor
         : services.OpenArrangementViewer ? SceneName.ArrangementViewer
+        : services.OpenModelLineup ? SceneName.ModelLineup
         : SceneName.Gameplay;
 
     public static void Build(Scene scene, GameRoot root)
