@@ -28,12 +28,13 @@ public class HostOptionsTests
     }
 
     [Fact]
-    public void TheLevelEditorIsAFlagTakingNoValue()
+    public void TheLevelEditorAndTheModelLineupAreFlagsTakingNoValue()
     {
         Assert.False(HostOptions.Parse([]).LevelEditor);
         var o = HostOptions.Parse(["--level-editor", "--frames", "5"]);
         Assert.True(o.LevelEditor);
         Assert.Equal(5, o.Frames);
+        Assert.True(HostOptions.Parse(["--model-lineup", "--frames", "5"]).ModelLineup);
     }
 
     [Fact]

@@ -45,4 +45,17 @@ public sealed class ModelLineupSceneTests
         Assert.Null(lineup);
         Assert.NotNull(GameplayContext.Instance);
     }
+
+    [Fact]
+    public void The_line_up_opens_from_a_running_game_in_place_of_the_board()
+    {
+        using var game = new TestGame().StartToMerge();
+        game.World.Scenes.LoadScene(nameof(SceneName.ModelLineup));
+        game.Tw.Step(10);
+        var lineup = game.World.Scenes.LoadedScenes.SelectMany(s => s.GetRootObjects()).Select(g => g.GetComponent<QuelmSequence2>()).Single(c => c is not null);
+        Assert.Equal(MainContext.Instance.creatureManager!.data.GetCreatures(CreatureCatagory.Melee).Count, lineup!.transformMelee!.ChildCount);
+        Assert.False(GameplayContext.Instance is { IsAlive: true });
+        // The merge screen's tweens cut short by the unload warn; nothing fails.
+        Assert.Empty(game.Tw.Logs.Errors);
+    }
 }
