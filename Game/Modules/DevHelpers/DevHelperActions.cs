@@ -27,11 +27,11 @@ public static class DevHelperActions
         {
             EngineObject.Destroy(present);
             off?.Invoke();
-            Log.Info($"{typeof(T).Name} is off on '{target.Name}'.");
+            Log.Info($"{typeof(T).Name} was taken off '{target.Name}'.");
             return false;
         }
         target.AddComponent(configure);
-        Log.Info($"{typeof(T).Name} is on on '{target.Name}'.");
+        Log.Info($"{typeof(T).Name} was put on '{target.Name}'.");
         return true;
     }
 

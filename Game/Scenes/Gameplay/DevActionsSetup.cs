@@ -63,8 +63,9 @@ public static class DevActionsSetup
 
     private static DevActionsView BuildList(Transform canvas)
     {
-        var (root, panel) = Screen(canvas, "DevActionsView", "Developer actions", new Vector2(1000, 1760));
-        var viewport = UiKit.Rect("Actions", panel, new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(940, 1420));
+        // Clear of the coin counter, which stands above this canvas.
+        var (root, panel) = Screen(canvas, "DevActionsView", "Developer actions", new Vector2(1000, 1600));
+        var viewport = UiKit.Rect("Actions", panel, new Vector2(0.5f, 1), new Vector2(0, -140), new Vector2(940, 1280));
         viewport.AddComponent<RectMask>();
         var content = UiKit.Rect("Content", viewport.Transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(920, 0));
         viewport.AddComponent<ScrollRect>(s =>
