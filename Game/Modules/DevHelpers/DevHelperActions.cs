@@ -46,6 +46,13 @@ public static class DevHelperActions
         });
     }
 
+    /// <summary>The play-state helper on the player's first creature with its victory, played at once; Space plays it again.</summary>
+    public static void PlayState() => OnFirstPlayerModel<AnimatorPlayState>((t, anim) =>
+    {
+        (t.anim, t.stateName) = (anim, VictoryState(anim));
+        anim.Play(t.stateName);
+    });
+
     /// <summary>The model's idle, its victory or its strike, by how the creature moves (range creatures fly).</summary>
     public static string IdleState(Animator anim) => Flies(anim) ? "Fly Idle" : "Idle";
 

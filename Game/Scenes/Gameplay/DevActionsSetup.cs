@@ -20,7 +20,7 @@ public static class DevActionsSetup
         .Add("VeskZQ.On_MergeGameplayMode_ActivateMode", () => h.Vesk()?.On_MergeGameplayMode_ActivateMode())
         .Add("QuelmAnimationTest", () => DevHelperActions.OnFirstPlayerModel<QuelmAnimationTest>((t, anim) => t.animator = anim))
         .Add("AnimatorFreezePose", () => DevHelperActions.OnFirstPlayerModel<AnimatorFreezePose>((t, anim) => (t.stateName, t.normalizedTime) = (DevHelperActions.AttackState(anim), 0.5f)))
-        .Add("AnimatorPlayState", () => DevHelperActions.OnFirstPlayerModel<AnimatorPlayState>((t, anim) => (t.anim, t.stateName) = (anim, DevHelperActions.VictoryState(anim))))
+        .Add("AnimatorPlayState", DevHelperActions.PlayState)
         .Add("ParticleFreezePose", DevHelperActions.FreezeConfetti)
         .Add("LocalizationCurrentLocaleTest", () => h.localeTest.ShowView())
         .Add("TextHelperFontCompare", () => h.fontCompare.ShowView())
