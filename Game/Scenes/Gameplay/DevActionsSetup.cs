@@ -93,7 +93,7 @@ public static class DevActionsSetup
         var (root, panel) = Screen(canvas, "LocalizationCurrentLocaleTest", "LocalizationCurrentLocaleTest", new Vector2(900, 700));
         var box = UiKit.Rect("Text", panel, new Vector2(0.5f, 1), new Vector2(0, -160), new Vector2(820, 320));
         var label = UiKit.Label(box, "", 52f);
-        box.AddComponent<LocalizationCurrentLocaleTest>(t => t.text = label);
+        root.AddComponent<LocalizationCurrentLocaleTest>(t => t.text = label);
         return Closable(root, panel);
     }
 
@@ -102,7 +102,7 @@ public static class DevActionsSetup
         var (root, panel) = Screen(canvas, "TextHelperFontCompare", "TextHelperFontCompare", new Vector2(900, 700));
         var list = UiKit.Rect("Fonts", panel, new Vector2(0.5f, 1), new Vector2(0, -160), new Vector2(820, 320));
         list.AddComponent<VerticalLayoutGroup>(l => l.Spacing = 20f);
-        list.AddComponent<TextHelperFontCompare>(c =>
+        root.AddComponent<TextHelperFontCompare>(c =>
         {
             c.parent = list.Transform;
             c.fonts = Fonts;
