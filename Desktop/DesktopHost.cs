@@ -79,6 +79,8 @@ internal sealed class DesktopHost : IDisposable
             StartupLaps.Mark("renderers");
             host.game = building.GetAwaiter().GetResult();
             StartupLaps.Mark("game joined");
+            // On the loop's thread, which saves: the hooks are held per flow of execution.
+            if (options.ArrangementViewer && !options.LevelEditor && host.game.Services.BuildType == BuildConfigType.Dev) InstallArrangementViewerSaves(log);
             var world = host.game.World;
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
             world.Clipboard = new RaylibClipboard();
@@ -174,6 +176,18 @@ internal sealed class DesktopHost : IDisposable
         }
         EditorUtility.Handlers = new LevelEditorSaveHooks(data, log);
         log.Info($"The level editor saves levels under {data}");
+    }
+
+    /// <summary>A Dev run of the arrangement viewer saves the arrangements into the checkout's data.</summary>
+    private static void InstallArrangementViewerSaves(Logger log)
+    {
+        if (LevelEditorSaveHooks.FindCheckoutData(AppContext.BaseDirectory) is not { } data)
+        {
+            log.Warning("No checkout's Game/Data/Levels was found above the program's folder; the arrangement viewer will not save.");
+            return;
+        }
+        EditorUtility.Handlers = new ArrangementViewerSaveHooks(data, log);
+        log.Info($"The arrangement viewer saves its arrangements under {data}");
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ namespace Sorvanta.Tools.Authoring;
 public static class AuthoringCommands
 {
     public static readonly IReadOnlyList<AuthoringCommand> All =
-        [.. CatalogueCommands.All(), .. BoardCommands.All(), ItemListCommand.Command];
+        [.. CatalogueCommands.All(), .. BoardCommands.All(), .. ArrangementCommands.All(), ItemListCommand.Command];
 
     public static AuthoringCommand? Find(string name) => All.FirstOrDefault(c => c.Name == name);
 

@@ -18,7 +18,7 @@ public static class GeneratorCommands
         new("set-power", "power: melee twice its level, range one less", f => Catalogue(f, t => t.SetPower())),
         new("set-scale", "scale growing with the level up to the tool's maximum", f => Catalogue(f, t => t.SetScale())),
         new("set-level-no", "numbers the levels 1 to the level count", SetLevelNo),
-        new("set-level-stats", "plays both growth runs on the catalogue and sets every level's difficulty, expected purchases,\n      enemy team (mirrored onto the enemy half), strength and planned fights; missing levels are made", SetLevelStats),
+        new("set-level-stats", "plays both growth runs on the catalogue and sets every level's difficulty, expected purchases,\n      enemy team (mirrored onto the enemy half), strength and planned fights; missing levels are made. The teams are\n      laid out anew (--arrangements generated, the default) or taken from the stored arrangements DevOnly/ArrangementData\n      (--arrangements stored: those the arrangement viewer and arrange leave there)", SetLevelStats),
         new("set-create-cost", "the catalogue's price table from the levels' fight earnings", SetCreateCost),
         new("debug-create-count-cum", "logs the purchases all levels expect", f =>
         {
@@ -28,7 +28,7 @@ public static class GeneratorCommands
         new("log-fight-data", "writes FightData.txt (line, level, fight, earning per planned fight) into --out DIR", LogFightData),
     ];
 
-    public static readonly string Help = string.Join("\n", Commands.Select(c => $"  dotnet run --project Tools -- {c.Name} [--data DIR]{(c.Name == "log-fight-data" ? " --out DIR" : "")}\n      {Capital(c.Help)}.")) +
+    public static readonly string Help = string.Join("\n", Commands.Select(c => $"  dotnet run --project Tools -- {c.Name} [--data DIR]{Extra(c.Name)}\n      {Capital(c.Help)}.")) +
         "\n      These act on the data folder DIR (default: Game/Data) and write only what they change, each asset\n      loaded as the game loads it first: an asset that would fail writes nothing.";
 
     public static bool Has(string name) => Array.Exists(Commands, c => c.Name == name);
@@ -38,12 +38,24 @@ public static class GeneratorCommands
         var command = Array.Find(Commands, c => c.Name == name) ?? throw new ArgumentException($"No generator command '{name}'.", nameof(name));
         string data = "Game/Data";
         string? output = null;
+        bool stored = false;
         for (int i = 0; i < args.Count; i++)
         {
             if (args[i] is "--help" or "-h")
             {
                 Console.WriteLine(Help);
                 return 0;
+            }
+            if (args[i] == "--arrangements" && name == "set-level-stats")
+            {
+                string value = i + 1 < args.Count ? args[++i] : "";
+                if (value is not ("stored" or "generated"))
+                {
+                    Console.Error.WriteLine("--arrangements must be stored or generated.");
+                    return 1;
+                }
+                stored = value == "stored";
+                continue;
             }
             if (args[i] is "--data" or "--out" && i + 1 < args.Count)
             {
@@ -62,7 +74,7 @@ public static class GeneratorCommands
         }
         try
         {
-            if (command.Run(new Folder(data, output)) is { } done) Console.WriteLine(done);
+            if (command.Run(new Folder(data, output, stored)) is { } done) Console.WriteLine(done);
             return 0;
         }
         catch (Exception e) when (e is AssetLoadException or GeneratedDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
@@ -94,6 +106,7 @@ public static class GeneratorCommands
         var catalogue = f.Catalogue();
         Console.WriteLine("Playing the growth runs …");
         set.doa = GrowthRun.Run(catalogue);
+        if (f.StoredArrangements) set.doa.WithStoredArrangements(f.Arrangements());
         var levels = f.Levels(set, makeMissing: true);
         set.SetLevelStats(levels);
         return WriteLevels(f, set, levels);
@@ -128,13 +141,25 @@ public static class GeneratorCommands
 
     private static string Capital(string s) => char.ToUpperInvariant(s[0]) + s[1..];
 
-    private sealed class Folder(string data, string? output)
+    private static string Extra(string name) => name switch
+    {
+        "log-fight-data" => " --out DIR",
+        "set-level-stats" => " [--arrangements stored|generated]",
+        _ => "",
+    };
+
+    private sealed class Folder(string data, string? output, bool storedArrangements)
     {
         private readonly AssetStore store = new(data);
 
         public string Data => data;
 
         public string? Out => output;
+
+        /// <summary>The level statistics read the stored arrangements instead of laying the teams out anew.</summary>
+        public bool StoredArrangements => storedArrangements;
+
+        public CA_Data Arrangements() => store.Load<CA_Data>(CA_Data.AssetName);
 
         public CreatureManagerData Catalogue() => store.Load<CreatureManagerData>(CoreManagersScene.CatalogueName);
 

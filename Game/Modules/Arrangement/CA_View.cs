@@ -4,7 +4,7 @@ using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
 
-/// <summary>The arrangement number, the paging buttons and the number field.</summary>
+/// <summary>The arrangement number, the paging buttons, the number field and the save button.</summary>
 public sealed class CA_View : Component
 {
     public TextLabel? textNo;
@@ -18,6 +18,9 @@ public sealed class CA_View : Component
     public void OnPrevClick() => CA_Context.Instance?.GeneratePrev();
 
     public void OnNextClick() => CA_Context.Instance?.GenerateNext();
+
+    /// <summary>Hands the arrangements, as dragged, to the editor save hook (a Dev window run writes them to the checkout's data).</summary>
+    public void OnSaveClick() => CA_Context.Instance?.data?.Save();
 
     /// <summary>Shows the arrangement of the typed number; text that is not a whole number counts as 0.</summary>
     public void OnSetClick()

@@ -37,6 +37,13 @@ public sealed class DebugView : View
         HideView();
     }
 
+    /// <summary>Dev builds: the developer-actions screen in place of this view.</summary>
+    public void OnDevActionsClick()
+    {
+        HideView();
+        ViewManager.Instance.GetView<DevActionsView>()?.ShowView();
+    }
+
     public void OnQuickWinClick() { }
 
     public void OnQuickLoseClick() { }

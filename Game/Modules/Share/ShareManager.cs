@@ -40,6 +40,9 @@ public sealed class ShareManager : Component, IInitable
     /// <summary>The game's web page.</summary>
     public string shareUrl = "";
 
+    /// <summary>The data folder the picture file is written to; without one the picture is kept in memory only.</summary>
+    public string? imageFolder;
+
     /// <summary>The latest request's callback; a request without one clears it.</summary>
     public Action<bool>? onShareComplete;
 
@@ -111,20 +114,41 @@ public sealed class ShareManager : Component, IInitable
     public string GetShareScreenShotText() =>
         localizedStringShareScreenShotText.GetLocalizedString(CurrentLevel.LevelNo.ToString(CultureInfo.InvariantCulture), shareUrl);
 
-    /// <summary>Encodes the picture as the one that goes with the next picture share; false when it could not be encoded.</summary>
+    /// <summary>
+    /// Encodes the picture as the one that goes with the next picture share and writes it over the picture
+    /// file; false when it could not be encoded or written, and the last picture is no longer offered.
+    /// </summary>
     public bool SaveTexture(RawPicture texture)
     {
+        imagePng = null;
+        byte[] png;
         try
         {
-            imagePng = PngEncoder.Encode(texture);
-            return true;
+            png = PngEncoder.Encode(texture);
         }
         catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException)
         {
             Log.Error($"The share picture could not be encoded ({e.Message}); the text is shared alone.");
             return false;
         }
+        if (GetImagePath() is { } path)
+        {
+            try
+            {
+                File.WriteAllBytes(path, png);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The share picture could not be written to '{path}' ({e.Message}); the text is shared alone.");
+                return false;
+            }
+        }
+        imagePng = png;
+        return true;
     }
+
+    /// <summary>The picture file in the data folder, or none without a data folder.</summary>
+    public string? GetImagePath() => imageFolder is null ? null : Path.Combine(imageFolder, shareImageFileName);
 
     /// <summary>The PNG that goes with a picture share: the last one saved, if any.</summary>
     public byte[]? GetImage() => imagePng;

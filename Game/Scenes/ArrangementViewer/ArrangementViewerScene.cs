@@ -7,7 +7,8 @@ namespace Sorvanta;
 
 /// <summary>
 /// The arrangement viewer scene (Dev builds): the stored enemy-team arrangements on the half board,
-/// paged with Prev/Next or a typed number, edited by dragging a creature to another tile. It is
+/// paged with Prev/Next or a typed number, edited by dragging a creature to another tile and kept with
+/// Save. It is
 /// loaded in place of the gameplay scene, so it makes its own creature and model pools.
 /// </summary>
 public static class ArrangementViewerScene
@@ -70,6 +71,7 @@ public static class ArrangementViewerScene
         prev.OnClick.AddListener(view.OnPrevClick);
         next.OnClick.AddListener(view.OnNextClick);
         set.OnClick.AddListener(view.OnSetClick);
+        UiKit.Button("Save", canvas, new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(360, 120), "Save", UiKit.Positive, 48f).OnClick.AddListener(view.OnSaveClick);
         return view;
     }
 

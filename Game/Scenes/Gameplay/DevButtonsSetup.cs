@@ -6,11 +6,12 @@ namespace Sorvanta;
 
 /// <summary>
 /// The developer's buttons at the foot of the merge screen's right column (the debug button, Dev only;
-/// the log button, where the build enables the viewer) and the debug view they open.
+/// the log button, where the build enables the viewer) and the debug view they open, with the way to
+/// the developer actions in a Dev build.
 /// </summary>
 public static class DevButtonsSetup
 {
-    public static void Build(MergeGameplayModeView merge, int sortingOrder)
+    public static void Build(MergeGameplayModeView merge, int sortingOrder, bool devActions, LevelsScreenshot? capture)
     {
         var column = MergeScreenSide.RightColumn(merge);
         var debug = UiKit.Button("Debug", column, new Vector2(1, 1), Vector2.Zero, new Vector2(270, 100), "Debug", SystemViewKit.SecondaryButton, 44f);
@@ -21,15 +22,17 @@ public static class DevButtonsSetup
         logs.OnClick.AddListener(logsButton.OnClick);
 
         var canvas = UiKit.Canvas("Debug Canvas", sortingOrder);
-        canvas.AddComponent<ViewHolder>(h => h.listView = [BuildView(canvas.Transform)]);
+        List<View> views = [BuildView(canvas.Transform, devActions)];
+        if (devActions) DevActionsSetup.Build(canvas.Transform, capture, views);
+        canvas.AddComponent<ViewHolder>(h => h.listView = views);
     }
 
-    private static DebugView BuildView(Transform canvas)
+    private static DebugView BuildView(Transform canvas, bool devActions)
     {
         var root = GameObject.CreateUI("DebugView", canvas);
         root.RectTransform!.Stretch();
         root.AddComponent<Image>(i => i.Color = SystemViewKit.Backdrop);
-        var panel = UiKit.Rect("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860, 760), new Vector2(0.5f, 0.5f));
+        var panel = UiKit.Rect("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860, devActions ? 930 : 760), new Vector2(0.5f, 0.5f));
         UiKit.Panel(panel, radius: 48f);
         var title = UiKit.Rect("Title", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0, -80), new Vector2(660, 100), new Vector2(0.5f, 0.5f));
         UiKit.Label(title, "Debug", 68f, UiKit.Accent);
@@ -44,7 +47,8 @@ public static class DevButtonsSetup
         var view = root.AddComponent<DebugView>(v => v.inputFieldLevel = field);
         field.OnEndEdit.AddListener(_ => view.OnEndEditInputFieldLevel());
         Button(panel.Transform, "CopyEnemyTeam", -390, 640, "Copy enemy team", UiKit.ButtonColor, view.OnCopyEnemyTeamClick);
-        Button(panel.Transform, "Close", -560, 480, "Close", SystemViewKit.SecondaryButton, view.OnCloseClick);
+        if (devActions) Button(panel.Transform, "DevActions", -560, 640, "Developer actions", UiKit.ButtonColor, view.OnDevActionsClick);
+        Button(panel.Transform, "Close", devActions ? -730 : -560, 480, "Close", SystemViewKit.SecondaryButton, view.OnCloseClick);
         root.SetActive(false);
         return view;
     }

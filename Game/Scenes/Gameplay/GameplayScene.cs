@@ -43,9 +43,10 @@ public static class GameplayScene
         DailyRewardSetup.Build(modes.mergeGameplayMode.view, root.World.Assets.Load<DailyRewardData>(DailyRewardData.AssetName));
         GamesServiceButtonSetup.Build(modes.mergeGameplayMode.view);
         ShopSetup.BuildButton(modes.mergeGameplayMode.view);
-        DevButtonsSetup.Build(modes.mergeGameplayMode.view, LiveViewsSortingOrder);
-        // The level capture rewrites the player's level and board: only a Dev build has it.
-        if (root.Services.BuildType == BuildConfigType.Dev) new GameObject("LevelsScreenshot").AddComponent<LevelsScreenshot>(s => s.folder = root.Services.DataFolder);
+        // The level capture rewrites the player's level and board: only a Dev build has it, and the developer actions.
+        bool dev = root.Services.BuildType == BuildConfigType.Dev;
+        var capture = dev ? new GameObject("LevelsScreenshot").AddComponent<LevelsScreenshot>(s => s.folder = root.Services.DataFolder) : null;
+        DevButtonsSetup.Build(modes.mergeGameplayMode.view, LiveViewsSortingOrder, dev, capture);
         ShopSetup.Build(root.World.Assets.Load<ShopData>(ShopData.AssetName), DailyDealsSystem.Instance.data);
         foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton)
         {

@@ -26,6 +26,7 @@ public static class ShareScene
             m.rewardData = assets.Load<ShareData>(ShareData.AssetName).rewardData;
             m.shareUrl = assets.Load<AppSettings>(AppSettings.AssetName).webPageUrl;
             m.textureShareApp = ShareAppPicture.Make();
+            m.imageFolder = root.Services.DataFolder;
         });
 
         var canvas = UiKit.Canvas("Share Canvas", SortingOrder);

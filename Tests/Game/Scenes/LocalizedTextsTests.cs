@@ -84,11 +84,13 @@ public class LocalizedTextsTests
     private static bool IsPlayerName(string text) =>
         PlayerProfile.Instance?.playerData.value?.name == text || PlayerDB.Instance?.data.listPlayerData.Any(r => r.name == text) == true;
 
-    /// <summary>The Dev build's own tools (overlay, log viewer, debug and log buttons) speak the developer's English.</summary>
+    /// <summary>The Dev build's own tools (overlay, log viewer, debug and log buttons, developer actions and their panels) speak the developer's English.</summary>
     private static bool IsDeveloperTool(TextLabel label) =>
         label.GetComponentInParent<HUDFPS>() is not null || label.GetComponentInParent<LogViewer>() is not null
         || label.GetComponentInParent<DebugButtonView>() is not null || label.GetComponentInParent<LogViewerForceShowButton>() is not null
-        || label.GetComponentInParent<DebugView>() is not null;
+        || label.GetComponentInParent<DebugView>() is not null || label.GetComponentInParent<DevActionsView>() is not null
+        || label.GetComponentInParent<ShareTest>() is not null || label.GetComponentInParent<LocalizationCurrentLocaleTest>() is not null
+        || label.GetComponentInParent<TextHelperFontCompare>() is not null;
 
     private static void Collect(World world, List<Regex> table, string where, List<string> problems)
     {

@@ -65,4 +65,36 @@ public sealed class ArrangementViewerSceneTests
         Assert.Null(CA_Context.Instance);
         Assert.NotNull(GameplayContext.Instance);
     }
+    [Fact]
+    public void Save_writes_the_arrangements_as_edited_and_refuses_ones_that_fail_their_checks()
+    {
+        var dir = Directory.CreateTempSubdirectory("sorvanta-viewer-").FullName;
+        try
+        {
+            using var game = Start(BuildConfigType.Dev);
+            var log = new Sorvanta.Engine.Diagnostics.Logger();
+            var sink = new Sorvanta.Engine.Diagnostics.MemoryLogSink();
+            log.AddSink(sink);
+            EditorUtility.Handlers = new ArrangementViewerSaveHooks(dir, log);
+            var c = CA_Context.Instance!;
+            c.data!.list[0].creatures[0].tileIndex = 4;
+            var save = c.view!.Transform.Root.GameObject.GetComponentsInChildren<Sorvanta.Engine.UI.Button>(includeInactive: true).Single(b => b.Name == "Save");
+            save.Click();
+            var file = Path.Combine(dir, CA_Data.AssetName + ".json");
+            var written = new Sorvanta.Engine.Assets.AssetStore(dir).Load<CA_Data>(CA_Data.AssetName);
+            Assert.Equal(4, written.list[0].creatures[0].tileIndex);
+            Assert.Equal(c.data.list.Count, written.list.Count);
+
+            string before = File.ReadAllText(file);
+            c.data.list[0].creatures[0].tileIndex = 20;
+            save.Click();
+            Assert.Equal(before, File.ReadAllText(file));
+            Assert.Contains(sink.Errors, e => e.Message.Contains("tileIndex"));
+        }
+        finally
+        {
+            EditorUtility.Handlers = null;
+            Directory.Delete(dir, recursive: true);
+        }
+    }
 }
