@@ -29,11 +29,13 @@ internal sealed class DesktopHost : IDisposable
     private RaylibAudio? audio;
     private GameRoot? game;
     private const double PollInterval = 0.002;
+    private const float HarnessFrame = 1f / 60f;
     private int appliedFrameRate = -1;
     private double frameStart;
     private double lastDrawn = double.NegativeInfinity;
     private int frames;
     private bool screenshotTaken;
+    private bool harnessRun;
 
     private DesktopHost(HostOptions options, Logger log)
     {
@@ -82,6 +84,7 @@ internal sealed class DesktopHost : IDisposable
             // On the loop's thread, which saves: the hooks are held per flow of execution.
             if (options.ArrangementViewer && !options.LevelEditor && host.game.Services.BuildType == BuildConfigType.Dev) InstallArrangementViewerSaves(log);
             var world = host.game.World;
+            host.harnessRun = host.game.Services is { Harness: not null, BuildType: BuildConfigType.Dev };
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
             world.Clipboard = new RaylibClipboard();
             // The first scene, built without the window, listed its sounds: with a device they are mixed from now on.
@@ -126,7 +129,7 @@ internal sealed class DesktopHost : IDisposable
             }, GameServices.From(ReadServiceSettings(dataDir, log) with { NotificationLaunchIntent = options.NotificationIntent ?? "" })
                 with
                 {
-                    Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null,
+                    Harness = options.Harness,
                     OpenLevelEditor = options.LevelEditor,
                     OpenArrangementViewer = options.ArrangementViewer,
                     OpenModelLineup = options.ModelLineup,
@@ -304,7 +307,8 @@ internal sealed class DesktopHost : IDisposable
         long start = Stopwatch.GetTimestamp();
         // The second frame's time counts from the window's opening, all start-up: a hitch, clamped as
         // one also in real time, so the start-up sequence's real-time waits keep their length.
-        float delta = Raylib.GetFrameTime();
+        // A harness run steps the game by whole frames of the frame rate, so that its seed repeats the run.
+        float delta = harnessRun ? HarnessFrame : Raylib.GetFrameTime();
         World.Tick(frames < 2 ? MathF.Min(delta, World.Time.MaximumDeltaTime) : delta);
         audio!.Play(World.Audio.StartedThisFrame);
         frames++;

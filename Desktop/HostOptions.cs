@@ -27,6 +27,12 @@ public sealed record HostOptions
     /// <summary>Sessions of a harness run to watch in the window (real fights); none for normal play. Dev builds only.</summary>
     public int? SimulateSessions { get; init; }
 
+    /// <summary>The harness run's seed; none: a new one, logged at the start.</summary>
+    public int? SimulateSeed { get; init; }
+
+    /// <summary>The game's date and time when the harness run starts; none: its default.</summary>
+    public DateTime? SimulateStart { get; init; }
+
     /// <summary>Dev builds: open the level editor in place of the game; it saves levels into the checkout's data.</summary>
     public bool LevelEditor { get; init; }
 
@@ -53,7 +59,11 @@ public sealed record HostOptions
                              with the time of each drawing stage), startup (exit at the first
                              interactive merge frame), bare (a window that draws one frame)
           --simulate N       Dev builds: the game plays itself for N sessions (hours 8, 13, 20; real
-                             fights), writing GameSimulatonLog.txt to the data folder
+                             fights), writing GameSimulatonLog.txt to the data folder; the game
+                             steps 1/60 s a frame, so the same seed gives the same log
+          --seed N           with --simulate: the seed of every random draw (default: a new one, logged)
+          --start DATE       with --simulate: the game's start, like 2026-03-14T08:00 (UTC; default
+                             2026-03-14T08:00)
           --level-editor     Dev builds: open the level editor; leaving a level saves it to
                              Game/Data/Levels/ of the checkout the program was built in
           --arrangement-viewer  Dev builds: page through the enemy-team arrangements and drag
@@ -106,14 +116,23 @@ public sealed record HostOptions
                 "--width" => options with { Width = PositiveInt(name, value, max: 16384) },
                 "--notification" => options with { NotificationIntent = NonEmpty(name, value) },
                 "--simulate" => options with { SimulateSessions = PositiveInt(name, value, max: 100_000) },
+                "--seed" => options with { SimulateSeed = int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed) ? seed : throw new HostOptionsException($"option '--seed' needs a whole number, not '{value}'") },
+                "--start" => options with { SimulateStart = GameSimulationSettings.ParseStart(value) ?? throw new HostOptionsException($"option '--start' needs a date and time like 2026-03-14T08:00, not '{value}'") },
                 "--bench" => options with { Bench = value is "frame" or "stages" or "startup" or "bare" ? value : throw new HostOptionsException($"option '--bench' needs frame, stages, startup or bare, not '{value}'") },
                 _ => options with { Height = PositiveInt(name, value, max: 16384) },
             };
         }
+        if (options.SimulateSessions is null && (options.SimulateSeed is not null || options.SimulateStart is not null))
+            throw new HostOptionsException("options '--seed' and '--start' go with '--simulate'");
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--frames" or "--screenshot" or "--data-dir" or "--width" or "--height" or "--bench" or "--notification" or "--simulate";
+    /// <summary>The harness run asked for, if one was: real fights, the sessions, seed and start given.</summary>
+    public GameSimulationSettings? Harness => SimulateSessions is { } sessions
+        ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true, Seed = SimulateSeed, Start = SimulateStart }
+        : null;
+
+    private static bool IsKnown(string name) => name is "--frames" or "--screenshot" or "--data-dir" or "--width" or "--height" or "--bench" or "--notification" or "--simulate" or "--seed" or "--start";
 
     private static int PositiveInt(string name, string value, int max)
     {

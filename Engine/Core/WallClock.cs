@@ -18,3 +18,14 @@ public sealed class ManualWallClock(DateTime utcNow) : IWallClock
 
     public void Advance(TimeSpan by) => UtcNow += by;
 }
+
+/// <summary>
+/// A wall clock that starts at a given instant and moves with the game's real time, so a run of the
+/// same frames reads the same times on every machine.
+/// </summary>
+public sealed class FrameWallClock(DateTime startUtc, GameTime time) : IWallClock
+{
+    private readonly DateTime start = DateTime.SpecifyKind(startUtc, DateTimeKind.Utc);
+
+    public DateTime UtcNow => start.AddSeconds(time.RealtimeSinceStartup);
+}

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Sorvanta.Engine;
+using Sorvanta.Engine.Core;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Scenes;
 
@@ -19,6 +21,7 @@ public sealed class GameRoot : IDisposable
     {
         Services = (services ?? new GameServices()).Resolve();
         World = new World(options);
+        if (Services.Harness is { } run && Services.BuildType == BuildConfigType.Dev) Services = Services with { Harness = Repeatable(run) };
         World.Assets.LoadFailed += ShowDataError;
         Register(SceneName.Main, scene => MainScene.Build(scene, this));
         Register(SceneName.Gameplay, scene => GameplayScene.Build(scene, this));
@@ -48,6 +51,22 @@ public sealed class GameRoot : IDisposable
 
     /// <summary>The broken data file that stopped the game, if one did; the window shows it instead of the game.</summary>
     public AssetLoadException? DataError { get; private set; }
+
+    /// <summary>
+    /// A harness run plays the same on every machine: its seed (drawn when none was given, and kept so
+    /// that the run can be repeated) feeds every random draw, and the game's clock starts at the run's
+    /// start in UTC rather than at the machine's time and zone.
+    /// </summary>
+    private GameSimulationSettings Repeatable(GameSimulationSettings run)
+    {
+        run = run with { Seed = run.Seed ?? Random.Shared.Next() };
+        World.Random = new SeededRandom(run.Seed.Value);
+        World.WallClock = new FrameWallClock(run.StartTime, World.Time);
+        World.TimeZone = TimeZoneInfo.Utc;
+        var inv = CultureInfo.InvariantCulture;
+        World.Log.Info($"Harness run with seed {run.Seed.Value.ToString(inv)}, starting {run.StartTime.ToString(GameSimulationSettings.StartFormat, inv)}.");
+        return run;
+    }
 
     private void Register(SceneName name, Action<Scene> build) => World.Scenes.Register(name.ToString(), scene =>
     {

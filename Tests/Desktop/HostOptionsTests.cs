@@ -18,9 +18,10 @@ public class HostOptionsTests
     [Fact]
     public void ReadsEveryOption()
     {
-        var o = HostOptions.Parse(["--frames", "30", "--screenshot", "out/a.png", "--data-dir", "/tmp/d", "--width", "960", "--height", "540", "--notification", "Retention1D", "--simulate", "6"]);
+        var o = HostOptions.Parse(["--frames", "30", "--screenshot", "out/a.png", "--data-dir", "/tmp/d", "--width", "960", "--height", "540", "--notification", "Retention1D", "--simulate", "6",
+            "--seed", "-17", "--start", "2026-05-01T23:30"]);
         Assert.Equal(30, o.FrameLimit);
-        Assert.Equal(6, o.SimulateSessions);
+        Assert.Equal((6, true, -17, new DateTime(2026, 5, 1, 23, 30, 0)), (o.Harness!.Sessions, o.Harness.RealtimeFight, o.Harness.Seed, o.Harness.StartTime));
         Assert.Equal("Retention1D", o.NotificationIntent);
         Assert.Equal("out/a.png", o.ScreenshotPath);
         Assert.Equal("/tmp/d", o.DataDir);
@@ -56,6 +57,9 @@ public class HostOptionsTests
     [InlineData("--screenshot", "--frames")]
     [InlineData("--notification", " ")]
     [InlineData("--simulate", "0")]
+    [InlineData("--seed", "1.5", "--simulate", "2")]
+    [InlineData("--start", "2026-03-14", "--simulate", "2")]
+    [InlineData("--seed", "3")]
     [InlineData("--bogus")]
     [InlineData("--frames=3")]
     [InlineData("stray")]

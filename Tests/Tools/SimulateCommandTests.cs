@@ -32,6 +32,31 @@ public sealed class SimulateCommandTests
         }
     }
 
+    [Fact]
+    public void A_run_without_a_seed_names_the_one_it_drew_and_that_seed_plays_it_again_byte_for_byte()
+    {
+        var root = Directory.CreateTempSubdirectory("sorvanta-seed-").FullName;
+        try
+        {
+            var settings = new GameSimulationSettings { StartHours = [22, 9], Sessions = 2, Interactions = 4, Start = new DateTime(2026, 5, 1, 22, 0, 0) };
+            var first = HarnessRun.Run(Path.Combine(root, "a"), settings, warnings: TextWriter.Null);
+            var again = HarnessRun.Run(Path.Combine(root, "b"), settings with { Seed = first.seed }, warnings: TextWriter.Null);
+            var other = HarnessRun.Run(Path.Combine(root, "c"), settings with { Seed = first.seed + 1 }, warnings: TextWriter.Null);
+
+            Assert.Contains($"--seed {first.seed} --start 2026-05-01T22:00", first.ToString(), StringComparison.Ordinal);
+            byte[] Log(string run) => File.ReadAllBytes(Path.Combine(root, run, GameSimulationLogger.FileName));
+            Assert.True(Log("a").Length > 1000);
+            Assert.Equal(Log("a"), Log("b"));
+            Assert.NotEqual(Log("a"), Log("c"));
+            // The sessions crossed midnight of the run's own calendar: the daily features reset once.
+            Assert.Equal(1, first.dailyRewardResets);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("1\tCreate\tMelee1\t1\t300\t40\t5\t1\tMelee1", true)]
     [InlineData("1\tMerge\tMelee1&Melee1\t1\t300\t0\t0\t0\t", true)]

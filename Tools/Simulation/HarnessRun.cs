@@ -8,7 +8,8 @@ namespace Sorvanta.Tools.Simulation;
 
 /// <summary>
 /// Plays the real game headless with a harness run on a data folder: start-up, the run, then the game
-/// handed back. Frames are fixed 1/64 s steps; the wall clock is the machine's, moved on by the run.
+/// handed back. Frames are fixed 1/64 s steps; the game's clock starts at the run's start and moves
+/// with those frames and the run's jumps, so a seed gives the same log on every machine.
 /// </summary>
 public static class HarnessRun
 {
@@ -40,7 +41,8 @@ public static class HarnessRun
         long endTick = Clock.Instance is { IsAlive: true } ? Clock.Instance.GetTick() : startTick;
         var logPath = Path.Combine(dataFolder, GameSimulationLogger.FileName);
         var lines = File.Exists(logPath) ? HarnessLog.Read(logPath) : [];
-        return HarnessSummary.From(lines, root.DataError?.Message, endTick - Math.Max(startTick, 0), watch.Elapsed, sink.Count);
+        var run = root.Services.Harness!;
+        return HarnessSummary.From(lines, root.DataError?.Message, endTick - Math.Max(startTick, 0), watch.Elapsed, sink.Count, run.Seed ?? 0, run.StartTime);
 
         static bool IsDone() => GameSimulation.Instance is { IsAlive: true, CompletedCount: > 0 };
     }

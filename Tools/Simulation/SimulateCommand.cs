@@ -7,12 +7,15 @@ public static class SimulateCommand
 {
     public const string Help = """
           dotnet run --project Tools -- simulate --data-dir DIR [--hours 8,13,20] [--days D | --sessions N]
-                                                 [--interactions N] [--realtime]
+                                                 [--interactions N] [--realtime] [--seed N] [--start DATE]
               Plays the game by itself on the data folder DIR (made when missing; give a copy of a player's
               folder or a fresh one): sessions at the given hours of the day (default 8,13,20), D days of
               them (default 1) or N sessions, N interactions each (default 10), levels played by the
               resolver or, with --realtime, by the real fight. Writes DIR/GameSimulatonLog.txt and ends
-              with a summary.
+              with a summary. The game's clock starts at DATE (like 2026-03-14T08:00, in UTC; default
+              2026-03-14 at the first start hour); every random draw comes from the seed N (default: a new
+              one, printed in the summary). The same seed, start and settings on a folder holding the same
+              records give the same log byte for byte.
         """;
 
     public static int Run(IReadOnlyList<string> args)
@@ -35,7 +38,7 @@ public static class SimulateCommand
                     Console.WriteLine(Help);
                     return 0;
                 }
-                if (name is not ("--data-dir" or "--hours" or "--days" or "--sessions" or "--interactions")) throw new ArgumentException($"Unknown option '{name}'.");
+                if (name is not ("--data-dir" or "--hours" or "--days" or "--sessions" or "--interactions" or "--seed" or "--start")) throw new ArgumentException($"Unknown option '{name}'.");
                 if (i + 1 >= args.Count) throw new ArgumentException($"Option '{name}' needs a value.");
                 string value = args[++i];
                 switch (name)
@@ -44,6 +47,8 @@ public static class SimulateCommand
                     case "--hours": settings = settings with { StartHours = [.. value.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(h => Number(name, h))] }; break;
                     case "--days": days = Number(name, value); break;
                     case "--sessions": settings = settings with { Sessions = Number(name, value) }; break;
+                    case "--seed": settings = settings with { Seed = Number(name, value) }; break;
+                    case "--start": settings = settings with { Start = GameSimulationSettings.ParseStart(value) ?? throw new ArgumentException($"Option '--start' needs a date and time like 2026-03-14T08:00, not '{value}'.") }; break;
                     default: settings = settings with { Interactions = Number(name, value) }; break;
                 }
             }

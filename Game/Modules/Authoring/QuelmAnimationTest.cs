@@ -15,10 +15,10 @@ public sealed class QuelmAnimationTest : Component
     {
         if (animator is null) return;
         animator.FireEvents = false;
-        if (Input.GetKeyDown(Key.Q)) animator.Play("Idle");
-        if (Input.GetKeyDown(Key.W)) animator.SetTrigger("Death1");
-        if (Input.GetKeyDown(Key.E)) animator.SetTrigger("Death2");
-        if (Input.GetKeyDown(Key.A)) animator.Play("Fly Idle");
-        if (Input.GetKeyDown(Key.S)) animator.SetTrigger("Death");
+        if (KeyShortcut.Pressed(Key.Q)) animator.Play("Idle");
+        if (KeyShortcut.Pressed(Key.W)) animator.SetTrigger("Death1");
+        if (KeyShortcut.Pressed(Key.E)) animator.SetTrigger("Death2");
+        if (KeyShortcut.Pressed(Key.A)) animator.Play("Fly Idle");
+        if (KeyShortcut.Pressed(Key.S)) animator.SetTrigger("Death");
     }
 }

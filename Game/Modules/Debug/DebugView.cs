@@ -26,9 +26,16 @@ public sealed class DebugView : View
             return;
         }
         Levels.SetLevel(n);
-        // The board shows the new level's enemies at once, as after a fight.
-        GameplayContext.Instance.levelGenerator?.Generate();
         HideView();
+        // Everything that shows the level follows at once, as after a fight: merge mode starts again
+        // (the header, the difficulty badge, the prices and the board of the new level) and takes focus.
+        var modes = GameplayContext.Instance.gameplayModeManager;
+        if (modes is not null && modes.IsMerge())
+        {
+            modes.ActivateMerge();
+            modes.mergeGameplayMode.OnFocus();
+        }
+        else GameplayContext.Instance.levelGenerator?.Generate();
     }
 
     public void OnCopyEnemyTeamClick()

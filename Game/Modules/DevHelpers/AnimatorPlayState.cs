@@ -15,7 +15,7 @@ public sealed class AnimatorPlayState : Component
     protected override void Update()
     {
         // The models animate on layer 0 alone: a state of another layer has nothing to play.
-        if (anim is null || layer != 0 || !Input.GetKeyDown(Key.Space) || !DevBuild.IsCurrent) return;
+        if (anim is null || layer != 0 || !KeyShortcut.Pressed(Key.Space) || !DevBuild.IsCurrent) return;
         anim.Play(stateName, useNormalizedTime ? normalizedTime : 0f);
     }
 }

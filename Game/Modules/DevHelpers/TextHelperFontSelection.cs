@@ -22,8 +22,8 @@ public sealed class TextHelperFontSelection : Component
     protected override void Update()
     {
         if (fonts.Length == 0 || !DevBuild.IsCurrent) return;
-        if (Input.GetKeyDown(Key.D) || Input.GetKeyDown(Key.Space)) Select((index + 1) % fonts.Length);
-        else if (Input.GetKeyDown(Key.A)) Select((index + fonts.Length - 1) % fonts.Length);
+        if (KeyShortcut.Pressed(Key.D) || KeyShortcut.Pressed(Key.Space)) Select((index + 1) % fonts.Length);
+        else if (KeyShortcut.Pressed(Key.A)) Select((index + fonts.Length - 1) % fonts.Length);
     }
 
     public void Select(int i)

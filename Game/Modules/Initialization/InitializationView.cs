@@ -7,8 +7,8 @@ using Sorvanta.Engine.UI;
 namespace Sorvanta;
 
 /// <summary>
-/// The start-up loading screen: a smoothed progress bar with its percentage under the game's title,
-/// on every screen shape. Not managed by the view stack, so the back key does nothing while it shows.
+/// The start-up loading screen: a smoothed progress bar with its percentage, under the game's title on
+/// tall screens. Not managed by the view stack, so the back key does nothing while it shows.
 /// </summary>
 public sealed class InitializationView : AnimationView
 {
@@ -28,6 +28,7 @@ public sealed class InitializationView : AnimationView
     {
         managedByViewManager = false;
         base.ShowView();
+        SetActiveTitle();
         ResetVars();
         SetProgress(0);
         StartRoutine(ShowProgress());
@@ -38,6 +39,14 @@ public sealed class InitializationView : AnimationView
     {
         if (cgBtm is not null) cgBtm.Alpha = 1f;
         StartRoutine(ShowTakingLong());
+    }
+
+    /// <summary>The title shows only on screens at least about as tall as 16:9 (decided once, at show).</summary>
+    public void SetActiveTitle()
+    {
+        if (goTitle is null) return;
+        float ratio = Screen.Height / (float)Screen.Width;
+        goTitle.SetActive(ratio + 0.1f > 1.7777778f);
     }
 
     public void ResetVars()

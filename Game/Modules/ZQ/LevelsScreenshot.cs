@@ -32,7 +32,7 @@ public sealed class LevelsScreenshot : Component
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(Key.Space)) return;
+        if (!KeyShortcut.Pressed(Key.Space)) return;
         if (!DevBuild.IsCurrent) return;
         if (folder is null)
         {

@@ -82,6 +82,8 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
     {
         foreach (var b in listCreateCreatureButton) b.InitView();
         foreach (var b in listCreateCreatureButton) b.SetActive();
+        // The prices are the level's: shown again whenever the screen is, not only when its buttons wake.
+        foreach (var b in listCreateCreatureButton) b.UpdateView();
         if (shopButton is not null) shopButton.Init();
         gamesServiceSignInButton?.Init();
     }

@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.UI;
 using Sorvanta.Tests.Support;
 using Xunit;
 
@@ -67,6 +68,46 @@ public class DebugViewTests
         int enemies = board.Levels.levelData.creatures.Count;
         Assert.Equal(enemies, board.Board.listTile.Count(t => t.index >= 20 && t.creature is not null));
     }
+
+    [Fact]
+    public void A_jump_typed_into_the_view_shows_the_new_level_on_the_merge_screen_as_a_fight_would()
+    {
+        using var board = new BoardWorld(prefs: TestGame.AtLevel(500));
+        var merge = GameplayContext.Instance.gameplayModeManager!.mergeGameplayMode.view;
+        Assert.True(merge.goSuperHard!.ActiveSelf);
+        // The loading screen fades out over the merge screen first.
+        board.Tw.StepUntil(() => !board.World.Scenes.Persistent.GetRootObjects().Single(g => g.Name == "Loading Canvas").ActiveInHierarchy, 600);
+        TapOnScreen(board, DebugButton().RectTransform!);
+        var view = ViewManager.Instance.GetView<DebugView>()!;
+        board.Tw.StepSeconds(0.5f);
+        Assert.True(view.GameObject.ActiveSelf);
+        TapOnScreen(board, view.inputFieldLevel!.GameObject.RectTransform!);
+        Assert.True(view.inputFieldLevel.IsFocused);
+        for (int i = 0; i < 3; i++) Press(board, Key.Backspace);
+        board.World.Input.TypeText("3");
+        Press(board, Key.Enter);
+        board.Tw.StepSeconds(1f);
+
+        Assert.Equal(3, board.Levels.GetLevelProgress());
+        Assert.False(view.GameObject.ActiveSelf);
+        Assert.All(merge.localizeStringEventLevel, l => Assert.Contains("3", l.target!.Text, StringComparison.Ordinal));
+        Assert.DoesNotContain(merge.localizeStringEventLevel, l => l.target!.Text.Contains("500", StringComparison.Ordinal));
+        Assert.False(merge.goSuperHard.ActiveSelf);
+        foreach (var buy in merge.listCreateCreatureButton)
+            Assert.Equal(board.Creatures.GetCreateCreatureCost(buy.catagory).ToCoinString(), buy.textCost.Text);
+        Assert.Equal(board.Levels.levelData!.creatures.Count, board.Board.listTile.Count(t => t.index >= 20 && t.creature is not null));
+        board.Tw.AssertNoErrors();
+    }
+
+    private static void Press(BoardWorld board, Key key)
+    {
+        board.World.Input.SetKey(key, true);
+        board.Tw.Step();
+        board.World.Input.SetKey(key, false);
+        board.Tw.Step();
+    }
+
+    private static void TapOnScreen(BoardWorld board, RectTransform rect) => Ui.Tap(board.Tw, rect.CanvasRect.Center * rect.Canvas!.ScaleFactor);
 
     [Fact]
     public void Copying_the_enemy_team_mirrors_each_tile_through_the_centre_and_saves_the_board()

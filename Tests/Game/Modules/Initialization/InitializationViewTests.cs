@@ -53,6 +53,23 @@ public class InitializationViewTests
     public void The_percentage_is_the_nearest_whole_percent_with_halves_to_even(float progress, string text) =>
         Assert.Equal(text, InitializationView.FormatPercent(progress));
 
+    [Theory]
+    [InlineData(1080, 1920, true)]
+    [InlineData(1080, 1620, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(960, 540, false)]
+    public void The_loading_screen_shows_its_title_on_tall_screens_only(int width, int height, bool shown)
+    {
+        using var tw = new TestWorld();
+        if (ViewManager.Instance is not { IsAlive: true } || ViewManager.Instance.World != World.Current)
+            new GameObject("views").AddComponent<ViewManager>();
+        tw.World.Screen.Width = width;
+        tw.World.Screen.Height = height;
+        var view = LoadingScreenBuilder.Build();
+        view.ShowView();
+        Assert.Equal(shown, view.goTitle!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_spring_approaches_the_target_without_passing_it_and_stops_there()
     {

@@ -60,6 +60,37 @@ public sealed class LevelsScreenshotTests : IDisposable
         game.Tw.AssertNoErrors();
     }
 
+    [Fact]
+    public void A_space_typed_into_a_text_field_is_text_and_starts_no_capture()
+    {
+        using var game = Game(BuildConfigType.Dev, totalLevels: 3);
+        var capture = game.World.Scenes.ActiveScene.GetRootObjects().Select(g => g.GetComponent<LevelsScreenshot>()).Single(c => c is not null)!;
+        var button = game.World.Scenes.ActiveScene.GetRootObjects().SelectMany(g => g.GetComponentsInChildren<PlayerProfileButtonView>(includeInactive: true)).Single();
+        button.OnClick();
+        game.Tw.StepSeconds(0.5f);
+        var field = ViewManager.Instance.GetView<PlayerProfileView>()!.GetComponentInChildren<PlayerProfileChangeName>()!.inputField!;
+        Assert.True(field.IsFocused);
+        field.Text = "";
+
+        // Each key as the window hands it over: the key goes down and its character is typed in the same frame.
+        foreach (char c in "Ann Lee\r")
+        {
+            var key = c switch { ' ' => Key.Space, '\r' => Key.Enter, _ => Key.A };
+            game.World.Input.SetKey(key, true);
+            if (c != '\r') game.World.Input.TypeText(c.ToString());
+            game.Tw.Step();
+            game.World.Input.SetKey(key, false);
+            game.Tw.Step();
+            Assert.False(capture.IsRunning);
+        }
+
+        Assert.Equal("Ann Lee", Sorvanta.PlayerProfile.Instance.GetName());
+        Assert.False(Directory.Exists(Path.Combine(folder, "SS")));
+        // With the edit over, Space is the capture's key again.
+        PressSpace(game.Tw);
+        Assert.True(capture.IsRunning);
+    }
+
     [Theory]
     [InlineData(BuildConfigType.ProdTest)]
     [InlineData(BuildConfigType.Prod)]
