@@ -59,7 +59,7 @@ public static class GameplayScene
         cameraManager.targetSource = board.teamManager;
 
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
-        new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
+        var context = new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
         {
             c.mergeToastOnSwap = ports.mergeToastOnSwap;
             c.dailyQuests = ports.dailyQuests;
@@ -77,5 +77,8 @@ public static class GameplayScene
             // Last: the flow's steps reach the managers set above. The ad start runs first on every focus.
             c.automationTutorial = MergeFocusFlowSetup.WithAdStart(ports.tutorialTree(c));
         });
+        // The level capture shows the board under its banner alone: every other interface canvas of the scene goes off for it.
+        var banners = context.automationTutorial?.GetComponentsInChildren<ShareScreenShotAutomation>(includeInactive: true).Select(a => a.goCanvas).ToArray() ?? [];
+        gameplayView.canvas = GameplayView.ScreenCanvases(scene, banners);
     }
 }
