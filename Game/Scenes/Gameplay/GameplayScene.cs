@@ -57,6 +57,7 @@ public static class GameplayScene
 
         var cameraManager = CameraScene.Build();
         cameraManager.targetSource = board.teamManager;
+        CameraScene.FitMergePose(cameraManager, modes.mergeGameplayMode.view, [gameplayView.GameObject], [(Engine.UI.RectTransform)coinView.Transform]);
 
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
         var context = new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
