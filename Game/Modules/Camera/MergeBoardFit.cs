@@ -23,6 +23,17 @@ public sealed class MergeBoardFit : Component
     /// <summary>Half the board's size on the ground, and the height its creatures reach.</summary>
     public Vector3 halfSize = new(3f, 1.8f, 4.8f);
 
+    /// <summary>The board's rows, front to back: each is kept clear on its own, so the far rows may stand between the side columns and the near ones under them.</summary>
+    public int rows = 8;
+
+    /// <summary>The side columns of buttons: on a narrow screen they shrink, down to <see cref="minColumnScale"/>, so the board keeps room between them.</summary>
+    public List<Transform> columns = [];
+
+    /// <summary>The canvas width at and above which the columns keep their full size.</summary>
+    public float columnsFullWidth = 1500f;
+
+    public float minColumnScale = 0.7f;
+
     /// <summary>Canvas units kept free between the board and an element.</summary>
     public float margin = 12f;
 
@@ -64,11 +75,21 @@ public sealed class MergeBoardFit : Component
         int key = Key();
         if (key == fittedKey) return;
         fittedKey = key;
+        ScaleColumns();
         // An element shown this frame is laid out before it is measured.
         LayoutSystem.Of(World).Run();
         CollectRects();
         Fitted = Fit();
         target.Position = Place(Fitted.distance, Fitted.shift);
+    }
+
+    private void ScaleColumns()
+    {
+        foreach (var column in columns)
+        {
+            var width = (column as RectTransform)?.Canvas?.CanvasSize.X ?? columnsFullWidth;
+            column.LocalScale = new Vector3(Math.Clamp(width / columnsFullWidth, minColumnScale, 1f));
+        }
     }
 
     private Vector3 Place(float distance, float shift) => lookAt + (authored - lookAt) * distance + new Vector3(0, 0, shift);
@@ -101,27 +122,35 @@ public sealed class MergeBoardFit : Component
         return null;
     }
 
-    /// <summary>Whether the board seen from <paramref name="position"/> touches no element (and, when asked, stays on the screen).</summary>
+    /// <summary>Whether the board seen from <paramref name="position"/> touches no element (and, when asked, stays on the screen), row by row.</summary>
     private bool Clear(Vector3 position, bool inScreen)
     {
-        if (!Project(position)) return false;
         var screen = World.Screen;
-        if (inScreen)
+        float rowDepth = 2f * halfSize.Z / rows;
+        for (int row = 0; row < rows; row++)
         {
-            foreach (var p in hull)
+            float z = -halfSize.Z + row * rowDepth;
+            if (!Project(position, z, z + rowDepth)) return false;
+            if (inScreen)
             {
-                if (p.Y < 0 || p.Y > screen.Height || p.X < -0.03f * screen.Width || p.X > 1.03f * screen.Width) return false;
+                foreach (var p in hull)
+                {
+                    if (p.Y < 0 || p.Y > screen.Height || p.X < -0.03f * screen.Width || p.X > 1.03f * screen.Width) return false;
+                }
             }
-        }
-        foreach (var r in rects)
-        {
-            if (Overlaps(hull, r)) return false;
+            foreach (var r in rects)
+            {
+                if (Overlaps(hull, r)) return false;
+            }
         }
         return true;
     }
 
-    /// <summary>The board's box seen from <paramref name="position"/> with the authored rotation, as a convex outline in screen pixels.</summary>
-    private bool Project(Vector3 position)
+    /// <summary>
+    /// The slab of the board from <paramref name="z0"/> to <paramref name="z1"/> (a row, its creatures' height
+    /// included) seen from <paramref name="position"/> with the authored rotation, as a convex outline in screen pixels.
+    /// </summary>
+    private bool Project(Vector3 position, float z0, float z1)
     {
         var camera = Camera.Main;
         var virtualCamera = target!.GameObject.GetComponent<VirtualCamera>();
@@ -133,7 +162,7 @@ public sealed class MergeBoardFit : Component
         var inverse = Quaternion.Inverse(target.Rotation);
         for (int i = 0; i < 8; i++)
         {
-            var corner = new Vector3((i & 1) == 0 ? -halfSize.X : halfSize.X, (i & 2) == 0 ? 0f : halfSize.Y, (i & 4) == 0 ? -halfSize.Z : halfSize.Z);
+            var corner = new Vector3((i & 1) == 0 ? -halfSize.X : halfSize.X, (i & 2) == 0 ? 0f : halfSize.Y, (i & 4) == 0 ? z0 : z1);
             var p = Vector3.Transform(corner - position, inverse);
             if (p.Z < camera.NearClip) return false;
             corners[i] = new Vector2((p.X / (p.Z * tan * aspect) + 1f) / 2f * screen.Width, (p.Y / (p.Z * tan) + 1f) / 2f * screen.Height);

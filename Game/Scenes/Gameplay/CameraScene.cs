@@ -89,6 +89,7 @@ public static class CameraScene
             f.target = pose.GetComponentInChildren<VirtualCamera>(includeInactive: true)!.Transform;
             f.lookAt = MergeLookAt;
             f.keepOut = keepOut;
+            f.columns = [MergeScreenSide.Column(merge), MergeScreenSide.RightColumn(merge)];
         });
     }
 

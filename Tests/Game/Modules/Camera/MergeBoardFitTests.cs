@@ -94,10 +94,34 @@ public class MergeBoardFitTests
         // Every feature button is up: both columns, with the developer's buttons of a Dev build.
         Assert.Superset(new HashSet<string> { "DailyQuestButton", "LeaderboardEventButton", "ProgressionRewardButton", "DailyRewardButton", "RoyalPassButton", "ShopButton", "Debug", "Logs", "Fight" }, names);
         var board = BoardOutlines();
-        System.Console.WriteLine($"DBG {width}x{height} fit {GameplayContext.Instance.cameraManager!.poseMerge!.GetComponent<MergeBoardFit>()!.Fitted} buttons {string.Join(",", names)} outlines {board.Count}");
         Assert.Contains(board, b => b.name.StartsWith("creature"));
         var covered = (from b in board from button in buttons where MergeBoardFit.Overlaps(b.outline, button.rect) select $"{b.name} under {button.name}").ToList();
         Assert.True(covered.Count == 0, string.Join("; ", covered));
+
+        // The level plates over the enemy's front row leave its back row in sight.
+        var enemies = GameplayContext.Instance.levelGenerator!.listEnemyTile.Where(t => t.HasCreature()).ToList();
+        int front = enemies.Min(t => t.index / LevelData.BoardWidth), back = enemies.Max(t => t.index / LevelData.BoardWidth);
+        Assert.True(back > front);
+        var backRow = board.Where(b => enemies.Any(t => t.index / LevelData.BoardWidth == back && b.name == $"creature on {t.index}")).ToList();
+        var hidden = (from t in enemies where t.index / LevelData.BoardWidth == front
+                      let plate = Plate(t.creature!.view!)
+                      from b in backRow where MergeBoardFit.Overlaps(plate, Rect.FromMinMax(b.outline.Aggregate(Vector2.Min), b.outline.Aggregate(Vector2.Max)))
+                      select $"the plate on {t.index} over the {b.name}").ToList();
+        Assert.True(hidden.Count == 0, string.Join("; ", hidden));
         game.Tw.AssertNoErrors();
+    }
+
+    /// <summary>A creature's level plate on the screen: its world canvas faces the way the camera looks.</summary>
+    private static List<Vector2> Plate(CreatureView view)
+    {
+        var cam = MainContext.Instance.cam!;
+        var centre = view.PlacedPosition();
+        var plate = (RectTransform)view.imageLevelPlate!.Transform;
+        var half = plate.Size / 2 * plate.LossyScale.X;
+        var (right, up) = (cam.Transform.Right, cam.Transform.Up);
+        var hull = new List<Vector2>();
+        MergeBoardFit.ConvexHull([.. new[] { -1f, 1f }.SelectMany(x => new[] { -1f, 1f }.Select(y => centre + right * half.X * x + up * half.Y * y))
+            .Select(p => cam.WorldToScreenPoint(p)).Select(p => new Vector2(p.X, p.Y))], hull);
+        return hull;
     }
 }
