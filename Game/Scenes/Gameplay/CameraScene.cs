@@ -82,6 +82,8 @@ public static class CameraScene
             .. screens.Prepend(merge.GameObject).SelectMany(s => s.GetComponentsInChildren<Button>(includeInactive: true)).Select(b => (RectTransform)b.Transform),
             .. merge.localizeStringEventLevel.Select(l => l.Transform).OfType<RectTransform>(),
             .. new[] { merge.goNormal, merge.goHard, merge.goVeryHard, merge.goSuperHard }.OfType<GameObject>().Select(g => g.RectTransform!),
+            // The buy cards, with the creature that stands over each.
+            .. merge.listCreateCreatureButton.SelectMany(b => new[] { b.Transform, b.Transform.Find("Preview") }).OfType<RectTransform>(),
             .. elements,
         ];
         return pose.GameObject.AddComponent<MergeBoardFit>(f =>
