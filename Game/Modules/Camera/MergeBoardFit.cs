@@ -97,9 +97,9 @@ public sealed class MergeBoardFit : Component
     private (float, float) Fit()
     {
         if (Clear(Place(1f, 0f), inScreen: false)) return (1f, 0f);
-        float lo = 1f, hi = maxDistance, bestShift = 0f;
-        if (ShiftThatFits(hi) is not { } far) return (hi, 0f);
-        bestShift = far;
+        // Too crowded to fit even from the farthest back: the farthest back is the best there is.
+        float lo = 1f, hi = maxDistance;
+        if (ShiftThatFits(hi) is not { } bestShift) return (hi, 0f);
         for (int i = 0; i < Steps; i++)
         {
             float mid = (lo + hi) / 2f;
