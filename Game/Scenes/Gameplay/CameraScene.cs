@@ -2,6 +2,7 @@ using System.Numerics;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Physics;
 using Sorvanta.Engine.Rendering;
+using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
 
@@ -17,6 +18,8 @@ public static class CameraScene
     public const int PropLayer = 9;
 
     public const float BlendTime = 0.8f;
+
+    private static readonly Vector3 MergeLookAt = Vector3.Zero;
 
     public static readonly Color PropColor = Color.FromHex("#8C8A84");
 
@@ -45,7 +48,7 @@ public static class CameraScene
             m.playerData = new PlayerData<CameraManagerPlayerData>("CameraManagerPlayerData", new CameraManagerPlayerData { motion = CameraMotion.Cinematic });
             m.propHider = hider;
             m.poseInit = Fixed(root, "Pose Init", new Vector3(0, 7.5f, -9.5f), new Vector3(0, 0, 1.5f));
-            m.poseMerge = Fixed(root, "Pose Merge", new Vector3(0, 11.8f, -9.4f), Vector3.Zero);
+            m.poseMerge = Fixed(root, "Pose Merge", new Vector3(0, 11.8f, -9.4f), MergeLookAt);
             m.poseFightNormal = Fixed(root, "Pose Fight Normal", new Vector3(0, 11.2f, -10f), new Vector3(0, 0, 0.5f));
             m.listPosePlayerMeleeFight =
             [
@@ -64,6 +67,31 @@ public static class CameraScene
                 Win(root, "Pose Win Side", new Vector3(3.4f, 3.8f, 5.2f)),
             ];
             m.listPoseLose = [Lose(root, "Pose Lose")];
+        });
+    }
+
+    /// <summary>
+    /// The merge pose keeps the board clear of the merge screen's buttons and labels and of the other
+    /// screens' buttons (the corner buttons) and <paramref name="elements"/> (the coin counter).
+    /// </summary>
+    public static MergeBoardFit FitMergePose(CameraManager manager, MergeGameplayModeView merge, GameObject[] screens, RectTransform[] elements)
+    {
+        var pose = manager.poseMerge!;
+        List<RectTransform> keepOut =
+        [
+            .. screens.Prepend(merge.GameObject).SelectMany(s => s.GetComponentsInChildren<Button>(includeInactive: true)).Select(b => (RectTransform)b.Transform),
+            .. merge.localizeStringEventLevel.Select(l => l.Transform).OfType<RectTransform>(),
+            .. new[] { merge.goNormal, merge.goHard, merge.goVeryHard, merge.goSuperHard }.OfType<GameObject>().Select(g => g.RectTransform!),
+            // The buy cards, with the creature that stands over each.
+            .. merge.listCreateCreatureButton.SelectMany(b => new[] { b.Transform, b.Transform.Find("Preview") }).OfType<RectTransform>(),
+            .. elements,
+        ];
+        return pose.GameObject.AddComponent<MergeBoardFit>(f =>
+        {
+            f.target = pose.GetComponentInChildren<VirtualCamera>(includeInactive: true)!.Transform;
+            f.lookAt = MergeLookAt;
+            f.keepOut = keepOut;
+            f.columns = [MergeScreenSide.Column(merge), MergeScreenSide.RightColumn(merge)];
         });
     }
 

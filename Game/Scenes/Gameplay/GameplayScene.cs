@@ -58,9 +58,10 @@ public static class GameplayScene
 
         var cameraManager = CameraScene.Build();
         cameraManager.targetSource = board.teamManager;
+        CameraScene.FitMergePose(cameraManager, modes.mergeGameplayMode.view, [gameplayView.GameObject], [(Engine.UI.RectTransform)coinView.Transform]);
 
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
-        new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
+        var context = new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
         {
             c.mergeToastOnSwap = ports.mergeToastOnSwap;
             c.dailyQuests = ports.dailyQuests;
@@ -78,5 +79,8 @@ public static class GameplayScene
             // Last: the flow's steps reach the managers set above. The ad start runs first on every focus.
             c.automationTutorial = MergeFocusFlowSetup.WithAdStart(ports.tutorialTree(c));
         });
+        // The level capture shows the board under its banner alone: every other interface canvas of the scene goes off for it.
+        var banners = context.automationTutorial?.GetComponentsInChildren<ShareScreenShotAutomation>(includeInactive: true).Select(a => a.goCanvas).ToArray() ?? [];
+        gameplayView.canvas = GameplayView.ScreenCanvases(scene, banners);
     }
 }

@@ -36,11 +36,12 @@ public class CameraStartUpTests
                 (minX, maxX, minY, maxY) = (MathF.Min(minX, v.X), MathF.Max(maxX, v.X), MathF.Min(minY, v.Y), MathF.Max(maxY, v.Y));
             }
         }
-        // Margins at the sides; the bottom sixth for the buy buttons and the top fifth for the level title stay free.
-        Assert.InRange(minX, 0.03f, 0.06f);
-        Assert.InRange(maxX, 0.94f, 0.97f);
-        Assert.InRange(minY, 0.16f, 0.2f);
-        Assert.InRange(maxY, 0.65f, 0.8f);
+        // Margins at the sides; the bottom eighth for the buy buttons and the top fifth for the level title stay free
+        // (the board stands back from the side columns' buttons, which the start-up shows all at once here).
+        Assert.InRange(minX, 0.03f, 0.2f);
+        Assert.InRange(maxX, 0.8f, 0.97f);
+        Assert.InRange(minY, 0.12f, 0.2f);
+        Assert.InRange(maxY, 0.55f, 0.8f);
         tw.AssertNoErrors();
     }
 }

@@ -1,3 +1,5 @@
+using Sorvanta.Engine;
+using Sorvanta.Engine.Scenes;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
@@ -10,6 +12,14 @@ public sealed class GameplayView : Engine.Component
     public void EnableCanvas() => SetCanvas(true);
 
     public void DisableCanvas() => SetCanvas(false);
+
+    /// <summary>The screen canvases at the root of <paramref name="scene"/>'s interface, but those of <paramref name="keep"/>.</summary>
+    public static Canvas[] ScreenCanvases(Scene scene, IReadOnlyCollection<GameObject?> keep) =>
+    [
+        .. scene.GetRootObjects()
+            .SelectMany(root => root.GetComponentsInChildren<Canvas>(includeInactive: true))
+            .Where(c => c.IsRoot && c.RenderMode == CanvasRenderMode.ScreenSpace && !keep.Contains(c.GameObject)),
+    ];
 
     private void SetCanvas(bool enabled)
     {

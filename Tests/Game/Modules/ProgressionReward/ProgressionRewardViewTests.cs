@@ -77,6 +77,21 @@ public class ProgressionRewardViewTests
         w.Tw.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(12)]
+    public void The_track_view_opens_with_the_current_levels_row_inside_its_list(int level)
+    {
+        using var w = new TrackWorld(track: TrackWorld.TrackAt(level, 1), levels: 12);
+        w.TrackButton.OnClick();
+        w.Tw.StepSeconds(0.5f);
+        var view = w.View<ProgressionRewardView>();
+        var row = view.itemList!.items.Select(i => i.view).Single(v => v.Transform.GetSiblingIndex() == level - 1);
+        var (inner, outer) = (((Sorvanta.Engine.UI.RectTransform)row.Transform).CanvasRect, ((Sorvanta.Engine.UI.RectTransform)view.scrollRect!.Transform).CanvasRect);
+        Assert.True(inner.Y >= outer.Y - 0.5f && inner.Y + inner.Height <= outer.Y + outer.Height + 0.5f, $"row {level} at {inner}, the list at {outer}");
+    }
+
     [Fact]
     public void The_start_view_shows_the_last_levels_reward_as_grand_prize_and_counts_up_to_the_current_points()
     {

@@ -68,6 +68,37 @@ public class RoyalPassViewTests
         w.Tw.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void The_current_level_marker_frames_the_current_row_at_every_level_and_follows_it_when_the_list_scrolls(int level)
+    {
+        using var w = new TrackWorld(pass: TrackWorld.PassAt(level, 0, levels: 10), levels: 10);
+        var view = Open(w);
+        var row = (RectTransform)view.pool.listActiveObject[level - 1].Transform;
+        var marker = Assert.Single(view.anim!.current);
+        Assert.True(marker.GameObject.ActiveInHierarchy);
+        AssertSameRect(row, (RectTransform)marker.Transform);
+
+        // A drag up the list moves the rows; the marker goes with its row.
+        var viewport = (RectTransform)view.anim.scrollRect!.Transform;
+        float scale = viewport.Canvas!.ScaleFactor;
+        var from = viewport.CanvasRect.Center * scale;
+        var before = row.CanvasRect.Center;
+        for (int i = 0; i <= 8; i++) Ui.Pointer(w.Tw, from + new Vector2(0, (level < 6 ? 40 : -40) * i * scale), down: true);
+        Ui.Pointer(w.Tw, from + new Vector2(0, (level < 6 ? 320 : -320) * scale), down: false);
+        w.Tw.Step(3);
+        Assert.True(Vector2.Distance(before, row.CanvasRect.Center) > 100, "the drag did not move the list");
+        AssertSameRect(row, (RectTransform)marker.Transform);
+    }
+
+    private static void AssertSameRect(RectTransform expected, RectTransform actual)
+    {
+        var (e, a) = (expected.CanvasRect, actual.CanvasRect);
+        Assert.True(Vector2.Distance(e.Min, a.Min) < 0.5f && Vector2.Distance(e.Max, a.Max) < 0.5f, $"the marker stands at {a}, its row at {e}");
+    }
+
     [Fact]
     public void Tapping_a_reward_not_reached_says_points_are_needed_and_one_reached_says_nothing()
     {

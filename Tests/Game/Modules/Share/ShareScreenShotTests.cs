@@ -9,27 +9,42 @@ public class ShareScreenShotTests
 {
     private static GameObject Banner() => GameplayContext.Instance.automationTutorial!.GetComponentsInChildren<ShareScreenShotAutomation>(includeInactive: true).Single().goCanvas!;
 
-    private static Canvas Hud() => GameplayContext.Instance.gameplayView!.canvas.Single();
+    private static Canvas[] GameplayCanvases() => GameplayContext.Instance.gameplayView!.canvas;
+
+    /// <summary>The canvases whose graphics the frame draws (what a capture of it shows), by name.</summary>
+    private static string[] Drawn(ShareWorld w) => [.. w.Tw.World.UI.DrawList.Select(i => i.Canvas.Name).Distinct().Order()];
 
     [Fact]
     public void The_captured_frame_shows_the_banner_and_no_gameplay_canvas_and_both_are_back_right_after()
     {
         using var w = new ShareWorld(100);
+        var merge = GameplayContext.Instance.gameplayModeManager!.mergeGameplayMode.view!;
+        // The interface the capture must leave out: every canvas of the gameplay scene's screens.
+        Assert.Superset(new HashSet<string> { "Merge Screen", "Gameplay Canvas", "Toast Canvas", "Fight Screen", "Tutorial Canvas" }, GameplayCanvases().Select(c => c.Name).ToHashSet());
+        Assert.Contains(GameplayCanvases(), c => c.GameObject == merge.GameObject);
+        Assert.DoesNotContain(GameplayCanvases(), c => c.GameObject == Banner());
+
         // A capture of every frame, answered before the flow's routine runs again: it sees each frame as it was drawn.
-        int framesWithBanner = 0, framesWithHud = 0;
+        var captured = new List<string[]>();
         w.Tw.StepUntil(() =>
         {
             w.Tw.World.ScreenCapture.CaptureAtEndOfFrame(_ =>
             {
-                if (Banner().ActiveSelf) framesWithBanner++;
-                if (Banner().ActiveSelf && Hud().Enabled) framesWithHud++;
+                if (Banner().ActiveSelf) captured.Add(Drawn(w));
             });
             return w.Capture.GameObject.ActiveSelf;
         }, 200);
-        Assert.Equal(1, framesWithBanner);
-        Assert.Equal(0, framesWithHud);
+        var frame = Assert.Single(captured);
+        // Only the banner and what is no part of the gameplay scene (the Dev build's frame rate) are in the picture.
+        Assert.Contains("Share Banner Canvas", frame);
+        Assert.Empty(frame.Intersect(GameplayCanvases().Select(c => c.Name)));
+        Assert.Equal(["Developer Overlays Canvas", "Share Banner Canvas"], frame);
+        // Right after, the buttons, the columns and the counter are drawn again.
+        var afterCapture = Drawn(w);
+        Assert.Contains("Merge Screen", afterCapture);
+        Assert.Contains("Gameplay Canvas", afterCapture);
         Assert.False(Banner().ActiveSelf);
-        Assert.True(Hud().Enabled);
+        Assert.All(GameplayCanvases(), c => Assert.True(c.Enabled, c.Name));
         Assert.NotNull(w.Capture.rawImage!.Picture);
         Assert.Equal("Level 100", Banner().GetComponentInChildren<TextLabel>(includeInactive: true)!.Text);
     }
@@ -64,7 +79,7 @@ public class ShareScreenShotTests
         w.Tw.StepSeconds(3f);
         Assert.False(w.Capture.GameObject.ActiveSelf);
         Assert.False(Banner().ActiveSelf);
-        Assert.True(Hud().Enabled);
+        Assert.All(GameplayCanvases(), c => Assert.True(c.Enabled, c.Name));
         Assert.Equal(1, w.Errors("could not be captured"));
         Assert.DoesNotContain(AutomationSystem.Instance.listRunningAutomation, a => a is ShareScreenShotAutomation);
         // Nothing captured, nothing to share: the share fails and pays nothing.
