@@ -80,6 +80,8 @@ internal sealed class DesktopHost : IDisposable
             host.game = building.GetAwaiter().GetResult();
             StartupLaps.Mark("game joined");
             var world = host.game.World;
+            // Built on the build thread, the world is handed to this one, which ticks it from now on.
+            world.MakeCurrent();
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
             world.Clipboard = new RaylibClipboard();
             // The first scene, built without the window, listed its sounds: with a device they are mixed from now on.
@@ -170,7 +172,8 @@ internal sealed class DesktopHost : IDisposable
             log.Warning("No checkout's Game/Data/Levels was found above the program's folder; the level editor will not save.");
             return;
         }
-        EditorUtility.Handlers = new LevelEditorSaveHooks(data, log);
+        // On the game's world, so the loop's thread that saves finds them wherever the game was built.
+        EditorUtility.Install(game.World, new LevelEditorSaveHooks(data, log));
         log.Info($"The level editor saves levels under {data}");
     }
 

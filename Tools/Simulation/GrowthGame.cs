@@ -58,7 +58,7 @@ public static class GrowthGame
         return doa;
     }
 
-    private static bool InMerge() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && GameSimulation.Instance.CompletedCount > 0;
+    private static bool InMerge() => GameplayContext.InstanceOrNone is { IsAlive: true, isTutorialOn: true } && GameSimulation.Instance.CompletedCount > 0;
 
     // A copy, so the game's start-up never touches the caller's catalogue; a catalogue not yet priced gets a placeholder price.
     private static CreatureManagerData Loadable(CreatureManagerData catalogue)

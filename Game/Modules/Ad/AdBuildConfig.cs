@@ -11,7 +11,7 @@ public sealed class AdBuildConfig : BuildConfigBase
     public override void Apply()
     {
         base.Apply();
-        if (AdManager.Instance is not { IsAlive: true } ads) return;
+        var ads = AdManager.Instance;
         ads.debugConsent = debugConsent;
         ads.debugConsentDeviceHashedIds = [.. debugConsentDeviceHashedIds];
         ads.rewardedAdId = rewardedAdId;

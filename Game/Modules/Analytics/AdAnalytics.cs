@@ -70,7 +70,7 @@ public sealed class AdAnalytics : AnalyticsBase
     public static string GetAdAttemptFailedReason() =>
         (IsInternet() ? AdAttemptFailedReason.NoAd : AdAttemptFailedReason.NoInternet).ToString();
 
-    private static bool IsInternet() => Internet.Instance is { IsAlive: true } i && i.IsOn();
+    private static bool IsInternet() => Internet.Instance.IsOn();
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -9,7 +9,7 @@ public sealed class ArrangementViewerSceneTests
     private static TestGame Start(BuildConfigType build)
     {
         var game = new TestGame(services: TestGame.Scripted() with { OpenArrangementViewer = true, BuildType = build });
-        game.Tw.StepUntil(() => (CA_Context.Instance is { IsAlive: true } || GameplayContext.Instance is { IsAlive: true })
+        game.Tw.StepUntil(() => (CA_Context.InstanceOrNone is { IsAlive: true } || GameplayContext.InstanceOrNone is { IsAlive: true })
             && Sorvanta.Initialization.Instance.progressData.IsComplete(), 600);
         game.Tw.StepSeconds(1f);
         return game;
@@ -25,7 +25,7 @@ public sealed class ArrangementViewerSceneTests
     {
         using var game = Start(BuildConfigType.Dev);
         var c = CA_Context.Instance!;
-        Assert.Null(GameplayContext.Instance);
+        Assert.Null(GameplayContext.InstanceOrNone);
         Assert.True(c.data!.list.Count > 1);
         var first = c.data.list[0];
         Assert.NotEmpty(first.creatures);
@@ -62,7 +62,7 @@ public sealed class ArrangementViewerSceneTests
     public void A_prod_build_asked_for_the_viewer_starts_the_game()
     {
         using var game = Start(BuildConfigType.Prod);
-        Assert.Null(CA_Context.Instance);
-        Assert.NotNull(GameplayContext.Instance);
+        Assert.Null(CA_Context.InstanceOrNone);
+        Assert.NotNull(GameplayContext.InstanceOrNone);
     }
 }
