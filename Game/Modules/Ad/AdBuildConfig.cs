@@ -8,6 +8,9 @@ public sealed class AdBuildConfig : BuildConfigBase
     public string rewardedAdId = "";
     public string rewardedAdIdIos = "";
 
+    /// <summary>Whether the first failed load of a run sends its full text to design analytics.</summary>
+    public bool fullLog_AdFailedToLoad;
+
     public override void Apply()
     {
         base.Apply();
@@ -15,5 +18,6 @@ public sealed class AdBuildConfig : BuildConfigBase
         ads.debugConsent = debugConsent;
         ads.debugConsentDeviceHashedIds = [.. debugConsentDeviceHashedIds];
         ads.rewardedAdId = rewardedAdId;
+        if (ads.analytics is { } analytics) analytics.FullLog_AdFailedToLoad = fullLog_AdFailedToLoad;
     }
 }

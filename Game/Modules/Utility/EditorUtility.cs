@@ -43,7 +43,7 @@ public static class EditorUtility
     public static bool SaveObject(object obj, out string problem)
     {
         if (Handlers is { } hooks) return hooks.SaveObject(obj, out problem);
-        problem = $"'{obj}' was not saved: nothing in this run writes data files (no editor hooks are installed).";
+        problem = $"{obj.GetType().Name} was not saved: nothing in this run writes data files (no editor hooks are installed).";
         Log.Warning(problem);
         return false;
     }
