@@ -88,6 +88,9 @@ public sealed class World : IDisposable
     /// <summary>The world this thread runs, or null on a thread that runs none (code that may run without a world).</summary>
     public static World? CurrentOrNull => current.Value is { } world && world.threadId == Environment.CurrentManagedThreadId ? world : null;
 
+    /// <summary>The log of the world of this flow, whichever thread it is on: the log alone is safe from any thread.</summary>
+    internal static Logger? FlowLog => current.Value?.Log;
+
     /// <summary>The world this thread runs, for a read of <paramref name="what"/>; the error names it and the thread.</summary>
     internal static World For(string what)
     {
