@@ -12,17 +12,17 @@ public sealed class CA_View : Component
 
     public void UpdateView()
     {
-        if (textNo is not null && CA_Context.InstanceOrNone is { } context) textNo.Text = (context.itemIndex + 1).ToString(CultureInfo.InvariantCulture);
+        if (textNo is not null) textNo.Text = (CA_Context.Instance.itemIndex + 1).ToString(CultureInfo.InvariantCulture);
     }
 
-    public void OnPrevClick() => CA_Context.InstanceOrNone?.GeneratePrev();
+    public void OnPrevClick() => CA_Context.Instance.GeneratePrev();
 
-    public void OnNextClick() => CA_Context.InstanceOrNone?.GenerateNext();
+    public void OnNextClick() => CA_Context.Instance.GenerateNext();
 
     /// <summary>Shows the arrangement of the typed number; text that is not a whole number counts as 0.</summary>
     public void OnSetClick()
     {
         if (!int.TryParse(ifText?.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)) n = 0;
-        CA_Context.InstanceOrNone?.Generate(n - 1);
+        CA_Context.Instance.Generate(n - 1);
     }
 }

@@ -19,5 +19,5 @@ public sealed class LevelEditorCreatureItemController : Component
 
     public void SetSelected(bool selected) => view?.goBrushSelected?.SetActive(selected);
 
-    public void OnClick() => LevelEditorContext.InstanceOrNone?.levelEditorInput?.brush.SelectCreature(this);
+    public void OnClick() => LevelEditorContext.Instance.levelEditorInput?.brush.SelectCreature(this);
 }

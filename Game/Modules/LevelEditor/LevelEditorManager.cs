@@ -15,7 +15,7 @@ public sealed class LevelEditorManager : Component
     /// <summary>Why the last save wrote nothing; empty after a save that passed the checks.</summary>
     public string saveProblem = "";
 
-    public void Init() => LevelEditorContext.InstanceOrNone?.selectionView?.ShowView();
+    public void Init() => LevelEditorContext.Instance.selectionView?.ShowView();
 
     public void StartEditing(LevelData data)
     {
@@ -62,17 +62,17 @@ public sealed class LevelEditorManager : Component
     public bool SaveLevel()
     {
         if (levelData is null) return false;
-        var problems = Check(levelData, LevelEditorContext.InstanceOrNone?.creatureManagerData);
+        var problems = Check(levelData, LevelEditorContext.Instance.creatureManagerData);
         if (problems.Count > 0)
         {
             saveProblem = $"Level {levelData.levelNo} was not saved: " + string.Join("; ", problems);
             Log.Warning(saveProblem);
-            LevelEditorContext.InstanceOrNone?.editingView?.ShowProblem(saveProblem);
+            LevelEditorContext.Instance.editingView?.ShowProblem(saveProblem);
             return false;
         }
         bool saved = EditorUtility.SaveObject(levelData, out var notWritten);
         saveProblem = saved ? "" : notWritten;
-        LevelEditorContext.InstanceOrNone?.editingView?.ShowProblem(saveProblem);
+        LevelEditorContext.Instance.editingView?.ShowProblem(saveProblem);
         return saved;
     }
 
