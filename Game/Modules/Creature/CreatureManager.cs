@@ -33,7 +33,7 @@ public sealed class CreatureManager : Component, IInitable
     /// <summary>The board of the gameplay scene, when one is loaded.</summary>
     public LevelGenerator? GetLevelGenerator()
     {
-        var context = MainContext.InstanceOrNone?.gameplayContext;
+        var context = MainContext.Instance.gameplayContext;
         return EngineObject.Alive(context) ? context!.levelGenerator : null;
     }
 

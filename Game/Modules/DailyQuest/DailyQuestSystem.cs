@@ -45,7 +45,7 @@ public sealed class DailyQuestSystem : TimedFeature<DailyQuestSystem, DailyQuest
 
     protected override TickTimer2 GetTimer() => Record.timerNextQuest2;
 
-    public bool IsUnlocked() => MainContext.InstanceOrNone?.levelManager?.GetLevelProgress() >= data.unlockAt;
+    public bool IsUnlocked() => MainContext.Instance.levelManager?.GetLevelProgress() >= data.unlockAt;
 
     public void ShowUnlockAtToast()
     {

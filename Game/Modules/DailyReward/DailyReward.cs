@@ -37,7 +37,7 @@ public sealed class DailyReward : TimedFeature<DailyReward, DailyRewardPlayerDat
 
     protected override TickTimer2 GetTimer() => playerData.value.timerNextReward2;
 
-    public bool IsUnlocked() => MainContext.InstanceOrNone?.levelManager?.GetLevelProgress() >= data.unlockAt;
+    public bool IsUnlocked() => MainContext.Instance.levelManager?.GetLevelProgress() >= data.unlockAt;
 
     public void ShowUnlockAtToast()
     {

@@ -21,5 +21,5 @@ public sealed class EnvData
     /// <summary>The environment now loaded, not the saved choice.</summary>
     public bool IsSelected() => EngineObject.Alive(EnvManager.InstanceOrNone) && EnvManager.Instance.current == scene;
 
-    internal static int CurrentLevelNo() => MainContext.InstanceOrNone?.levelManager?.levelData?.levelNo ?? 0;
+    internal static int CurrentLevelNo() => MainContext.Instance.levelManager?.levelData?.levelNo ?? 0;
 }

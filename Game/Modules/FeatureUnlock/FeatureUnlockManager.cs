@@ -33,7 +33,7 @@ public sealed class FeatureUnlockManager : Component, IInitable
     /// <summary>The level each feature unlocks at, read from its own data; none when that data is missing.</summary>
     public int? UnlockLevelOf(FeatureUnlockType type) => type switch
     {
-        FeatureUnlockType.RangeCreature => MainContext.InstanceOrNone?.creatureManager?.data.GetCreatureCatagoryData(CreatureCatagory.Range)?.unlockAt,
+        FeatureUnlockType.RangeCreature => MainContext.Instance.creatureManager?.data.GetCreatureCatagoryData(CreatureCatagory.Range)?.unlockAt,
         FeatureUnlockType.DailyReward => dailyRewardData.unlockAt,
         FeatureUnlockType.LeaderboardEvent => leaderboardEventData.unlockAt,
         FeatureUnlockType.ProgressionReward => progressionRewardData.unlockAt,

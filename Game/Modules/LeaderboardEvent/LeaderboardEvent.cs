@@ -29,7 +29,7 @@ public sealed class LeaderboardEvent : TimedFeature<LeaderboardEvent, Leaderboar
     /// <summary>True while an automation step may still move points or start an event: the button does nothing then.</summary>
     public bool isAutomationRunning = true;
 
-    private LevelManager? Levels => MainContext.InstanceOrNone?.levelManager;
+    private LevelManager? Levels => MainContext.Instance.levelManager;
 
     public LeaderboardEvent() => viewData.rank = -1;
 

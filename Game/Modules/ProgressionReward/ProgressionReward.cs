@@ -32,7 +32,7 @@ public sealed class ProgressionReward : TimedFeature<ProgressionReward, Progress
 
     private readonly LevelTrackMover mover;
 
-    private LevelManager? Levels => MainContext.InstanceOrNone?.levelManager;
+    private LevelManager? Levels => MainContext.Instance.levelManager;
 
     public ProgressionReward() => mover = new LevelTrackMover(this);
 

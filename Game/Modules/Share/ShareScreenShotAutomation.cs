@@ -27,7 +27,7 @@ public sealed class ShareScreenShotAutomation : Automation
     }
 
     private static bool IsCameraMoving() =>
-        MainContext.InstanceOrNone?.cam?.GetComponent<Engine.Rendering.CameraBrain>() is { IsBlending: true };
+        MainContext.Instance.cam?.GetComponent<Engine.Rendering.CameraBrain>() is { IsBlending: true };
 
     private IEnumerator Run()
     {

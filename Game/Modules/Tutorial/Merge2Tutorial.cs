@@ -76,7 +76,7 @@ public sealed class Merge2Tutorial : Component, IInputBlockerGameplay
         if (AutomationSystem.Instance.IsRunning(waiting)) waiting.OnAutomated();
     }
 
-    private static int BoardCount() => MainContext.InstanceOrNone?.creatureManager?.playerData.value?.creatures.Count ?? 0;
+    private static int BoardCount() => MainContext.Instance.creatureManager?.playerData.value?.creatures.Count ?? 0;
 
     internal static MergeGameplayMode? Mode()
     {

@@ -9,7 +9,7 @@ public sealed class MergeToastOnSwap : Component, IMergeToastOnSwap
 
     public void Show()
     {
-        var levels = MainContext.InstanceOrNone?.levelManager;
+        var levels = MainContext.Instance.levelManager;
         var toasts = GameplayContext.InstanceOrNone?.toastView;
         if (levels is null || !Alive(toasts) || levels.GetLevelProgress() > levelTill) return;
         toasts!.ShowView(toasts.toastMergeHint, ToastType.Neutral);

@@ -55,7 +55,7 @@ public static class MergeFocusTree
         public MergeGameplayMode Mode => context.gameplayModeManager!.mergeGameplayMode;
         public MergeGameplayModeView Screen => Mode.view;
         public Transform Button(CreatureCatagory catagory) => Screen.GetCreateCreatureButton(catagory)!.Transform;
-        public int RangeUnlockAt => MainContext.InstanceOrNone?.creatureManager?.data.GetCreatureCatagoryData(CreatureCatagory.Range)?.unlockAt ?? 3;
+        public int RangeUnlockAt => MainContext.Instance.creatureManager?.data.GetCreatureCatagoryData(CreatureCatagory.Range)?.unlockAt ?? 3;
     }
 
     private static Automation EnvUnlock(Parts p)

@@ -13,7 +13,7 @@ public sealed class PlayerProfileAutomation : Automation
 
     public bool MyCanAutomate()
     {
-        var levels = MainContext.InstanceOrNone?.levelManager;
+        var levels = MainContext.Instance.levelManager;
         return levels is not null && Alive(PlayerProfile.InstanceOrNone)
             && levels.GetLevelProgress() == showAt && !PlayerProfile.Instance.isAutomationSuccess;
     }
