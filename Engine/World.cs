@@ -102,9 +102,6 @@ public sealed class World : IDisposable
             : $"{what} was read on thread {thread}, but its world runs on thread {world.threadId}: a world built on another thread is handed over with World.MakeCurrent on the thread that ticks it.");
     }
 
-    /// <summary>The thread that runs this world (see <see cref="MakeCurrent"/>).</summary>
-    public int ThreadId => threadId;
-
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public MainThreadQueue MainThread { get; } = new();

@@ -115,10 +115,7 @@ public sealed class ToolsEditor : EditorUtility.IHandlers
 
     public void PingObject(object obj) => log.WriteLine($"Ping: {obj}");
 
-    // No editor window to pause or resize from the command line.
-    public void PauseEditor() { }
-
-    public void SetGameViewSize(int index) { }
+    // No editor window to pause or resize from the command line: those hooks keep their empty defaults.
 
     public void CopyToClipBoard(string text) => clipboard.SetText(text);
 
