@@ -94,7 +94,13 @@ public sealed class LevelEditorManager : Component
     }
 
     // Leaving the scene or closing the window keeps what was painted.
-    protected override void OnDisable()
+    protected override void Awake() => World.Application.Quitting += SaveOpenLevel;
+
+    protected override void OnDestroy() => World.Application.Quitting -= SaveOpenLevel;
+
+    protected override void OnDisable() => SaveOpenLevel();
+
+    private void SaveOpenLevel()
     {
         if (levelData is not null) SaveLevel();
     }

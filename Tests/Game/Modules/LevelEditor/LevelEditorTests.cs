@@ -182,6 +182,12 @@ public sealed class LevelEditorTests
                 w.Manager.EndEditing();
                 Assert.Null(w.Manager.levelData);
                 Assert.Equal([LevelEditorSaveHooks.AssetName(1)], hooks.Written);
+
+                // A level left open when the program ends is saved too.
+                w.Edit(2);
+                w.Hold(27, frames: 2);
+                w.World.Application.NotifyQuitting();
+                Assert.Equal([LevelEditorSaveHooks.AssetName(1), LevelEditorSaveHooks.AssetName(2)], hooks.Written);
                 Assert.Contains("27", painted.Last(p => p.EndsWith("@27", StringComparison.Ordinal)));
             }
 
