@@ -78,7 +78,7 @@ public static class HarnessBench
         new(new WorldOptions { Prefs = new MemoryPrefsStore(), Random = new SeededRandom(7) },
             new GameServices { Reachability = new ScriptedReachability(), BuildType = BuildConfigType.Dev, Harness = settings, DataFolder = folder });
 
-    private static bool Done() => GameSimulation.Instance is { IsAlive: true, CompletedCount: > 0 } && GameplayContext.Instance is { IsAlive: true, isTutorialOn: true };
+    private static bool Done() => GameSimulation.InstanceOrNone is { IsAlive: true, CompletedCount: > 0 } && GameplayContext.InstanceOrNone is { IsAlive: true, isTutorialOn: true };
 
     private static double IdleFramesPerSecond()
     {
@@ -100,7 +100,7 @@ public static class HarnessBench
             using var root = Game(settings, folder);
             root.Start();
             int frames = 0;
-            for (; frames < 10_000 && GameSimulation.Instance is not { IsAlive: true, IsRunning: true }; frames++) root.World.Tick(Frame);
+            for (; frames < 10_000 && GameSimulation.InstanceOrNone is not { IsAlive: true, IsRunning: true }; frames++) root.World.Tick(Frame);
             var sw = Stopwatch.StartNew();
             int start = frames;
             for (; frames < 2_000_000 && GameSimulation.Instance.IsRunning; frames++) root.World.Tick(Frame);

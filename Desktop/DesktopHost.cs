@@ -81,9 +81,10 @@ internal sealed class DesktopHost : IDisposable
             StartupLaps.Mark("renderers");
             host.game = building.GetAwaiter().GetResult();
             StartupLaps.Mark("game joined");
-            // On the loop's thread, which saves: the hooks are held per flow of execution.
-            if (options.ArrangementViewer && !options.LevelEditor && host.game.Services.BuildType == BuildConfigType.Dev) InstallArrangementViewerSaves(log);
+            if (options.ArrangementViewer && !options.LevelEditor && host.game.Services.BuildType == BuildConfigType.Dev) InstallArrangementViewerSaves(host.game, log);
             var world = host.game.World;
+            // Built on the build thread, the world is handed to this one, which ticks it from now on.
+            world.MakeCurrent();
             host.harnessRun = host.game.Services is { Harness: not null, BuildType: BuildConfigType.Dev };
             world.UI.TextMeasurer = new FontTextMeasurer(host.fonts);
             world.Clipboard = new RaylibClipboard();
@@ -177,19 +178,20 @@ internal sealed class DesktopHost : IDisposable
             log.Warning("No checkout's Game/Data/Levels was found above the program's folder; the level editor will not save.");
             return;
         }
-        EditorUtility.Handlers = new LevelEditorSaveHooks(data, log);
+        // On the game's world, so the loop's thread that saves finds them wherever the game was built.
+        EditorUtility.Install(game.World, new LevelEditorSaveHooks(data, log));
         log.Info($"The level editor saves levels under {data}");
     }
 
     /// <summary>A Dev run of the arrangement viewer saves the arrangements into the checkout's data.</summary>
-    private static void InstallArrangementViewerSaves(Logger log)
+    private static void InstallArrangementViewerSaves(GameRoot game, Logger log)
     {
         if (LevelEditorSaveHooks.FindCheckoutData(AppContext.BaseDirectory) is not { } data)
         {
             log.Warning("No checkout's Game/Data/Levels was found above the program's folder; the arrangement viewer will not save.");
             return;
         }
-        EditorUtility.Handlers = new ArrangementViewerSaveHooks(data, log);
+        EditorUtility.Install(game.World, new ArrangementViewerSaveHooks(data, log));
         log.Info($"The arrangement viewer saves its arrangements under {data}");
     }
 

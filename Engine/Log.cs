@@ -1,11 +1,11 @@
 namespace Sorvanta.Engine;
 
-/// <summary>Shorthand for the current world's log (console when no world exists).</summary>
+/// <summary>Shorthand for the current world's log, also from work it started on other threads (console when no world exists).</summary>
 public static class Log
 {
     private static readonly Diagnostics.Logger Fallback = CreateFallback();
 
-    private static Diagnostics.Logger L => World.CurrentOrNull?.Log ?? Fallback;
+    private static Diagnostics.Logger L => World.FlowLog ?? Fallback;
 
     public static bool InfoEnabled { get => L.InfoEnabled; set => L.InfoEnabled = value; }
     public static void Info(string message) => L.Info(message);

@@ -37,9 +37,12 @@ public sealed class WorldOptions
 }
 
 /// <summary>
-/// One running game: its objects, scenes, time, input and services. Everything runs on the thread
-/// that calls <see cref="Tick"/>. <see cref="Current"/> is the world made last (or made current, or
-/// ticked last) in this flow of execution: two worlds on two threads (parallel tests) never meet.
+/// One running game: its objects, scenes, time, input and services. Everything runs on one thread,
+/// the world's own: the one that made it, until <see cref="MakeCurrent"/> hands it to another (a host
+/// that builds the game on a build thread hands it to its loop so). <see cref="Current"/> is the world
+/// made, made current or ticked last in this flow of execution, and only on the world's own thread:
+/// read anywhere else it is an error, so two worlds on two threads (parallel tests) never meet and a
+/// thread that runs no world never reads one by chance.
 /// </summary>
 public sealed class World : IDisposable
 {
@@ -53,7 +56,8 @@ public sealed class World : IDisposable
     private readonly List<IFrameSystem> layoutSystems = [];
     private int setupDepth;
     private bool updatersDirty;
-    private Component?[] instances = [];
+    private object?[] instances = [];
+    private int threadId = Environment.CurrentManagedThreadId;
 
     public World(WorldOptions? options = null)
     {
@@ -78,8 +82,25 @@ public sealed class World : IDisposable
         current.Value = this;
     }
 
-    public static World Current => current.Value ?? throw new InvalidOperationException("No engine world exists yet.");
-    public static World? CurrentOrNull => current.Value;
+    /// <summary>The world this thread runs; an error on a thread that runs none.</summary>
+    public static World Current => For(nameof(World));
+
+    /// <summary>The world this thread runs, or null on a thread that runs none (code that may run without a world).</summary>
+    public static World? CurrentOrNull => current.Value is { } world && world.threadId == Environment.CurrentManagedThreadId ? world : null;
+
+    /// <summary>The log of the world of this flow, whichever thread it is on: the log alone is safe from any thread.</summary>
+    internal static Logger? FlowLog => current.Value?.Log;
+
+    /// <summary>The world this thread runs, for a read of <paramref name="what"/>; the error names it and the thread.</summary>
+    internal static World For(string what)
+    {
+        var world = current.Value;
+        int thread = Environment.CurrentManagedThreadId;
+        if (world is not null && world.threadId == thread) return world;
+        throw new InvalidOperationException(world is null
+            ? $"{what} was read on thread {thread}, which runs no engine world."
+            : $"{what} was read on thread {thread}, but its world runs on thread {world.threadId}: a world built on another thread is handed over with World.MakeCurrent on the thread that ticks it.");
+    }
 
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
@@ -122,7 +143,15 @@ public sealed class World : IDisposable
     /// <summary>Seeds for particle systems that have none of their own: the same in every run of the same world.</summary>
     internal int NextParticleSeed() => ++particleSeeds;
 
-    public void MakeCurrent() => current.Value = this;
+    /// <summary>
+    /// Makes this the current world of the calling thread and hands the world to that thread: from now
+    /// on it is ticked and read there, and any other thread that reads it fails.
+    /// </summary>
+    public void MakeCurrent()
+    {
+        threadId = Environment.CurrentManagedThreadId;
+        current.Value = this;
+    }
 
     /// <summary>
     /// Asks for every change made to the preferences so far to be committed at the end of this frame,
@@ -152,9 +181,9 @@ public sealed class World : IDisposable
 
     internal static int AllocateInstanceSlot() => Interlocked.Increment(ref instanceSlots) - 1;
 
-    internal Component? GetInstance(int slot) => slot < instances.Length ? instances[slot] : null;
+    internal object? GetInstance(int slot) => slot < instances.Length ? instances[slot] : null;
 
-    internal void SetInstance(int slot, Component value)
+    internal void SetInstance(int slot, object? value)
     {
         if (IsDisposed) return;
         if (slot >= instances.Length) Array.Resize(ref instances, Math.Max(slot + 1, instanceSlots));
@@ -173,6 +202,8 @@ public sealed class World : IDisposable
     /// <summary>One frame, in the engine's fixed order.</summary>
     public void Tick(float realDelta)
     {
+        if (threadId != Environment.CurrentManagedThreadId)
+            throw new InvalidOperationException($"The world of thread {threadId} was ticked on thread {Environment.CurrentManagedThreadId}: hand it over with MakeCurrent on the thread that ticks it.");
         // Setting a flow-local value costs an allocation; most frames it is already this world.
         if (current.Value != this) current.Value = this;
         Time.Advance(realDelta);                         // 1

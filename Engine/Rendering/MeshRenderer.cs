@@ -57,6 +57,9 @@ public sealed class RenderRegistry
 
     /// <summary>Enabled virtual cameras in the order they were enabled.</summary>
     public List<VirtualCamera> VirtualCameras { get; } = [];
+
+    /// <summary>Counts the enables of virtual cameras; the latest wins among equal priorities.</summary>
+    internal long VirtualCameraEnables { get; set; }
     public Color AmbientLight { get; set; } = new(0.45f, 0.45f, 0.5f);
     public Color SkyTop { get; set; } = new(0.42f, 0.62f, 0.9f);
     public Color SkyBottom { get; set; } = new(0.78f, 0.87f, 0.96f);

@@ -28,13 +28,12 @@ public sealed class VirtualCamera : Component
 
     /// <summary>Increases each time a virtual camera is enabled; the latest wins among equal priorities.</summary>
     internal long enabledOrder;
-    private static long enableCounter;
 
     public Transform? LookAtPoint => customLookAtTarget ? lookAtTarget : trackingTarget;
 
     protected override void OnEnable()
     {
-        enabledOrder = Interlocked.Increment(ref enableCounter);
+        enabledOrder = ++World.Rendering.VirtualCameraEnables;
         World.Rendering.VirtualCameras.Add(this);
     }
 

@@ -62,7 +62,7 @@ public sealed record ServiceSettings
     public StoreReviewOutcome StoreReview { get; init; } = StoreReviewOutcome.Shown;
 
     /// <summary>The keys of the file, in the order they are listed in messages.</summary>
-    public static readonly string[] Keys =
+    public static readonly IReadOnlyList<string> Keys =
         ["reachability", "online-services", "engine-services", "analytics", "ads-init", "ads-load", "ads-display", "ads-geography", "ads-privacy-form", "notifications-permission",
         "games-sign-in", "saved-games",
         "share-sheet", "store-review"];

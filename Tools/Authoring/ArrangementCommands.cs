@@ -75,7 +75,6 @@ public static class ArrangementCommands
             enemyIndex = enemy - 1,
             creatureManagerData = catalogue,
         };
-        s.World.MakeCurrent();
         if (!check.Construct() || check.Simulate() is not { } result) return 1;
         s.Output.WriteLine(string.Format(CultureInfo.InvariantCulture, "Board {0} against board {1}: {2}, the player earns {3} coins{4}.",
             player, enemy, result.isPlayerWin ? "the player wins" : "the enemy wins", result.playerCoinEarning,

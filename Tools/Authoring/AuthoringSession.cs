@@ -7,12 +7,10 @@ namespace Sorvanta.Tools.Authoring;
 
 /// <summary>
 /// What an authoring command runs in: a world over the data folder (the game's log and clipboard),
-/// with the editor hooks installed for this flow until disposed.
+/// with the editor hooks installed on that world.
 /// </summary>
 public sealed class AuthoringSession : IDisposable
 {
-    private readonly EditorUtility.IHandlers? previous;
-
     public AuthoringSession(string dataDir, IClipboard clipboard, TextWriter output, TextWriter messages)
     {
         Output = output;
@@ -22,8 +20,7 @@ public sealed class AuthoringSession : IDisposable
         World = new World(new WorldOptions { Assets = new AssetStore(dataDir), Log = logger });
         World.Clipboard = clipboard;
         Editor = new ToolsEditor(dataDir, clipboard, messages);
-        previous = EditorUtility.Handlers;
-        EditorUtility.Handlers = Editor;
+        EditorUtility.Install(World, Editor);
     }
 
     public World World { get; }
@@ -37,7 +34,6 @@ public sealed class AuthoringSession : IDisposable
 
     public void Dispose()
     {
-        EditorUtility.Handlers = previous;
         World.Dispose();
     }
 

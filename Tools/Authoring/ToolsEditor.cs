@@ -90,31 +90,32 @@ public sealed class ToolsEditor : EditorUtility.IHandlers
 
     public void DirtyObject(object obj) => dirty.Add(obj);
 
-    public void SaveObject(object obj)
+    public bool SaveObject(object obj) => SaveObject(obj, out _);
+
+    public bool SaveObject(object obj, out string problem)
     {
         var asset = assets.ContainsKey(obj) ? obj : owners.GetValueOrDefault(obj);
         if (asset is null)
         {
-            Fail($"'{obj}' is not part of a loaded data asset; it was not saved.");
-            return;
+            Fail(problem = $"'{obj}' is not part of a loaded data asset; it was not saved.");
+            return false;
         }
         var tracked = assets[asset];
-        if (CheckedAssetWriter.Write(DataDir, tracked.Name, asset, tracked.Check) is { } problem)
+        if (CheckedAssetWriter.Write(DataDir, tracked.Name, asset, tracked.Check) is { } refused)
         {
-            Fail(problem);
-            return;
+            Fail(problem = refused);
+            return false;
         }
         dirty.Remove(asset);
         if (asset is CreatureManagerData catalogue) dirty.ExceptWith(catalogue.creatures);
         Written.Add(tracked.Name);
+        problem = "";
+        return true;
     }
 
     public void PingObject(object obj) => log.WriteLine($"Ping: {obj}");
 
-    // No editor window to pause or resize from the command line.
-    public void PauseEditor() { }
-
-    public void SetGameViewSize(int index) { }
+    // No editor window to pause or resize from the command line: those hooks keep their empty defaults.
 
     public void CopyToClipBoard(string text) => clipboard.SetText(text);
 

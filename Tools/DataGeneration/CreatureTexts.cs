@@ -3,14 +3,14 @@ namespace Sorvanta.Tools.DataGeneration;
 /// <summary>Names, nicknames and descriptions of the catalogue, by level within each category.</summary>
 public static class CreatureTexts
 {
-    public static readonly string[] MeleeTitles =
+    public static readonly IReadOnlyList<string> MeleeTitles =
     [
         "Pip", "Nibbles", "Bramble", "Scuttle", "Thistle", "Gnash", "Rumble", "Clawdia", "Brisket", "Tumble",
         "Snapjaw", "Whisk", "Bruiser", "Pounce", "Grumble", "Fuzzbolt", "Crunch", "Marble", "Biscuit", "Stomper",
         "Rascal", "Maulwick", "Thunderpaw", "Cobble", "Ironwhisk", "Grizzle", "Bonecrack", "Titanpaw", "Warbristle", "Kingclaw",
     ];
 
-    public static readonly string[] MeleeKnownAs =
+    public static readonly IReadOnlyList<string> MeleeKnownAs =
     [
         "the Nibbler", "the Crumb Hunter", "the Hedge Brawler", "the Sideways Dash", "the Prickly One",
         "the Tiny Chomper", "the Belly Drum", "the Claw Enthusiast", "the Snack Defender", "the Roly-Poly",
@@ -20,14 +20,14 @@ public static class CreatureTexts
         "the Growling Mountain", "the Bone Breaker", "the Colossal Swipe", "the Bristling Warlord", "the Crowned Claw",
     ];
 
-    public static readonly string[] RangeTitles =
+    public static readonly IReadOnlyList<string> RangeTitles =
     [
         "Sparkle", "Bubbles", "Flicker", "Puff", "Glimmer", "Zap", "Ember", "Wisp", "Drizzle", "Fizz",
         "Comet", "Sizzle", "Blaze", "Nova", "Twinkle", "Cinder", "Frosty", "Sunny", "Mistral", "Quasar",
         "Lumen", "Pyra", "Tempest", "Aurora", "Solstice", "Nebula", "Inferno", "Starfall", "Zenith", "Phoenixa",
     ];
 
-    public static readonly string[] RangeKnownAs =
+    public static readonly IReadOnlyList<string> RangeKnownAs =
     [
         "the Glitter Spitter", "the Bubble Blower", "the Candle Flick", "the Smoke Ring", "the Shiny Shot",
         "the Little Zapper", "the Warm Welcome", "the Floating Spark", "the Drip Caster", "the Soda Popper",

@@ -42,7 +42,7 @@ public static class DataInputs
     public const float CreateCostExtraMul = 0.75f;
 
     /// <summary>Repeats over the levels; its mean attempt count sets how fast the expected purchases grow.</summary>
-    public static readonly LevelDifficultyType[] DifficultyPattern =
+    public static readonly IReadOnlyList<LevelDifficultyType> DifficultyPattern =
     [
         LevelDifficultyType.Easy, LevelDifficultyType.Easy, LevelDifficultyType.Normal, LevelDifficultyType.Easy, LevelDifficultyType.Normal,
         LevelDifficultyType.Hard, LevelDifficultyType.Easy, LevelDifficultyType.Normal, LevelDifficultyType.Hard, LevelDifficultyType.VeryHard,

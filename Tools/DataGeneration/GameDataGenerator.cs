@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Sorvanta.Engine;
 using Sorvanta.Engine.Serialization;
 
 namespace Sorvanta.Tools.DataGeneration;
@@ -17,6 +18,10 @@ public sealed class GameDataGenerator
 
     public GameDataGenerator()
     {
+        // The data steps save what they change as they go; here every asset is made in memory and
+        // written whole at the end, so their saves are kept, not written one by one.
+        using var session = new World();
+        EditorUtility.Install(session, new KeptInMemory());
         Catalogue = CatalogueBuilder.Build();
         LevelSet = LevelSetBuilder.BuildLevelSet();
         Doa = GrowthRun.Run(Catalogue);
@@ -49,4 +54,13 @@ public sealed class GameDataGenerator
             var (seconds, won) = FightTimer.Estimate(Catalogue, player, l.creatures);
             return (l, player.Count, seconds, won);
         });
+
+    private sealed class KeptInMemory : EditorUtility.IHandlers
+    {
+        public bool SaveObject(object obj, out string problem)
+        {
+            problem = "";
+            return true;
+        }
+    }
 }

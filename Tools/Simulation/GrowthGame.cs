@@ -20,6 +20,21 @@ public static class GrowthGame
     /// <param name="folder">Data folder for the run's log; none keeps no files.</param>
     public static DevOnlyAsset Run(GrowthKind kind, int tillCreateCountCum, CreatureManagerData? catalogue = null, string? folder = null)
     {
+        // The run's game is current while it plays; the caller's world (a tool's session with its
+        // editor hooks) is current again afterwards, so what the caller saves next finds its hooks.
+        var caller = World.CurrentOrNull;
+        try
+        {
+            return RunOwnGame(kind, tillCreateCountCum, catalogue, folder);
+        }
+        finally
+        {
+            caller?.MakeCurrent();
+        }
+    }
+
+    private static DevOnlyAsset RunOwnGame(GrowthKind kind, int tillCreateCountCum, CreatureManagerData? catalogue, string? folder)
+    {
         var assets = new AssetStore(Path.Combine(AppContext.BaseDirectory, "Data"));
         if (catalogue is not null) assets.Put(CoreManagersScene.CatalogueName, Loadable(catalogue));
         using var root = new GameRoot(new WorldOptions { Prefs = new MemoryPrefsStore(), Random = new SeededRandom(1), Assets = assets },
@@ -58,7 +73,7 @@ public static class GrowthGame
         return doa;
     }
 
-    private static bool InMerge() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && GameSimulation.Instance.CompletedCount > 0;
+    private static bool InMerge() => GameplayContext.InstanceOrNone is { IsAlive: true, isTutorialOn: true } && GameSimulation.Instance.CompletedCount > 0;
 
     // A copy, so the game's start-up never touches the caller's catalogue; a catalogue not yet priced gets a placeholder price.
     private static CreatureManagerData Loadable(CreatureManagerData catalogue)

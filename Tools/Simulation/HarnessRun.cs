@@ -33,23 +33,23 @@ public static class HarnessRun
         while (root.DataError is null && !IsDone())
         {
             root.World.Tick(Frame);
-            if (startTick < 0 && Clock.Instance is { IsAlive: true } && GameSimulation.Instance.IsRunning) startTick = Clock.Instance.GetTick();
+            if (startTick < 0 && Clock.InstanceOrNone is { IsAlive: true } && GameSimulation.Instance.IsRunning) startTick = Clock.Instance.GetTick();
             int played = SessionsPlayed(settings);
             if (played != lastSessions) progress?.Invoke(lastSessions = played, settings.Sessions);
         }
         root.World.CommitNow();
-        long endTick = Clock.Instance is { IsAlive: true } ? Clock.Instance.GetTick() : startTick;
+        long endTick = Clock.Instance.GetTick();
         var logPath = Path.Combine(dataFolder, GameSimulationLogger.FileName);
         var lines = File.Exists(logPath) ? HarnessLog.Read(logPath) : [];
         var run = root.Services.Harness!;
         return HarnessSummary.From(lines, root.DataError?.Message, endTick - Math.Max(startTick, 0), watch.Elapsed, sink.Count, run.Seed ?? 0, run.StartTime);
 
-        static bool IsDone() => GameSimulation.Instance is { IsAlive: true, CompletedCount: > 0 };
+        static bool IsDone() => GameSimulation.InstanceOrNone is { IsAlive: true, CompletedCount: > 0 };
     }
 
     private static int SessionsPlayed(GameSimulationSettings settings)
     {
-        if (GameSimulation.Instance is not { IsAlive: true } g || g.logger.sessionLoop is not { } loop) return 0;
+        if (GameSimulation.InstanceOrNone is not { IsAlive: true } g || g.logger.sessionLoop is not { } loop) return 0;
         return Math.Min(settings.Sessions, loop.sessionCount - 1);
     }
 

@@ -22,7 +22,7 @@ public static class BenchFight
 
     /// <summary>The first frame the merge board takes input: the end of start-up.</summary>
     public static bool InMergeMode =>
-        GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Initialization.Instance.progressData.IsComplete();
+        GameplayContext.InstanceOrNone is { IsAlive: true, isTutorialOn: true } && Initialization.Instance.progressData.IsComplete();
 
     /// <summary>Every enemy tile: melee in the two rows nearest the middle, range behind them.</summary>
     public static List<CreatureTileData> FullHalf()

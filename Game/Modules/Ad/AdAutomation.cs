@@ -13,7 +13,7 @@ public sealed class AdAutomation : BoardBlockingAutomation
     {
         base.Automate(listner);
         int thisRun = BlockForNewRun();
-        var ads = adNetworkManager ?? AdManager.Instance?.adNetworkManager;
+        var ads = adNetworkManager ?? AdManager.Instance.adNetworkManager;
         if (ads is null) OnFlowCompleted(thisRun);
         else ads.Init(() => OnFlowCompleted(thisRun), showLoading: true);
     }

@@ -23,7 +23,7 @@ public sealed class AdBreakView : Component
     private int shownSeconds = -1;
     private bool shownEarned;
 
-    private static IAdMediation? Mediation => AdManager.Instance?.adNetworkManager?.mediation;
+    private static IAdMediation? Mediation => AdManager.Instance.adNetworkManager?.mediation;
 
     protected override void Update()
     {

@@ -8,12 +8,16 @@ public sealed class AdBuildConfig : BuildConfigBase
     public string rewardedAdId = "";
     public string rewardedAdIdIos = "";
 
+    /// <summary>Whether the first failed load of a run sends its full text to design analytics.</summary>
+    public bool fullLog_AdFailedToLoad;
+
     public override void Apply()
     {
         base.Apply();
-        if (AdManager.Instance is not { IsAlive: true } ads) return;
+        var ads = AdManager.Instance;
         ads.debugConsent = debugConsent;
         ads.debugConsentDeviceHashedIds = [.. debugConsentDeviceHashedIds];
         ads.rewardedAdId = rewardedAdId;
+        if (ads.analytics is { } analytics) analytics.FullLog_AdFailedToLoad = fullLog_AdFailedToLoad;
     }
 }

@@ -12,7 +12,7 @@ public sealed class AdManager : Component, IInitableRoutine, IInternetListner
 {
     private static readonly WorldInstance<AdManager> instance = new();
 
-    public static AdManager? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static AdManager Instance { get => instance.Value; private set => instance.Set(value); }
 
     public AdManagerData data = new();
     public BuildConfigApplier? buildConfigApplier;
@@ -35,7 +35,7 @@ public sealed class AdManager : Component, IInitableRoutine, IInternetListner
         buildConfigApplier?.Apply();
         // The rewarded wrapper takes its unit id from the build's configuration.
         if (rewardedAdId.Length > 0) adNetworkManager.adNetworkRewardedAd.adUnitId = rewardedAdId;
-        if (Internet.Instance is { IsAlive: true } internet) internet.internetEvent.AddListner(this);
+        Internet.Instance.internetEvent.AddListner(this);
         adNetworkManager.Init(OnInitComplete, showLoading: false);
         while (!isInit) yield return null;
     }

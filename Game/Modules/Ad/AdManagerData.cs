@@ -9,7 +9,7 @@ public sealed class AdManagerData : IValidatedAsset
 
     public int rewardedAdAvailableFrom = 8;
 
-    public bool CanInitRewardedAd() => (MainContext.Instance?.levelManager?.GetLevelProgress() ?? 0) >= rewardedAdAvailableFrom;
+    public bool CanInitRewardedAd() => (MainContext.Instance.levelManager?.GetLevelProgress() ?? 0) >= rewardedAdAvailableFrom;
 
     public bool CanInit() => CanInitRewardedAd();
 

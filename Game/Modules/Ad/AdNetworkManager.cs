@@ -44,7 +44,7 @@ public sealed class AdNetworkManager : Component
             RaiseOnComplete();
             return;
         }
-        if (BuildConfigManager.Instance is { IsAlive: true } b && b.GetCurrentBuildConfigType() == BuildConfigType.Dev)
+        if (BuildConfigManager.Instance.GetCurrentBuildConfigType() == BuildConfigType.Dev)
             mediation.SetTestDeviceAdvertisingIdentifiers([testDeviceAdvertisingId]);
         ShowLoading();
         mediation.Initialize(OnSdkInitialized);
@@ -79,7 +79,7 @@ public sealed class AdNetworkManager : Component
     public void ShowLoading()
     {
         if (!showLoading) return;
-        loadingView ??= ViewManager.Instance?.GetView<SimpleLoadingView>();
+        loadingView ??= ViewManager.Instance.GetView<SimpleLoadingView>();
         loadingView?.ShowView();
     }
 

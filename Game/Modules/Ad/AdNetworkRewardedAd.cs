@@ -52,9 +52,9 @@ public sealed class AdNetworkRewardedAd : Component, IRewardedAdEvents
             m.ShowRewardedAd(adUnitId);
             return;
         }
-        if (GameplayContext.Instance is { IsAlive: true, toastView: { } toast })
+        if (GameplayContext.InstanceOrNone is { IsAlive: true, toastView: { } toast })
         {
-            if (Internet.Instance is { IsAlive: true } i && i.IsOn()) toast.ShowView(toast.toastNoAd, ToastType.Neutral);
+            if (Internet.Instance.IsOn()) toast.ShowView(toast.toastNoAd, ToastType.Neutral);
             else toast.ShowView(toast.toastNoInternet, ToastType.Negative);
         }
         Results.Notify(source, AdType.RewardedAd, AdResult.Complete);

@@ -8,14 +8,14 @@ public sealed class AdPrivacyOptionsButtonView : Component, IPrivacyOptionsButto
 {
     public SimpleLoadingView? simpleLoadingView;
 
-    private static IAdMediation? Mediation => AdManager.Instance?.adNetworkManager?.mediation;
+    private static IAdMediation? Mediation => AdManager.Instance.adNetworkManager?.mediation;
 
     public void OnShow() => GameObject.SetActive(Mediation?.UserGeography == ConsentGeography.Gdpr);
 
     public void OnClick()
     {
         if (Mediation is not { } m) return;
-        simpleLoadingView = ViewManager.Instance?.GetView<SimpleLoadingView>();
+        simpleLoadingView = ViewManager.Instance.GetView<SimpleLoadingView>();
         simpleLoadingView?.ShowView();
         m.ShowPrivacyOptionsForm(OnDismissed);
     }
@@ -23,8 +23,8 @@ public sealed class AdPrivacyOptionsButtonView : Component, IPrivacyOptionsButto
     public void OnDismissed(AdError? error)
     {
         if (simpleLoadingView is { } loading && loading.GameObject.ActiveSelf) loading.HideView();
-        if (error is null || GameplayContext.Instance is not { IsAlive: true, toastView: { } toast }) return;
-        if (Internet.Instance is { IsAlive: true } i && i.IsOn()) toast.ShowView(toast.toastSomethingWentWrong, ToastType.Info);
+        if (error is null || GameplayContext.InstanceOrNone is not { IsAlive: true, toastView: { } toast }) return;
+        if (Internet.Instance.IsOn()) toast.ShowView(toast.toastSomethingWentWrong, ToastType.Info);
         else toast.ShowView(toast.toastNoInternet, ToastType.Negative);
     }
 }

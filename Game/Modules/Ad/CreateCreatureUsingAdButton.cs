@@ -11,9 +11,9 @@ public sealed class CreateCreatureUsingAdButton : Component, IAdListner
     public CreateCreatureButton? button;
     public string mySource = "";
 
-    protected override void OnEnable() => AdManager.Instance?.adEvent.AddListner(this);
+    protected override void OnEnable() => AdManager.Instance.adEvent.AddListner(this);
 
-    protected override void OnDisable() => AdManager.Instance?.adEvent.RemoveListner(this);
+    protected override void OnDisable() => AdManager.Instance.adEvent.RemoveListner(this);
 
     public void Init(CreateCreatureButton button)
     {
@@ -28,10 +28,10 @@ public sealed class CreateCreatureUsingAdButton : Component, IAdListner
         if (button is null) return;
         if (button.CanCreateCreature())
         {
-            AdManager.Instance?.WatchRewardedAd(mySource);
+            AdManager.Instance.WatchRewardedAd(mySource);
             return;
         }
-        if (GameplayContext.Instance is { IsAlive: true, toastView: { } toast }) toast.ShowView(toast.toastNoSpace, ToastType.Negative);
+        if (GameplayContext.InstanceOrNone is { IsAlive: true, toastView: { } toast }) toast.ShowView(toast.toastNoSpace, ToastType.Negative);
     }
 
     public void OnAdResult(string source, AdType adType, AdResult adResult)

@@ -11,7 +11,7 @@ public sealed class CreatureAdButtons : ICreatureAdButton
 
     public void UpdateView(CreateCreatureButton button, bool canBuy)
     {
-        bool ads = AdManager.Instance?.data.CanInitRewardedAd() == true;
+        bool ads = AdManager.Instance.data.CanInitRewardedAd();
         Of(button)?.SetActive(ads && !canBuy);
         button.goBuy?.SetActive(!ads || canBuy);
     }

@@ -14,19 +14,19 @@ public sealed class DoubleCoinButton : Component, IAdListner, IDoubleCoinButton
     public GameObject? goClaimed;
     public long coin;
 
-    protected override void OnEnable() => AdManager.Instance?.adEvent.AddListner(this);
+    protected override void OnEnable() => AdManager.Instance.adEvent.AddListner(this);
 
-    protected override void OnDisable() => AdManager.Instance?.adEvent.RemoveListner(this);
+    protected override void OnDisable() => AdManager.Instance.adEvent.RemoveListner(this);
 
     public void Init(long coin)
     {
         this.coin = coin;
         goClaimed?.SetActive(false);
         GameObject.SetActive(true);
-        GameObject.SetActive(AdManager.Instance?.data.CanInitRewardedAd() == true);
+        GameObject.SetActive(AdManager.Instance.data.CanInitRewardedAd());
     }
 
-    public void OnDoubleCoinClicked() => AdManager.Instance?.WatchRewardedAd(Source);
+    public void OnDoubleCoinClicked() => AdManager.Instance.WatchRewardedAd(Source);
 
     public void OnAdResult(string source, AdType adType, AdResult adResult)
     {
@@ -35,7 +35,7 @@ public sealed class DoubleCoinButton : Component, IAdListner, IDoubleCoinButton
         GameObject.SetActive(false);
         goClaimed?.SetActive(true);
         long balance = CoinSystem.Instance.GetCoin();
-        var flight = GameplayContext.Instance?.animationPool?.coinAddAnimation;
+        var flight = GameplayContext.InstanceOrNone?.animationPool?.coinAddAnimation;
         if (Alive(flight) && goClaimed is not null) flight!.Play(coin, balance - coin, balance, goClaimed.Transform.GetWorldPos());
     }
 }

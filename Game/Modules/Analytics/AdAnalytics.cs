@@ -12,8 +12,8 @@ public sealed class AdAnalytics : AnalyticsBase
         NoAd = 1,
     }
 
-    /// <summary>Sends the full failure text of the first failed load as a debug error.</summary>
-    public static bool FullLog_AdFailedToLoad;
+    /// <summary>Sends the full failure text of the first failed load as a debug error; the build type's ad settings set it.</summary>
+    public bool FullLog_AdFailedToLoad;
 
     public void LogAdRewardedLoad(int tryCount)
     {
@@ -70,7 +70,7 @@ public sealed class AdAnalytics : AnalyticsBase
     public static string GetAdAttemptFailedReason() =>
         (IsInternet() ? AdAttemptFailedReason.NoAd : AdAttemptFailedReason.NoInternet).ToString();
 
-    private static bool IsInternet() => Internet.Instance is { IsAlive: true } i && i.IsOn();
+    private static bool IsInternet() => Internet.Instance.IsOn();
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

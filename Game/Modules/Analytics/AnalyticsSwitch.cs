@@ -5,7 +5,7 @@ public sealed class AnalyticsSwitch : IAnalyticsSwitch
 {
     public void SetSimulationEnabled(bool on)
     {
-        EventAnalytics.Instance?.SetEnabled(!on);
-        DesignAnalytics.Instance?.SetEnabled(!on);
+        EventAnalytics.Instance.SetEnabled(!on);
+        DesignAnalytics.Instance.SetEnabled(!on);
     }
 }

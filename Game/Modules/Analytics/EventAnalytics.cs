@@ -26,7 +26,7 @@ public sealed class EventAnalytics : Component, IInitable
 
     private static readonly WorldInstance<EventAnalytics> instance = new();
 
-    public static EventAnalytics? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static EventAnalytics Instance { get => instance.Value; private set => instance.Set(value); }
 
     public bool isEnabled = true;
     public IEventAnalyticsSink? sink;

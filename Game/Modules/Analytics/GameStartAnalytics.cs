@@ -8,7 +8,7 @@ public sealed class GameStartAnalytics : AnalyticsBase, IGameStartAnalytics
 {
     public void GameStart()
     {
-        bool internet = Internet.Instance is { IsAlive: true } i && i.IsOn();
+        bool internet = Internet.Instance.IsOn();
         string hour = KQUtility.GetGameStartTime();
         EventAnalytics?.LogEvent("GameStart", [EventParameter.Text("IsInternet", internet ? "True" : "False")]);
         EventAnalytics?.LogEvent("GameStartTime", [EventParameter.Text("Time", hour)]);

@@ -24,7 +24,7 @@ public sealed class LevelAnalytics : AnalyticsBase, ILevelStartAnalytics
 
     private void Send(string eventName, ProgressionStatus status, string statusSegment)
     {
-        int level = MainContext.Instance?.levelManager?.GetLevelProgress() ?? 0;
+        int level = MainContext.Instance.levelManager?.GetLevelProgress() ?? 0;
         string designLevel = GetDesignLevel(level);
         if (level < HighCardinalityDimension)
         {

@@ -29,7 +29,7 @@ public sealed class CoinAddAnimation : Component
     {
         poolCoin.Init();
         poolCoinText.Init();
-        coinView = GameplayContext.Instance?.coinViewGameplay;
+        coinView = GameplayContext.InstanceOrNone?.coinViewGameplay;
     }
 
     /// <summary>Callers pay first and then show it: the amount, the balance before and after, and where the payment was pressed.</summary>
@@ -55,7 +55,7 @@ public sealed class CoinAddAnimation : Component
         Tweens.DelayedCall(1f, () => counter.PlayCounterAnimation(prevCoin, coin, interval * (count - 1) + 0.3f)
             .OnComplete(() => counter.UpdateCoin(CoinSystem.Instance.GetCoin())), ignoreTimeScale: false).SetTarget(counter);
 
-        if (EngineObject.Alive(AudioManager.Instance)) AudioManager.Instance.PlaySFXCoinRewardStart();
+        if (EngineObject.Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXCoinRewardStart();
     }
 
     /// <summary>Pops in, rises 150 units over a second and fades out over its last 0.3 s.</summary>

@@ -3,37 +3,35 @@ using Sorvanta.Engine.Diagnostics;
 namespace Sorvanta;
 
 /// <summary>
-/// The editor hooks of a Dev window run of the arrangement viewer: the saved arrangements are written,
-/// checked, to their file under the data folder of the checkout. Everything else does nothing here.
+/// The editor hooks of a Dev window run of the arrangement viewer: Save writes the arrangements, checked,
+/// to the developer-only data of the checkout. Everything else the hooks offer does nothing here.
 /// </summary>
 public sealed class ArrangementViewerSaveHooks(string dataDir, Logger log) : EditorUtility.IHandlers
 {
     public string DataDir { get; } = dataDir;
 
-    public void SaveObject(object obj)
+    public bool SaveObject(object obj, out string problem)
     {
         if (obj is not CA_Data data)
         {
-            log.Warning($"The arrangement viewer saves its arrangements only; '{obj}' was not saved.");
-            return;
+            log.Warning(problem = $"The arrangement viewer saves its arrangements only; '{obj}' was not saved.");
+            return false;
         }
-        string? problem;
         try
         {
-            problem = CheckedAssetWriter.Write(DataDir, CA_Data.AssetName, data);
+            if (CheckedAssetWriter.Write(DataDir, CA_Data.AssetName, data) is { } refused)
+            {
+                log.Error(problem = refused);
+                return false;
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = $"The arrangements could not be written to '{DataDir}': {e.Message}";
+            log.Error(problem = $"The arrangements could not be written to '{DataDir}': {e.Message}");
+            return false;
         }
-        if (problem is null) log.Info($"Saved {CA_Data.AssetName}.json ({data.list.Count} arrangements)");
-        else log.Error(problem);
+        log.Info($"Saved {CA_Data.AssetName}.json ({data.list.Count} arrangements)");
+        problem = "";
+        return true;
     }
-
-    public void PingObject(object obj) { }
-    public void DirtyObject(object obj) { }
-    public void PauseEditor() { }
-    public void SetGameViewSize(int index) { }
-    public void CopyToClipBoard(string text) { }
-    public T? LoadAssetAtPath<T>(string path) where T : class => null;
 }

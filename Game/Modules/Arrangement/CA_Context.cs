@@ -8,7 +8,10 @@ public sealed class CA_Context : Component
 {
     private static readonly WorldInstance<CA_Context> instance = new();
 
-    public static CA_Context? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static CA_Context Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's CA_Context, or null while it has none.</summary>
+    public static CA_Context? InstanceOrNone => instance.ValueOrNone;
 
     public CA_LevelGenerator? levelGenerator;
     public CA_Input? input;

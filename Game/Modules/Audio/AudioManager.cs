@@ -13,7 +13,10 @@ public sealed class AudioManager : Component, IInitable
 
     private static readonly WorldInstance<AudioManager> instance = new();
 
-    public static AudioManager Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static AudioManager Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's AudioManager, or null while it has none (or for code that may run without it).</summary>
+    public static AudioManager? InstanceOrNone => instance.ValueOrNone;
 
     public PlayerData<AudioPlayerData> playerData = new("AudioPlayerData");
     public AudioData data = new();

@@ -21,7 +21,7 @@ public sealed class CreatureAdder
     /// <summary>Fills the game's board; the number of creatures placed.</summary>
     public int Execute()
     {
-        var manager = MainContext.Instance?.creatureManager;
+        var manager = MainContext.InstanceOrNone?.creatureManager;
         if (manager is not { IsAlive: true } || manager.GetLevelGenerator() is null)
         {
             Log.Warning("There is no board to fill; no creature was added.");

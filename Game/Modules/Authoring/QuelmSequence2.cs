@@ -47,7 +47,15 @@ public sealed class QuelmSequence2 : Component
         _ => CreatureVisualType.Mouse,
     };
 
+    /// <summary>Sets every material's offset on the sheet and saves the line-up's asset.</summary>
     public void SetMaterialOffset()
+    {
+        ApplyMaterialOffsets();
+        EditorUtility.SaveObject(this);
+    }
+
+    /// <summary>The offsets alone, for a line-up built in the running game, which has no asset to save.</summary>
+    public void ApplyMaterialOffsets()
     {
         for (int i = 0; i < listMaterialMelee.Count; i++)
         {
@@ -59,7 +67,6 @@ public sealed class QuelmSequence2 : Component
             listMaterialRange[i].MainTextureOffset = new Vector2(RangeColumn, -i / (float)SheetRows);
             EditorUtility.DirtyObject(listMaterialRange[i]);
         }
-        EditorUtility.SaveObject(this);
     }
 
     /// <summary>Lays the line-up out again from the lists; a model without its material is refused and nothing is laid out.</summary>

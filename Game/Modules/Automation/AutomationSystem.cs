@@ -7,7 +7,7 @@ public sealed class AutomationSystem : Component
 {
     private static readonly WorldInstance<AutomationSystem> instance = new();
 
-    public static AutomationSystem Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static AutomationSystem Instance { get => instance.Value; private set => instance.Set(value); }
 
     public readonly List<Automation> listRunningAutomation = [];
 

@@ -7,7 +7,10 @@ public sealed class BuildConfigManager : Component
 {
     private static readonly WorldInstance<BuildConfigManager> instance = new();
 
-    public static BuildConfigManager Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static BuildConfigManager Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's BuildConfigManager, or null while it has none (or for code that may run without it).</summary>
+    public static BuildConfigManager? InstanceOrNone => instance.ValueOrNone;
 
     public BuildConfigData data = BuildConfigData.ForThisBuild();
     public BuildConfigApplier? buildConfigApplier;

@@ -14,7 +14,7 @@ public sealed class CloudServicesManager : Component, IInitableRoutine
 {
     private static readonly WorldInstance<CloudServicesManager> instance = new();
 
-    public static CloudServicesManager? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static CloudServicesManager Instance { get => instance.Value; private set => instance.Set(value); }
 
     public CloudServicesStatus cloudServicesStatus = CloudServicesStatus.NotInitialized;
 

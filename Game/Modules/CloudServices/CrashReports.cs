@@ -8,7 +8,7 @@ public sealed class CrashReports : Component, IInitable
 {
     private static readonly WorldInstance<CrashReports> instance = new();
 
-    public static CrashReports? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static CrashReports Instance { get => instance.Value; private set => instance.Set(value); }
 
     public ICrashReporter? reporter;
 

@@ -12,7 +12,7 @@ public sealed class CoinSystem : Component, IInitable
 {
     private static readonly WorldInstance<CoinSystem> instance = new();
 
-    public static CoinSystem Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static CoinSystem Instance { get => instance.Value; private set => instance.Set(value); }
 
     public PlayerData<CoinPlayerData> playerData = new("CoinPlayerData");
 

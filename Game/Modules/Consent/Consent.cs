@@ -14,7 +14,7 @@ public sealed class Consent : Component, IInitableRoutine
 
     private static readonly WorldInstance<Consent> instance = new();
 
-    public static Consent? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static Consent Instance { get => instance.Value; private set => instance.Set(value); }
 
     public PlayerData<ConsentPlayerData> playerData = new(PlayerDataKey);
     public bool isAsking;

@@ -17,7 +17,7 @@ public sealed class ConsentAndroid
     {
         var settings = World.Current.Assets.Load<AppSettings>(AppSettings.AssetName);
         var html = string.Format(CultureInfo.InvariantCulture, TextFormat, settings.productName, settings.termsOfServiceUrl, settings.privacyPolicyUrl);
-        if (ViewManager.Instance?.GetView<ConsentTermsView>() is not { } view) return false;
+        if (ViewManager.Instance.GetView<ConsentTermsView>() is not { } view) return false;
         view.Show(NativeTextFromHtml(html));
         return true;
     }

@@ -34,6 +34,6 @@ public sealed class ConsentTermsView : AnimationView
     public void OnAcceptClick()
     {
         HideView();
-        Consent.Instance?.AskComplete();
+        Consent.Instance.AskComplete();
     }
 }

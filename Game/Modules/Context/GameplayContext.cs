@@ -10,7 +10,10 @@ public sealed class GameplayContext : Component, IInitCompleteListner, IGameSimu
 {
     private static readonly WorldInstance<GameplayContext> instance = new();
 
-    public static GameplayContext Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static GameplayContext Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's GameplayContext, or null while it has none.</summary>
+    public static GameplayContext? InstanceOrNone => instance.ValueOrNone;
 
     // The gameplay-scene managers that join the start-up sequence, in this order.
     public CameraManager? cameraManager;

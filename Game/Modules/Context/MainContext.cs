@@ -8,7 +8,10 @@ public sealed class MainContext : Component
 {
     private static readonly WorldInstance<MainContext> instance = new();
 
-    public static MainContext Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static MainContext Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's MainContext, or null while it has none.</summary>
+    public static MainContext? InstanceOrNone => instance.ValueOrNone;
 
     public Camera? cam;
     public GameManager? gameManager;

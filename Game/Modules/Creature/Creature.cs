@@ -99,7 +99,7 @@ public sealed class Creature : Component, IAnimationListner, ICameraTarget
 
     public Vector3 GetPos() => Transform.Position;
 
-    private static AnimationPool? Effects => GameplayContext.Instance?.animationPool is { IsAlive: true } pool ? pool : null;
+    private static AnimationPool? Effects => GameplayContext.InstanceOrNone?.animationPool is { IsAlive: true } pool ? pool : null;
 
     /// <summary>
     /// Each frame: the fight state, then the shadow and the health view (which follow the creature).

@@ -16,7 +16,7 @@ public sealed class CreatureCatagoryData : IValidatedAsset
     /// <summary>Body radius at scale 1.</summary>
     public float unitRadius = 0.5f;
 
-    public bool IsUnlocked() => (MainContext.Instance?.levelManager?.GetLevelProgress() ?? 0) >= unlockAt;
+    public bool IsUnlocked() => (MainContext.Instance.levelManager?.GetLevelProgress() ?? 0) >= unlockAt;
 
     public void Validate(AssetValidator v)
     {

@@ -38,7 +38,7 @@ public sealed class CreatureHealthBehaviour : Component
         {
             creature.team.teamManager?.fightMode?.AddCoinEarned(GetCoinEarning(damage));
             var at = creature.view is { } view ? view.PlacedPosition() : creature.GetPos();
-            if (GameplayContext.Instance?.animationPool is { IsAlive: true } effects) effects.PlayDmgCoinAnim(at, damage, coinTextLanes.Next(World.Time.Time));
+            if (GameplayContext.InstanceOrNone?.animationPool is { IsAlive: true } effects) effects.PlayDmgCoinAnim(at, damage, coinTextLanes.Next(World.Time.Time));
             CreatureSfx.Audio?.PlaySFXCoinEarn();
         }
         if (currentHealth <= 0) OnDead();
@@ -62,9 +62,9 @@ public sealed class CreatureHealthBehaviour : Component
         if (creature is null) return;
         creature.OnDead();
         if (creature.team?.type == TeamType.Player) CreatureSfx.Audio?.PlaySFXCreatureDeath();
-        else GameplayContext.Instance?.dailyQuests?.CreatureKilled(creature.data.catagory);
+        else GameplayContext.InstanceOrNone?.dailyQuests?.CreatureKilled(creature.data.catagory);
     }
 
     private static bool InfiniteHealth() =>
-        EngineObject.Alive(BuildConfigManager.Instance) && BuildConfigManager.Instance.config.infHp;
+        EngineObject.Alive(BuildConfigManager.InstanceOrNone) && BuildConfigManager.Instance.config.infHp;
 }

@@ -33,7 +33,7 @@ public sealed partial class CreatureManager : Component, IInitable
     /// <summary>The board of the gameplay scene, when one is loaded.</summary>
     public LevelGenerator? GetLevelGenerator()
     {
-        var context = MainContext.Instance?.gameplayContext;
+        var context = MainContext.Instance.gameplayContext;
         return EngineObject.Alive(context) ? context!.levelGenerator : null;
     }
 
@@ -179,7 +179,7 @@ public sealed partial class CreatureManager : Component, IInitable
         var first = tile1.creature;
         tile1.SetCreature(tile2.creature);
         tile2.SetCreature(first);
-        GameplayContext.Instance?.mergeToastOnSwap?.Show();
+        GameplayContext.InstanceOrNone?.mergeToastOnSwap?.Show();
     }
 
     /// <summary>Moves onto an empty tile; a drop on an occupied tile is a swap or a merge, never a move.</summary>

@@ -21,7 +21,7 @@ public sealed class CreatureMergeAnimation : Component
     public void Init(Creature creature)
     {
         this.creature = creature;
-        mergeGameplayInput ??= GameplayContext.Instance?.gameplayModeManager?.mergeGameplayMode?.input;
+        mergeGameplayInput ??= GameplayContext.InstanceOrNone?.gameplayModeManager?.mergeGameplayMode?.input;
     }
 
     public void OnMergingStart()

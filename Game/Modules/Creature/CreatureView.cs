@@ -52,9 +52,9 @@ public sealed class CreatureView : Component
         bool enemy = creature.team?.type == TeamType.Enemy;
         float up = data.catagory == CreatureCatagory.Range ? 1.5f : 1f;
         offset = new Vector3(0f, up * data.scale, (enemy ? -0.2f : 0.2f) * data.scale);
-        transformCam = (MainContext.Instance?.cam ?? Camera.Main)?.Transform;
+        transformCam = (MainContext.Instance.cam ?? Camera.Main)?.Transform;
 
-        var manager = GameplayContext.Instance?.creatureViewManager;
+        var manager = GameplayContext.InstanceOrNone?.creatureViewManager;
         if (imageFillHealth is not null && manager is not null) imageFillHealth.Color = enemy ? manager.spriteFillEnemy : manager.spriteFillPlayer;
         if (cgHealth is not null) cgHealth.Alpha = 0f;
         sliderHealth?.SetValueWithoutNotify(1f);

@@ -124,5 +124,5 @@ public sealed class CreatureVisual : Component
     }
 
     private static CreatureCatagoryData? CatagoryData(CreatureData data) =>
-        MainContext.Instance?.creatureManager?.data.GetCreatureCatagoryData(data.catagory);
+        MainContext.Instance.creatureManager?.data.GetCreatureCatagoryData(data.catagory);
 }

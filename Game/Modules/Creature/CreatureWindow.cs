@@ -64,7 +64,7 @@ public sealed class CreatureWindow : Component
     /// <summary>The window rose: the buy button offers the new creature and lower ones of the category leave the board.</summary>
     public void OnCreateCreatureUpdate(CreatureWindowData data)
     {
-        var context = MainContext.Instance?.gameplayContext;
+        var context = MainContext.Instance.gameplayContext;
         var button = EngineObject.Alive(context) ? context!.gameplayModeManager?.mergeGameplayMode.view.GetCreateCreatureButton(data.catagory) : null;
         button?.UpdateCreature(data.creatureIdCreate);
         var levelGenerator = owner!.GetLevelGenerator();

@@ -10,7 +10,7 @@ public sealed class CrossPromotion : Component, IInitable
 {
     private static readonly WorldInstance<CrossPromotion> instance = new();
 
-    public static CrossPromotion? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static CrossPromotion Instance { get => instance.Value; private set => instance.Set(value); }
 
     public CrossPromotionData data = new();
     public PlayerData<CrossPromotionPlayerData> playerData = new("CrossPromotionPlayerData", new CrossPromotionPlayerData());

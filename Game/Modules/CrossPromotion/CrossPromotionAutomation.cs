@@ -7,12 +7,12 @@ public sealed class CrossPromotionAutomation : Automation
 {
     public CrossPromotionView? view;
 
-    public override bool CanAutomate() => base.CanAutomate() && CrossPromotion.Instance?.CanShow() == true;
+    public override bool CanAutomate() => base.CanAutomate() && CrossPromotion.Instance.CanShow();
 
     public override void Automate(IAutomationListner? listner)
     {
         base.Automate(listner);
-        CrossPromotion.Instance?.OnShow();
+        CrossPromotion.Instance.OnShow();
         view = ViewManager.Instance.GetView<CrossPromotionView>() ?? view;
         view?.ShowView();
         StartRoutine(WaitForView());

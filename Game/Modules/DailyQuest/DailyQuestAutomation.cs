@@ -17,7 +17,7 @@ public sealed class DailyQuestAutomation : Automation
     {
         var system = DailyQuestSystem.Instance;
         return base.CanAutomate() && Alive(system) && !system.isAutomationSuccess
-            && MainContext.Instance?.levelManager?.GetLevelProgress() == system.data.unlockAt;
+            && MainContext.Instance.levelManager?.GetLevelProgress() == system.data.unlockAt;
     }
 
     public override void Automate(IAutomationListner? listner)

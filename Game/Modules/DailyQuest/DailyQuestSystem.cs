@@ -45,11 +45,11 @@ public sealed class DailyQuestSystem : TimedFeature<DailyQuestSystem, DailyQuest
 
     protected override TickTimer2 GetTimer() => Record.timerNextQuest2;
 
-    public bool IsUnlocked() => MainContext.Instance?.levelManager?.GetLevelProgress() >= data.unlockAt;
+    public bool IsUnlocked() => MainContext.Instance.levelManager?.GetLevelProgress() >= data.unlockAt;
 
     public void ShowUnlockAtToast()
     {
-        var toasts = GameplayContext.Instance?.toastView;
+        var toasts = GameplayContext.InstanceOrNone?.toastView;
         if (Alive(toasts)) toasts!.ShowView(toasts.GetToastUnlockAt(data.unlockAt), ToastType.Neutral);
     }
 

@@ -37,11 +37,11 @@ public sealed class DailyReward : TimedFeature<DailyReward, DailyRewardPlayerDat
 
     protected override TickTimer2 GetTimer() => playerData.value.timerNextReward2;
 
-    public bool IsUnlocked() => MainContext.Instance?.levelManager?.GetLevelProgress() >= data.unlockAt;
+    public bool IsUnlocked() => MainContext.Instance.levelManager?.GetLevelProgress() >= data.unlockAt;
 
     public void ShowUnlockAtToast()
     {
-        var toast = GameplayContext.Instance?.toastView;
+        var toast = GameplayContext.InstanceOrNone?.toastView;
         if (toast is not null) toast.ShowView(toast.GetToastUnlockAt(data.unlockAt), ToastType.Neutral);
     }
 

@@ -15,7 +15,7 @@ public sealed class DailyRewardAutomation : WaitingAutomation
     {
         var reward = DailyReward.Instance;
         return base.CanAutomate() && Alive(reward) && !reward.isAutomationSuccess
-            && MainContext.Instance?.levelManager?.GetLevelProgress() == reward.data.unlockAt
+            && MainContext.Instance.levelManager?.GetLevelProgress() == reward.data.unlockAt
             && reward.GetDailyRewardViewData().state == DailyRewardState.Claim;
     }
 

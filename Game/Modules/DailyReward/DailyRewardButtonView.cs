@@ -9,12 +9,12 @@ public sealed class DailyRewardButtonView : Component, IDailyRewardListner
 
     protected override void OnEnable()
     {
-        if (Alive(DailyReward.Instance)) DailyReward.Instance.dailyRewardEvent.AddListner(this);
+        if (Alive(DailyReward.InstanceOrNone)) DailyReward.Instance.dailyRewardEvent.AddListner(this);
     }
 
     protected override void OnDisable()
     {
-        if (Alive(DailyReward.Instance)) DailyReward.Instance.dailyRewardEvent.RemoveListner(this);
+        if (Alive(DailyReward.InstanceOrNone)) DailyReward.Instance.dailyRewardEvent.RemoveListner(this);
     }
 
     public void OnClick()
@@ -32,7 +32,7 @@ public sealed class DailyRewardButtonView : Component, IDailyRewardListner
 
     private void UpdateBadge(DailyRewardViewData viewData)
     {
-        if (Alive(DailyReward.Instance) && DailyReward.Instance.IsUnlocked() && viewData.state == DailyRewardState.Claim) warning.ShowPositive(1);
+        if (Alive(DailyReward.InstanceOrNone) && DailyReward.Instance.IsUnlocked() && viewData.state == DailyRewardState.Claim) warning.ShowPositive(1);
         else warning.Hide();
     }
 

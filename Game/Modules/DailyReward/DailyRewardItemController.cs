@@ -24,7 +24,7 @@ public sealed class DailyRewardItemController : Component, IItemController
 
     public void UpdateData(DailyRewardViewData viewData)
     {
-        int n = DailyReward.Instance?.data.GetDayCount() ?? 0;
+        int n = DailyReward.Instance.data.GetDayCount();
         state = GetItemState(viewData, data.GetDay());
         isTomorrow = IsTomorrow(viewData, data.GetDay(), n);
         view.UpdateView();

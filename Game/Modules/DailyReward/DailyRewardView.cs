@@ -18,18 +18,18 @@ public sealed class DailyRewardView : AnimationView, IDailyRewardListner
 
     public override void ShowView()
     {
-        if (Alive(DailyReward.Instance)) itemList.Init(DailyReward.Instance.data.listDayRewardData);
+        if (Alive(DailyReward.InstanceOrNone)) itemList.Init(DailyReward.Instance.data.listDayRewardData);
         base.ShowView();
     }
 
     protected override void OnEnable()
     {
-        if (Alive(DailyReward.Instance)) DailyReward.Instance.dailyRewardEvent.AddListner(this);
+        if (Alive(DailyReward.InstanceOrNone)) DailyReward.Instance.dailyRewardEvent.AddListner(this);
     }
 
     protected override void OnDisable()
     {
-        if (Alive(DailyReward.Instance)) DailyReward.Instance.dailyRewardEvent.RemoveListner(this);
+        if (Alive(DailyReward.InstanceOrNone)) DailyReward.Instance.dailyRewardEvent.RemoveListner(this);
     }
 
     public void OnDailyRewardInit(DailyRewardViewData viewData)

@@ -12,7 +12,7 @@ public sealed class DesignAnalytics : Component, IInitable
 {
     private static readonly WorldInstance<DesignAnalytics> instance = new();
 
-    public static DesignAnalytics? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static DesignAnalytics Instance { get => instance.Value; private set => instance.Set(value); }
 
     public bool isEnabled = true;
     public IDesignAnalyticsSink? sink;

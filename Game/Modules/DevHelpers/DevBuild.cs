@@ -3,5 +3,5 @@ namespace Sorvanta;
 public static class DevBuild
 {
     /// <summary>True in a Dev build; false before the build configuration exists.</summary>
-    public static bool IsCurrent => BuildConfigManager.Instance is { IsAlive: true } b && b.GetCurrentBuildConfigType() == BuildConfigType.Dev;
+    public static bool IsCurrent => BuildConfigManager.InstanceOrNone is { IsAlive: true } b && b.GetCurrentBuildConfigType() == BuildConfigType.Dev;
 }

@@ -13,7 +13,10 @@ public sealed class EnvManager : Component, IInitableRoutine
 {
     private static readonly WorldInstance<EnvManager> instance = new();
 
-    public static EnvManager Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static EnvManager Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's EnvManager, or null while it has none (or for code that may run without it).</summary>
+    public static EnvManager? InstanceOrNone => instance.ValueOrNone;
 
     public const int FramesAfterStep = 3;
     public const float UnloadShare = 0.6f;

@@ -11,7 +11,7 @@ public sealed class FeatureUnlockManager : Component, IInitable
 {
     private static readonly WorldInstance<FeatureUnlockManager> instance = new();
 
-    public static FeatureUnlockManager Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static FeatureUnlockManager Instance { get => instance.Value; private set => instance.Set(value); }
 
     public FeatureUnlockManagerData data = new();
 
@@ -33,7 +33,7 @@ public sealed class FeatureUnlockManager : Component, IInitable
     /// <summary>The level each feature unlocks at, read from its own data; none when that data is missing.</summary>
     public int? UnlockLevelOf(FeatureUnlockType type) => type switch
     {
-        FeatureUnlockType.RangeCreature => MainContext.Instance?.creatureManager?.data.GetCreatureCatagoryData(CreatureCatagory.Range)?.unlockAt,
+        FeatureUnlockType.RangeCreature => MainContext.Instance.creatureManager?.data.GetCreatureCatagoryData(CreatureCatagory.Range)?.unlockAt,
         FeatureUnlockType.DailyReward => dailyRewardData.unlockAt,
         FeatureUnlockType.LeaderboardEvent => leaderboardEventData.unlockAt,
         FeatureUnlockType.ProgressionReward => progressionRewardData.unlockAt,
@@ -61,5 +61,5 @@ public sealed class FeatureUnlockManager : Component, IInitable
     }
 
     private static int? EnvUnlockAt(EnvSceneName scene) =>
-        Alive(EnvManager.Instance) ? EnvManager.Instance.data.GetData(scene)?.unlockAt : null;
+        Alive(EnvManager.InstanceOrNone) ? EnvManager.Instance.data.GetData(scene)?.unlockAt : null;
 }

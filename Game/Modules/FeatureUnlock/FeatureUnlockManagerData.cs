@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Sorvanta.Engine.Assets;
 
 namespace Sorvanta;
@@ -12,7 +13,7 @@ public sealed class FeatureUnlockManagerData : IValidatedAsset
     public const string AssetName = "FeatureUnlock/FeatureUnlockManagerData";
 
     /// <summary>The order in which the rows take their levels.</summary>
-    public static readonly FeatureUnlockType[] Features =
+    public static readonly ImmutableArray<FeatureUnlockType> Features =
     [
         FeatureUnlockType.RangeCreature, FeatureUnlockType.DailyReward, FeatureUnlockType.LeaderboardEvent,
         FeatureUnlockType.ProgressionReward, FeatureUnlockType.Env2, FeatureUnlockType.RoyalPass,
@@ -71,7 +72,7 @@ public sealed class FeatureUnlockManagerData : IValidatedAsset
             var row = list[i];
             v.Require(row is not null, $"{nameof(list)}[{i}]", "is empty");
             if (row is null) continue;
-            v.Require(Array.IndexOf(Features, row.type) >= 0, $"{nameof(list)}[{i}].type", $"{(int)row.type} is not a feature");
+            v.Require(Features.Contains(row.type), $"{nameof(list)}[{i}].type", $"{(int)row.type} is not a feature");
             v.Require(list.FindIndex(r => r?.type == row.type) == i, $"{nameof(list)}[{i}].type", $"{row.type} has two rows");
         }
     }

@@ -12,7 +12,10 @@ public sealed class GameSimulation : Component, IInitable, IAutomationListner
 {
     private static readonly WorldInstance<GameSimulation> instance = new();
 
-    public static GameSimulation Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static GameSimulation Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's GameSimulation, or null while it has none.</summary>
+    public static GameSimulation? InstanceOrNone => instance.ValueOrNone;
 
     /// <summary>Set by the harness's build configuration at start-up.</summary>
     public bool isEnabled;
@@ -83,6 +86,6 @@ public sealed class GameSimulation : Component, IInitable, IAutomationListner
     private void SetSimulationMode(bool on)
     {
         analytics?.SetSimulationEnabled(on);
-        if (Clock.Instance is { IsAlive: true } clock) clock.SetSimulationEnabled(on);
+        if (Clock.InstanceOrNone is { IsAlive: true } clock) clock.SetSimulationEnabled(on);
     }
 }

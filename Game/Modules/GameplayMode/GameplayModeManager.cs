@@ -19,12 +19,12 @@ public sealed class GameplayModeManager : Component, IInitable
     {
         // The back key offers the quit view only in merge mode.
         isMergeCheck = IsMerge;
-        if (EngineObject.Alive(ViewManager.Instance)) ViewManager.Instance.isMergeModeCurrent = isMergeCheck;
+        if (EngineObject.Alive(ViewManager.InstanceOrNone)) ViewManager.Instance.isMergeModeCurrent = isMergeCheck;
     }
 
     protected override void OnDestroy()
     {
-        if (EngineObject.Alive(ViewManager.Instance) && ViewManager.Instance.isMergeModeCurrent == isMergeCheck) ViewManager.Instance.isMergeModeCurrent = null;
+        if (EngineObject.Alive(ViewManager.InstanceOrNone) && ViewManager.Instance.isMergeModeCurrent == isMergeCheck) ViewManager.Instance.isMergeModeCurrent = null;
     }
 
     public void Init()

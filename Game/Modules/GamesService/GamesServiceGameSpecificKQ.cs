@@ -53,7 +53,7 @@ public sealed class GamesServiceGameSpecificKQ : GamesServiceGameSpecificBase
 
     public void UpdateModule()
     {
-        if (ViewManager.Instance?.GetView<GamesServiceManualSignInPopUpView>() is { } popup) popup.askForRestart = true;
+        if (ViewManager.Instance.GetView<GamesServiceManualSignInPopUpView>() is { } popup) popup.askForRestart = true;
     }
 
     public void TestUpdateModule() => UpdateModule();

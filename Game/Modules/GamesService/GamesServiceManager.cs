@@ -13,7 +13,7 @@ public sealed class GamesServiceManager : Component, IInitableRoutine, IGamesSer
 {
     private static readonly WorldInstance<GamesServiceManager> instance = new();
 
-    public static GamesServiceManager? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static GamesServiceManager Instance { get => instance.Value; private set => instance.Set(value); }
 
     public int unlockSignInButtonAt = 18;
     public int showFeatureWarningAt = 18;

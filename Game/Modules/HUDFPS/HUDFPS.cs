@@ -24,7 +24,7 @@ public sealed class HUDFPS : Component
     {
         if (fpsText is null)
         {
-            if (BuildConfigManager.Instance is { IsAlive: true } b && b.config.logEnabled) Log.Info(MissingLabel);
+            if (BuildConfigManager.InstanceOrNone is { IsAlive: true } b && b.config.logEnabled) Log.Info(MissingLabel);
             Enabled = false;
             return;
         }

@@ -8,6 +8,6 @@ public sealed class HUDFPSBuildConfig : BuildConfigBase
     public override void Apply()
     {
         base.Apply();
-        if (HUDFPSManager.Instance is { IsAlive: true, hudFPS: { } hud }) hud.GameObject.SetActive(isEnabled);
+        if (HUDFPSManager.Instance.hudFPS is { } hud) hud.GameObject.SetActive(isEnabled);
     }
 }

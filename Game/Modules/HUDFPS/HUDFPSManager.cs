@@ -7,7 +7,7 @@ public sealed class HUDFPSManager : Component, IInitable
 {
     private static readonly WorldInstance<HUDFPSManager> instance = new();
 
-    public static HUDFPSManager? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static HUDFPSManager Instance { get => instance.Value; private set => instance.Set(value); }
 
     public BuildConfigApplier? buildConfigApplier;
     public HUDFPS? hudFPS;

@@ -12,7 +12,7 @@ public sealed class Initialization : Component
 {
     private static readonly WorldInstance<Initialization> instance = new();
 
-    public static Initialization Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static Initialization Instance { get => instance.Value; private set => instance.Set(value); }
 
     /// <summary>Participants placed in the first scene, in start-up order (scene data).</summary>
     public List<Component> initablesStatic = [];

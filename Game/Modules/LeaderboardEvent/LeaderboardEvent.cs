@@ -29,7 +29,7 @@ public sealed class LeaderboardEvent : TimedFeature<LeaderboardEvent, Leaderboar
     /// <summary>True while an automation step may still move points or start an event: the button does nothing then.</summary>
     public bool isAutomationRunning = true;
 
-    private LevelManager? Levels => MainContext.Instance?.levelManager;
+    private LevelManager? Levels => MainContext.Instance.levelManager;
 
     public LeaderboardEvent() => viewData.rank = -1;
 
@@ -333,9 +333,9 @@ public sealed class LeaderboardEvent : TimedFeature<LeaderboardEvent, Leaderboar
     public void ShowView()
     {
         if (isAutomationRunning) return;
-        if (!Alive(Internet.Instance) || !Internet.Instance.IsOn())
+        if (!Alive(Internet.InstanceOrNone) || !Internet.Instance.IsOn())
         {
-            var toasts = GameplayContext.Instance?.toastView;
+            var toasts = GameplayContext.InstanceOrNone?.toastView;
             toasts?.ShowView(toasts.toastNoInternet, ToastType.Negative);
             return;
         }

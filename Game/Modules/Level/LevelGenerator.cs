@@ -147,7 +147,7 @@ public sealed class LevelGenerator : Component, IInitable
         int c = tile.position.x, r = tile.position.y;
         listTile.Add(tile);
         tiles[c, r] = tile;
-        var teams = GameplayContext.Instance?.teamManager;
+        var teams = GameplayContext.Instance.teamManager;
         if (r < height / 2)
         {
             listPlayerTile.Add(tile);

@@ -8,7 +8,10 @@ public sealed class LevelEditorContext : Component
 {
     private static readonly WorldInstance<LevelEditorContext> instance = new();
 
-    public static LevelEditorContext? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static LevelEditorContext Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's LevelEditorContext, or null while it has none.</summary>
+    public static LevelEditorContext? InstanceOrNone => instance.ValueOrNone;
 
     public LevelEditorManager? manager;
     public LevelManagerData? levelManagerData;

@@ -22,5 +22,5 @@ public sealed class LevelEditorCreatureItemController : Component, IItemControll
 
     public void SetSelected(bool selected) => view?.goBrushSelected?.SetActive(selected);
 
-    public void OnClick() => LevelEditorContext.Instance?.levelEditorInput?.brush.SelectCreature(this);
+    public void OnClick() => LevelEditorContext.Instance.levelEditorInput?.brush.SelectCreature(this);
 }

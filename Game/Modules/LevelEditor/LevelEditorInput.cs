@@ -32,7 +32,7 @@ public sealed class LevelEditorInput : Component
         ClearHighlight();
         tile = TileUnderTouch();
         if (tile is null) return;
-        var manager = LevelEditorContext.Instance?.manager;
+        var manager = LevelEditorContext.Instance.manager;
         bool held = Input.TouchCount > 0 && Input.GetTouch(0).Phase is TouchPhase.Moved or TouchPhase.Stationary;
         if (brush.operation == LevelEditorInputBrushOperation.Delete)
         {
@@ -56,7 +56,7 @@ public sealed class LevelEditorInput : Component
     private LevelEditorTile? TileUnderTouch()
     {
         if (Input.TouchCount == 0) return null;
-        var cam = LevelEditorContext.Instance?.cam;
+        var cam = LevelEditorContext.Instance.cam;
         if (cam is null) return null;
         var touch = Input.GetTouch(0);
         // Touches on the palette and the buttons are not paint.

@@ -8,7 +8,7 @@ public sealed class LevelEditorInputBrushData
 
     public void SelectDefaultCreature()
     {
-        if (LevelEditorContext.Instance?.editingView?.GetDefaultCreature() is { } first) SelectCreature(first);
+        if (LevelEditorContext.Instance.editingView?.GetDefaultCreature() is { } first) SelectCreature(first);
     }
 
     /// <summary>The previous selection's mark goes off, the new one's on.</summary>

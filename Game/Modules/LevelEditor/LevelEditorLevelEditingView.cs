@@ -32,5 +32,5 @@ public sealed class LevelEditorLevelEditingView : View
         (goProblem ?? textProblem.GameObject).SetActive(text.Length > 0);
     }
 
-    public void OnBackClick() => LevelEditorContext.Instance?.manager?.EndEditing();
+    public void OnBackClick() => LevelEditorContext.Instance.manager?.EndEditing();
 }

@@ -84,7 +84,7 @@ public sealed class LevelEditorLevelGenerator : Component
     public void GenerateEnemyCreatures()
     {
         if (levelData is null) return;
-        var catalogue = LevelEditorContext.Instance?.creatureManagerData;
+        var catalogue = LevelEditorContext.Instance.creatureManagerData;
         foreach (var record in levelData.creatures)
         {
             var data = catalogue?.creatures.Find(c => c.id == record.id);

@@ -18,7 +18,7 @@ public sealed class LevelEditorLevelSelectionView : View
         base.ShowView();
         if (isExecuted) return;
         isExecuted = true;
-        int total = LevelEditorContext.Instance?.levelManagerData?.GetTotalLevels() ?? 0;
+        int total = LevelEditorContext.Instance.levelManagerData?.GetTotalLevels() ?? 0;
         if (content is null || itemTemplate is null) return;
         for (int levelNo = 1; levelNo <= total; levelNo++)
         {

@@ -15,7 +15,7 @@ public sealed class LevelEditorManager : Component
     /// <summary>Why the last save wrote nothing; empty after a save that passed the checks.</summary>
     public string saveProblem = "";
 
-    public void Init() => LevelEditorContext.Instance?.selectionView?.ShowView();
+    public void Init() => LevelEditorContext.Instance.selectionView?.ShowView();
 
     public void StartEditing(LevelData data)
     {
@@ -55,22 +55,25 @@ public sealed class LevelEditorManager : Component
         tile.Delete();
     }
 
-    /// <summary>Saves the level through the editor hooks when it passes the checks; tells whether it did.</summary>
+    /// <summary>
+    /// Saves the level through the editor hooks when it passes the checks; tells whether it did. A level
+    /// that fails them, or that the hooks could not write, stays open with the reason.
+    /// </summary>
     public bool SaveLevel()
     {
         if (levelData is null) return false;
-        var problems = Check(levelData, LevelEditorContext.Instance?.creatureManagerData);
+        var problems = Check(levelData, LevelEditorContext.Instance.creatureManagerData);
         if (problems.Count > 0)
         {
             saveProblem = $"Level {levelData.levelNo} was not saved: " + string.Join("; ", problems);
             Log.Warning(saveProblem);
-            LevelEditorContext.Instance?.editingView?.ShowProblem(saveProblem);
+            LevelEditorContext.Instance.editingView?.ShowProblem(saveProblem);
             return false;
         }
-        saveProblem = "";
-        LevelEditorContext.Instance?.editingView?.ShowProblem("");
-        EditorUtility.SaveObject(levelData);
-        return true;
+        bool saved = EditorUtility.SaveObject(levelData, out var notWritten);
+        saveProblem = saved ? "" : notWritten;
+        LevelEditorContext.Instance.editingView?.ShowProblem(saveProblem);
+        return saved;
     }
 
     /// <summary>The level's own checks, and every creature being one the catalogue holds.</summary>
@@ -91,7 +94,13 @@ public sealed class LevelEditorManager : Component
     }
 
     // Leaving the scene or closing the window keeps what was painted.
-    protected override void OnDisable()
+    protected override void Awake() => World.Application.Quitting += SaveOpenLevel;
+
+    protected override void OnDestroy() => World.Application.Quitting -= SaveOpenLevel;
+
+    protected override void OnDisable() => SaveOpenLevel();
+
+    private void SaveOpenLevel()
     {
         if (levelData is not null) SaveLevel();
     }

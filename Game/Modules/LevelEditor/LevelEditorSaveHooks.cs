@@ -17,37 +17,32 @@ public sealed class LevelEditorSaveHooks(string dataDir, Logger log) : EditorUti
     public static string AssetName(int levelNo) =>
         LevelManagerData.Folder + "/" + string.Format(CultureInfo.InvariantCulture, LevelManagerData.Path, levelNo);
 
-    public void SaveObject(object obj)
+    public bool SaveObject(object obj, out string problem)
     {
         if (obj is not LevelData level)
         {
-            log.Warning($"The level editor saves levels only; '{obj}' was not saved.");
-            return;
+            log.Warning(problem = $"The level editor saves levels only; '{obj}' was not saved.");
+            return false;
         }
         string name = AssetName(level.levelNo);
         try
         {
-            if (CheckedAssetWriter.Write(DataDir, name, level) is { } problem)
+            if (CheckedAssetWriter.Write(DataDir, name, level) is { } refused)
             {
-                log.Warning(problem);
-                return;
+                log.Warning(problem = refused);
+                return false;
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Level {level.levelNo} could not be written to '{DataDir}': {e.Message}");
-            return;
+            log.Error(problem = $"Level {level.levelNo} could not be written to '{DataDir}': {e.Message}");
+            return false;
         }
         Written.Add(name);
         log.Info($"Saved {name}.json");
+        problem = "";
+        return true;
     }
-
-    public void PingObject(object obj) { }
-    public void DirtyObject(object obj) { }
-    public void PauseEditor() { }
-    public void SetGameViewSize(int index) { }
-    public void CopyToClipBoard(string text) { }
-    public T? LoadAssetAtPath<T>(string path) where T : class => null;
 
     /// <summary>The checkout's "Game/Data" above <paramref name="start"/> (the program's folder), or none.</summary>
     public static string? FindCheckoutData(string start)

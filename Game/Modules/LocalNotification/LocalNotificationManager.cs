@@ -16,7 +16,7 @@ public sealed class LocalNotificationManager : Component, IInitableRoutine, ILan
 
     private static readonly WorldInstance<LocalNotificationManager> instance = new();
 
-    public static LocalNotificationManager? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static LocalNotificationManager Instance { get => instance.Value; private set => instance.Set(value); }
 
     public LocalNotificationData data = new();
     public LocalNotificationView? view;

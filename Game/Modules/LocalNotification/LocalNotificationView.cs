@@ -8,8 +8,8 @@ public sealed class LocalNotificationView : AnimationView
     public override void ShowView()
     {
         base.ShowView();
-        if (itemList is null || LocalNotificationManager.Instance is not { } manager) return;
-        itemList.Init(manager.data.channels);
+        if (itemList is null) return;
+        itemList.Init(LocalNotificationManager.Instance.data.channels);
         // Rows made at an earlier show follow switches changed since (a restored save).
         foreach (var item in itemList.items) item.InitView();
     }

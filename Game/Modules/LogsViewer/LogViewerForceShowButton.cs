@@ -10,5 +10,5 @@ public sealed class LogViewerForceShowButton : Component
         if (!LogsViewerManager.IsViewerEnabled) GameObject.SetActive(false);
     }
 
-    public void OnClick() => LogsViewerManager.Instance?.ForceShow();
+    public void OnClick() => LogsViewerManager.Instance.ForceShow();
 }

@@ -32,6 +32,6 @@ public sealed class LogViewerGestureToggleButton : Component
 
     private void Recolour()
     {
-        if (image is not null) image.Color = LogsViewerManager.Instance?.GetGestureDetection() == true ? colorOn : colorOff;
+        if (image is not null) image.Color = LogsViewerManager.Instance.GetGestureDetection() ? colorOn : colorOff;
     }
 }

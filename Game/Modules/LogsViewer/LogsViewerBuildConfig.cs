@@ -8,6 +8,6 @@ public sealed class LogsViewerBuildConfig : BuildConfigBase
     public override void Apply()
     {
         base.Apply();
-        if (LogsViewerManager.Instance is { IsAlive: true, logViewer: { } viewer }) viewer.GameObject.SetActive(isEnabled);
+        if (LogsViewerManager.Instance.logViewer is { } viewer) viewer.GameObject.SetActive(isEnabled);
     }
 }

@@ -7,7 +7,7 @@ public sealed class LogsViewerManager : Component, IInitable
 {
     private static readonly WorldInstance<LogsViewerManager> instance = new();
 
-    public static LogsViewerManager? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static LogsViewerManager Instance { get => instance.Value; private set => instance.Set(value); }
 
     public BuildConfigApplier? buildConfigApplier;
     public LogViewer? logViewer;

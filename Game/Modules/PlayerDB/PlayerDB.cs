@@ -7,7 +7,10 @@ public sealed class PlayerDB : Component, IInitable
 {
     private static readonly WorldInstance<PlayerDB> instance = new();
 
-    public static PlayerDB Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static PlayerDB Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's PlayerDB, or null while it has none (or for code that may run without it).</summary>
+    public static PlayerDB? InstanceOrNone => instance.ValueOrNone;
 
     public PlayerDBData data = new();
 

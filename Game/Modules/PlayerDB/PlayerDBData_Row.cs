@@ -10,7 +10,7 @@ public sealed class PlayerDBData_Row : IValidatedAsset
     public string name = "";
     public bool isRoyal;
 
-    public bool IsMe() => EngineObject.Alive(PlayerDB.Instance) && id == PlayerDB.Instance.data.myId;
+    public bool IsMe() => EngineObject.Alive(PlayerDB.InstanceOrNone) && id == PlayerDB.Instance.data.myId;
 
     public void Validate(AssetValidator v) =>
         v.Require(PlayerProfile.IsNameValid(name), nameof(name), $"must be a valid player name of 1 to {PlayerProfile.NameCharMax} characters (was \"{name}\")");

@@ -19,7 +19,10 @@ public sealed class PlayerProfile : Component, IInitable, IPlayerProfileAutoName
 
     private static readonly WorldInstance<PlayerProfile> instance = new();
 
-    public static PlayerProfile Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static PlayerProfile Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's PlayerProfile, or null while it has none (or for code that may run without it).</summary>
+    public static PlayerProfile? InstanceOrNone => instance.ValueOrNone;
 
     public PlayerData<PlayerProfilePlayerData> playerData = new(nameof(PlayerProfilePlayerData));
 

@@ -32,7 +32,7 @@ public sealed class ProgressionReward : TimedFeature<ProgressionReward, Progress
 
     private readonly LevelTrackMover mover;
 
-    private LevelManager? Levels => MainContext.Instance?.levelManager;
+    private LevelManager? Levels => MainContext.Instance.levelManager;
 
     public ProgressionReward() => mover = new LevelTrackMover(this);
 
@@ -202,7 +202,7 @@ public sealed class ProgressionReward : TimedFeature<ProgressionReward, Progress
     public Vector3 GetRewardPos()
     {
         if (Alive(buttonView) && buttonView!.IsActiveAndEnabled) return buttonView.GetRewardPos();
-        var screen = GameplayContext.Instance?.gameplayModeManager?.mergeGameplayMode.view;
+        var screen = GameplayContext.InstanceOrNone?.gameplayModeManager?.mergeGameplayMode.view;
         return Alive(screen) ? screen!.Transform.GetWorldPos() : Vector3.Zero;
     }
 

@@ -17,7 +17,7 @@ public sealed class ProgressionRewardPointsAddMerge : Component, IProgressionRew
     {
         if (point <= 0 || !Alive(system)) return;
         if (system!.variantData.current.type != ProgressionRewardVariantType.Merge || !system.AddPointsToAdd(point)) return;
-        var pool = GameplayContext.Instance?.animationPool;
+        var pool = GameplayContext.InstanceOrNone?.animationPool;
         if (Alive(pool)) pool!.PlayProRePointAddAnim(pos, point);
         system.pointsFrom = pos;
         system.CheckForAddPoints(true, () => { });

@@ -16,7 +16,7 @@ public sealed class ProgressionRewardVariantDataList
     public void SetVariant(ProgressionRewardVariantType type)
     {
         current = GetVariantData(type);
-        if (variants.Contains(current) && EngineObject.Alive(ProgressionReward.Instance)) ProgressionReward.Instance.data = current.data;
+        if (variants.Contains(current) && EngineObject.Alive(ProgressionReward.InstanceOrNone)) ProgressionReward.Instance.data = current.data;
     }
 
     public static ProgressionRewardVariantType GetNextVariantType(ProgressionRewardVariantType type) => ProgressionRewardVariantType.Merge;

@@ -10,7 +10,7 @@ public sealed class RateUs : Component
 {
     private static readonly WorldInstance<RateUs> instance = new();
 
-    public static RateUs? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static RateUs Instance { get => instance.Value; private set => instance.Set(value); }
 
     public RateUsData data = new();
     public StoreInAppReview storeInAppReview = null!;

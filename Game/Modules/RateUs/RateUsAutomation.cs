@@ -10,12 +10,12 @@ public sealed class RateUsAutomation : Automation, IInputBlockerUI, IInputBlocke
 {
     private InputBlocker? blocker;
 
-    public override bool CanAutomate() => base.CanAutomate() && RateUs.Instance?.CanShow() == true;
+    public override bool CanAutomate() => base.CanAutomate() && RateUs.Instance.CanShow();
 
     public override void Automate(IAutomationListner? listner)
     {
         base.Automate(listner);
-        blocker = GameplayContext.Instance?.gameplayModeManager?.mergeGameplayMode.inputBlocker;
+        blocker = GameplayContext.InstanceOrNone?.gameplayModeManager?.mergeGameplayMode.inputBlocker;
         blocker?.Add((IInputBlockerUI)this);
         blocker?.Add((IInputBlockerGameplay)this);
         var rateUs = RateUs.Instance;

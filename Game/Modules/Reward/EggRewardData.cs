@@ -20,7 +20,7 @@ public sealed class EggRewardData : ConfiguredRewardData
     public override bool CanGive()
     {
         if (MainContext.Instance.creatureManager?.CanCreateCreature() == true) return true;
-        var toast = GameplayContext.Instance?.toastView;
+        var toast = GameplayContext.InstanceOrNone?.toastView;
         if (toast is not null) toast.ShowView(toast.toastNoSpace, ToastType.Negative);
         return false;
     }

@@ -47,7 +47,7 @@ public abstract class RewardData : IValidatedAsset
     /// <summary>Coins paid by a reward fly from where it was pressed to the gameplay coin counter.</summary>
     protected static void PlayCoinFlight(long coinAdded, long prevCoin, long coin, Vector3 fromPos)
     {
-        var flight = GameplayContext.Instance?.animationPool?.coinAddAnimation;
+        var flight = GameplayContext.InstanceOrNone?.animationPool?.coinAddAnimation;
         if (EngineObject.Alive(flight)) flight!.Play(coinAdded, prevCoin, coin, fromPos);
     }
 }

@@ -26,7 +26,7 @@ public sealed class RoyalPass : TimedFeature<RoyalPass, RoyalPassPlayerData, Roy
 
     private readonly LevelTrackMover mover;
 
-    private LevelManager? Levels => MainContext.Instance?.levelManager;
+    private LevelManager? Levels => MainContext.Instance.levelManager;
 
     public RoyalPass() => mover = new LevelTrackMover(this);
 

@@ -43,7 +43,7 @@ public sealed class ShareAndroid : Component
         if (request == thisRequest) limit = StartRoutine(TimeLimit(thisRequest));
     }
 
-    public void OnShareComplete() => ShareManager.Instance?.OnShareComplete(true);
+    public void OnShareComplete() => ShareManager.Instance.OnShareComplete(true);
 
     private IEnumerator TimeLimit(int thisRequest)
     {
@@ -52,7 +52,7 @@ public sealed class ShareAndroid : Component
         request++;
         limit = null;
         Log.Warning($"The share sheet gave no answer within {ServiceWait.TimeLimit:0} s; the share counts as failed.");
-        ShareManager.Instance?.OnShareComplete(false);
+        ShareManager.Instance.OnShareComplete(false);
     }
 
     private void Complete(int thisRequest)
@@ -65,7 +65,7 @@ public sealed class ShareAndroid : Component
     {
         if (!Take(thisRequest)) return;
         Log.Error("ShareAndroid failed: " + message);
-        ShareManager.Instance?.OnShareComplete(false);
+        ShareManager.Instance.OnShareComplete(false);
     }
 
     /// <summary>True for the first answer of the share still waited on; it is then no longer waited on.</summary>

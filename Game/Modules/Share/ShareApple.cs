@@ -10,12 +10,12 @@ public sealed class ShareApple : Component
     public void OnShareSuccess(string message)
     {
         Log.Info("OnShareSuccess with message: " + message);
-        ShareManager.Instance?.OnShareComplete(true);
+        ShareManager.Instance.OnShareComplete(true);
     }
 
     public void OnShareFail(string message)
     {
         Log.Info("OnShareFail with message: " + message);
-        ShareManager.Instance?.OnShareComplete(false);
+        ShareManager.Instance.OnShareComplete(false);
     }
 }

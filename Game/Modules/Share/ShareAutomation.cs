@@ -10,7 +10,7 @@ public sealed class ShareAutomation : Automation
 {
     public ShareView? view;
 
-    public override bool CanAutomate() => base.CanAutomate() && ShareManager.Instance?.CanShow() == true;
+    public override bool CanAutomate() => base.CanAutomate() && ShareManager.Instance.CanShow();
 
     public override void Automate(IAutomationListner? listner)
     {
@@ -23,7 +23,7 @@ public sealed class ShareAutomation : Automation
     private IEnumerator WaitForView()
     {
         while (view is not null && view.GameObject.ActiveSelf) yield return null;
-        ShareManager.Instance?.OnShow();
+        ShareManager.Instance.OnShow();
         OnAutomated();
     }
 }

@@ -21,7 +21,7 @@ public sealed class ShareManager : Component, IInitable
 
     private static readonly WorldInstance<ShareManager> instance = new();
 
-    public static ShareManager? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static ShareManager Instance { get => instance.Value; private set => instance.Set(value); }
 
     public PlayerData<SharePlayerData> playerData = new("SharePlayerData", new SharePlayerData());
     public RewardData? rewardData;

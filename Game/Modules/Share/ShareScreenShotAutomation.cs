@@ -18,7 +18,7 @@ public sealed class ShareScreenShotAutomation : Automation
 
     public const double MaxCameraSettle = 3.0;
 
-    public override bool CanAutomate() => base.CanAutomate() && ShareManager.Instance?.CanShowScreenShot() == true;
+    public override bool CanAutomate() => base.CanAutomate() && ShareManager.Instance.CanShowScreenShot();
 
     public override void Automate(IAutomationListner? listner)
     {
@@ -27,11 +27,11 @@ public sealed class ShareScreenShotAutomation : Automation
     }
 
     private static bool IsCameraMoving() =>
-        MainContext.Instance?.cam?.GetComponent<Engine.Rendering.CameraBrain>() is { IsBlending: true };
+        MainContext.Instance.cam?.GetComponent<Engine.Rendering.CameraBrain>() is { IsBlending: true };
 
     private IEnumerator Run()
     {
-        while (Initialization.Instance?.view is { } loading && loading.GameObject.ActiveInHierarchy) yield return null;
+        while (Initialization.Instance.view is { } loading && loading.GameObject.ActiveInHierarchy) yield return null;
         // The board is captured once the camera has come to rest on it (a blend lasts a moment; never waited on for long).
         double settleUntil = World.Time.RealtimeSinceStartup + MaxCameraSettle;
         while (IsCameraMoving() && World.Time.RealtimeSinceStartup < settleUntil) yield return null;
@@ -43,7 +43,7 @@ public sealed class ShareScreenShotAutomation : Automation
             yield break;
         }
 
-        var gameplay = Alive(GameplayContext.Instance) ? GameplayContext.Instance.gameplayView : null;
+        var gameplay = Alive(GameplayContext.InstanceOrNone) ? GameplayContext.Instance.gameplayView : null;
         gameplay?.DisableCanvas();
         localizeStringEventLevel?.SetArguments(level);
         localizeStringEventLevel?.RefreshString();

@@ -32,7 +32,7 @@ public sealed class ShopView : AnimationView
         if (GameObject.ActiveInHierarchy) return false;
         if (!MergeScreenTakesInput()) return false;
         if (IsUnlocked()) return true;
-        var toast = GameplayContext.Instance?.toastView;
+        var toast = GameplayContext.InstanceOrNone?.toastView;
         if (toast is not null) toast.ShowView(toast.GetToastUnlockAt(unlockAt), ToastType.Neutral);
         return false;
     }
@@ -41,7 +41,7 @@ public sealed class ShopView : AnimationView
     // nor while the merge screen is not shown at all (a result screen stands between fight and merge).
     private static bool MergeScreenTakesInput()
     {
-        var modes = GameplayContext.Instance?.gameplayModeManager;
+        var modes = GameplayContext.InstanceOrNone?.gameplayModeManager;
         if (modes is null || modes.fightingSimulationGameplayMode.isActive) return false;
         var merge = modes.mergeGameplayMode.view;
         return merge.GameObject.ActiveInHierarchy && merge.cg.Interactable;

@@ -10,7 +10,7 @@ public sealed class SocialLinks : Component, IInitable, ISocialLinksBadgeFeed
 {
     private static readonly WorldInstance<SocialLinks> instance = new();
 
-    public static SocialLinks? Instance { get => instance.Value; private set => instance.Set(value!); }
+    public static SocialLinks Instance { get => instance.Value; private set => instance.Set(value); }
 
     public SocialLinksData data = new();
     public PlayerData<SocialLinksPlayerData> playerData = new("SocialLinksPlayerData", new SocialLinksPlayerData());

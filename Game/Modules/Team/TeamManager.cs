@@ -26,7 +26,7 @@ public sealed class TeamManager : Component, ICameraTargetSource
     /// </summary>
     public void OnFightingSimulationActivated()
     {
-        var board = GameplayContext.Instance?.levelGenerator;
+        var board = GameplayContext.Instance.levelGenerator;
         if (board is null || playerTeam is null || enemyTeam is null)
         {
             Log.Error("The fight has no board or no teams; it did not start.");

@@ -23,7 +23,10 @@ public abstract class TimedFeature<TSelf, TRecord, TViewData> : Component, IInit
 {
     private static readonly WorldInstance<TSelf> instance = new();
 
-    public static TSelf Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static TSelf Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's feature, or null while it has none.</summary>
+    public static TSelf? InstanceOrNone => instance.ValueOrNone;
 
     /// <summary>The persisted record; the scene set-up gives it its key and default record.</summary>
     public PlayerData<TRecord> playerData = new(typeof(TRecord).Name);
@@ -49,7 +52,7 @@ public abstract class TimedFeature<TSelf, TRecord, TViewData> : Component, IInit
 
     public virtual void StopSystem()
     {
-        if (Alive(Clock.Instance)) Clock.Instance.clockEvent.RemoveListner(this);
+        if (Alive(Clock.InstanceOrNone)) Clock.Instance.clockEvent.RemoveListner(this);
     }
 
     public TViewData GetViewData() => viewData;

@@ -15,7 +15,7 @@ public sealed class Merge2NITutorialAutomation : Automation
     private Routine? routine;
 
     public override bool CanAutomate() =>
-        base.CanAutomate() && (MainContext.Instance?.levelManager?.GetLevelProgress() ?? int.MaxValue) <= levelTill;
+        base.CanAutomate() && (MainContext.Instance.levelManager?.GetLevelProgress() ?? int.MaxValue) <= levelTill;
 
     public override void Automate(IAutomationListner? listner)
     {
@@ -50,5 +50,5 @@ public sealed class Merge2NITutorialAutomation : Automation
         OnAutomated();
     }
 
-    private static MergeTutorialAnimation? Hand() => GameplayContext.Instance?.animationPool?.mergeTutorialAnimation;
+    private static MergeTutorialAnimation? Hand() => GameplayContext.InstanceOrNone?.animationPool?.mergeTutorialAnimation;
 }

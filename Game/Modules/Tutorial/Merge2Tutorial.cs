@@ -51,7 +51,7 @@ public sealed class Merge2Tutorial : Component, IInputBlockerGameplay
     {
         ActivateMergeGameplayInput();
         int count = BoardCount();
-        var hand = GameplayContext.Instance?.animationPool?.mergeTutorialAnimation;
+        var hand = GameplayContext.InstanceOrNone?.animationPool?.mergeTutorialAnimation;
         hand?.Play();
         if (hand is null || !hand.IsPlaying())
         {
@@ -76,11 +76,11 @@ public sealed class Merge2Tutorial : Component, IInputBlockerGameplay
         if (AutomationSystem.Instance.IsRunning(waiting)) waiting.OnAutomated();
     }
 
-    private static int BoardCount() => MainContext.Instance?.creatureManager?.playerData.value?.creatures.Count ?? 0;
+    private static int BoardCount() => MainContext.Instance.creatureManager?.playerData.value?.creatures.Count ?? 0;
 
     internal static MergeGameplayMode? Mode()
     {
-        var mode = GameplayContext.Instance?.gameplayModeManager?.mergeGameplayMode;
+        var mode = GameplayContext.InstanceOrNone?.gameplayModeManager?.mergeGameplayMode;
         return Alive(mode) ? mode : null;
     }
 

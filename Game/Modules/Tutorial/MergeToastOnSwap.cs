@@ -9,8 +9,8 @@ public sealed class MergeToastOnSwap : Component, IMergeToastOnSwap
 
     public void Show()
     {
-        var levels = MainContext.Instance?.levelManager;
-        var toasts = GameplayContext.Instance?.toastView;
+        var levels = MainContext.Instance.levelManager;
+        var toasts = GameplayContext.InstanceOrNone?.toastView;
         if (levels is null || !Alive(toasts) || levels.GetLevelProgress() > levelTill) return;
         toasts!.ShowView(toasts.toastMergeHint, ToastType.Neutral);
     }

@@ -23,7 +23,7 @@ public sealed class MergeTutorialAnimation : Component
     /// <summary>The first possible merge of the player's side, if there is one.</summary>
     public void Play()
     {
-        var creatures = MainContext.Instance?.creatureManager;
+        var creatures = MainContext.Instance.creatureManager;
         var merge = creatures?.GetMergeHandler().GetFirstMergeTwoHandler();
         if (merge?.tile1.creature is { } a && merge.tile2.creature is { } b) Play(a, b);
     }

@@ -9,7 +9,7 @@ public sealed class TweenControl : Component
 {
     private static readonly WorldInstance<TweenControl> instance = new();
 
-    public static TweenControl Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static TweenControl Instance { get => instance.Value; private set => instance.Set(value); }
 
     protected override void Awake()
     {

@@ -9,13 +9,13 @@ public class ViewHolder : Component
 
     protected override void OnEnable()
     {
-        if (ViewManager.Instance is { IsAlive: true } manager) manager.AddViewHolder(this);
+        if (ViewManager.InstanceOrNone is { IsAlive: true } manager) manager.AddViewHolder(this);
         else Log.Error($"The view holder '{Name}' was enabled before the view manager exists; its views can not be found.");
     }
 
     protected override void OnDisable()
     {
-        if (ViewManager.Instance is { IsAlive: true } manager) manager.RemoveViewHolder(this);
+        if (ViewManager.InstanceOrNone is { IsAlive: true } manager) manager.RemoveViewHolder(this);
     }
 
     /// <summary>The first listed view whose class is exactly <typeparamref name="T"/> (a subclass does not match).</summary>

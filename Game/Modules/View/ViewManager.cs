@@ -17,7 +17,10 @@ public class ViewManager : Component
 
     private static readonly WorldInstance<ViewManager> instance = new();
 
-    public static ViewManager Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static ViewManager Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's ViewManager, or null while it has none (or for code that may run without it).</summary>
+    public static ViewManager? InstanceOrNone => instance.ValueOrNone;
 
     public Camera? cam;
     public GameObject? goEventSystem;

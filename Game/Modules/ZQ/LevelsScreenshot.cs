@@ -121,13 +121,13 @@ public sealed class LevelsScreenshot : Component
     }
 
     /// <summary>The frame-rate overlay is no part of a level's picture.</summary>
-    private static GameObject? Hud() => HUDFPSManager.Instance is { IsAlive: true, hudFPS: { } hud } ? hud.GameObject : null;
+    private static GameObject? Hud() => HUDFPSManager.Instance.hudFPS?.GameObject;
 
     private static CanvasGroup? MergeView() => GameplayContext.Instance.gameplayModeManager?.mergeGameplayMode.view.GetComponent<CanvasGroup>();
 
     protected override void OnDestroy()
     {
         // A run cut short by leaving the scene still gives the player back their level and board.
-        if (savedBoard is not null && MainContext.Instance is { IsAlive: true }) Restore(rebuild: false);
+        if (savedBoard is not null && MainContext.InstanceOrNone is { IsAlive: true }) Restore(rebuild: false);
     }
 }

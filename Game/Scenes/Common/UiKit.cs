@@ -18,7 +18,7 @@ public static class UiKit
     public static readonly Color ButtonColor = Color.FromHex("#4C8DF6");
 
     /// <summary>Toast text colour per toast type: neutral, positive, negative, info.</summary>
-    public static readonly Color[] ToastColors = [Color.White, Positive, Negative, Info];
+    public static readonly IReadOnlyList<Color> ToastColors = [Color.White, Positive, Negative, Info];
 
     public static GameObject Canvas(string name, int sortingOrder = 0, Transform? parent = null)
     {

@@ -36,7 +36,7 @@ public static class BoardScene
 
         var board = new GameObject("Board");
         var models = new GameObject("Models", board.Transform);
-        var animators = CreatureSetup.LoadAnimators(MainContext.Instance?.creatureManager?.data);
+        var animators = CreatureSetup.LoadAnimators(MainContext.Instance.creatureManager?.data);
         var levelGenerator = new GameObject("LevelGenerator").AddComponent<LevelGenerator>(g =>
         {
             g.width = LevelData.BoardWidth;

@@ -12,8 +12,8 @@ namespace Sorvanta;
 /// </summary>
 public static class CreatureSetup
 {
-    public static readonly List<string> DeathTriggersMelee = ["Death L", "Death R"];
-    public static readonly List<string> DeathTriggersRange = ["Death Fly"];
+    public static readonly IReadOnlyList<string> DeathTriggersMelee = ["Death L", "Death R"];
+    public static readonly IReadOnlyList<string> DeathTriggersRange = ["Death Fly"];
     public const string VictoryTrigger = "Victory";
 
     public static readonly Color BarPlayer = Color.FromHex("#4FC3F7");

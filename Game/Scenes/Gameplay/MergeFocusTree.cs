@@ -55,7 +55,7 @@ public static class MergeFocusTree
         public MergeGameplayMode Mode => context.gameplayModeManager!.mergeGameplayMode;
         public MergeGameplayModeView Screen => Mode.view;
         public Transform Button(CreatureCatagory catagory) => Screen.GetCreateCreatureButton(catagory)!.Transform;
-        public int RangeUnlockAt => MainContext.Instance?.creatureManager?.data.GetCreatureCatagoryData(CreatureCatagory.Range)?.unlockAt ?? 3;
+        public int RangeUnlockAt => MainContext.Instance.creatureManager?.data.GetCreatureCatagoryData(CreatureCatagory.Range)?.unlockAt ?? 3;
     }
 
     private static Automation EnvUnlock(Parts p)
@@ -78,7 +78,7 @@ public static class MergeFocusTree
             Overlay(p, "Buy 2", "tutorial.buy-2", melee, BuyCardCentre, MsgOverBottom + new Vector3(510, 0, 0), m.OnCreateMeleeClick2),
             Hold(p, "Merge", step =>
             {
-                if (GameplayContext.Instance?.toastView is { } toasts) toasts.ShowView(toasts.toastMergeHint, ToastType.Info);
+                if (GameplayContext.InstanceOrNone?.toastView is { } toasts) toasts.ShowView(toasts.toastMergeHint, ToastType.Info);
                 m.StartMergeTutorial(step);
             }),
             Call(p, "Show Fight", m.ShowFightButton),

@@ -44,7 +44,7 @@ public static class ToastSetup
             v.pool.template = template;
             v.pool.parent = column.Transform;
             v.pool.initSize = 3;
-            v.colors = UiKit.ToastColors;
+            v.colors = [.. UiKit.ToastColors];
             v.toastMergeHint = new("toast.merge-hint");
             v.toastNoSpace = new("toast.no-space");
             v.toastMergeFailMaxLevel = new("toast.merge-fail-max-level");

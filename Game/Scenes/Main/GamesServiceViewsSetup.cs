@@ -35,7 +35,7 @@ public static class GamesServiceViewsSetup
         signIn.OnClick.AddListener(button.OnClick);
         button.owner = view;
         button.playerProfile = ports.playerProfile;
-        button.popUpButton = () => GameplayContext.Instance is { IsAlive: true } context ? context.gameplayModeManager?.mergeGameplayMode.view.gamesServiceSignInButton : null;
+        button.popUpButton = () => GameplayContext.InstanceOrNone is { IsAlive: true } context ? context.gameplayModeManager?.mergeGameplayMode.view.gamesServiceSignInButton : null;
         view.gamesServiceManualSignInButtonView = button;
         return view;
     }

@@ -49,7 +49,7 @@ public static class ModelLineupScene
             q.listMaterialRange = range.ConvertAll(c => new Material(c.material));
             q.materialEye = new Material(Eye);
         });
-        lineup.SetMaterialOffset();
+        lineup.ApplyMaterialOffsets();
         lineup.Generate();
         // Standing in their category's idle, as in play (a model without its controller keeps its build pose, fireball and all).
         Idle(lineup.transformMelee!, catalogue, animators, CreatureCatagory.Melee);

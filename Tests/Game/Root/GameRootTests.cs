@@ -25,14 +25,15 @@ public class GameRootTests
             Assert.Same(offline, first.Root.Services.Reachability);
             Assert.False(Internet.Instance.IsOn());
         }
-        // The first world is gone: nothing of it answers any more.
+        // The first world is gone: nothing of it answers any more, and a read says what it looked for.
         Assert.Null(World.CurrentOrNull);
-        Assert.Null(GameplayContext.Instance);
-        Assert.Null(CoinSystem.Instance);
+        Assert.Contains(nameof(CoinSystem), Assert.Throws<InvalidOperationException>(() => CoinSystem.Instance).Message);
+        Assert.Contains(nameof(GameplayContext), Assert.Throws<InvalidOperationException>(() => GameplayContext.InstanceOrNone).Message);
 
         using var second = new TestGame(services: TestGame.Scripted(online));
         // Before the second world's start-up has run, its instances are its own or none.
-        Assert.Null(GameplayContext.Instance);
+        Assert.Null(GameplayContext.InstanceOrNone);
+        Assert.Contains("has no GameplayContext", Assert.Throws<InvalidOperationException>(() => GameplayContext.Instance).Message);
         second.StartToMerge();
         Assert.NotSame(firstContext, GameplayContext.Instance);
         Assert.NotSame(firstCoins, CoinSystem.Instance);

@@ -13,7 +13,7 @@ public class CameraStartUpTests
     {
         using var game = new TestGame();
         var tw = game.Tw;
-        tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Sorvanta.Initialization.Instance.progressData.IsComplete(), 300);
+        tw.StepUntil(() => GameplayContext.InstanceOrNone is { IsAlive: true, isTutorialOn: true } && Sorvanta.Initialization.Instance.progressData.IsComplete(), 300);
         var context = GameplayContext.Instance;
         var manager = context.cameraManager!;
         var cam = MainContext.Instance.cam!;

@@ -82,7 +82,7 @@ public class LocalizedTextsTests
 
     /// <summary>Players' names are the players' own, in no language's table.</summary>
     private static bool IsPlayerName(string text) =>
-        PlayerProfile.Instance?.playerData.value?.name == text || PlayerDB.Instance?.data.listPlayerData.Any(r => r.name == text) == true;
+        PlayerProfile.InstanceOrNone?.playerData.value?.name == text || PlayerDB.InstanceOrNone?.data.listPlayerData.Any(r => r.name == text) == true;
 
     /// <summary>The Dev build's own tools (overlay, log viewer, debug and log buttons, developer actions and their panels) speak the developer's English.</summary>
     private static bool IsDeveloperTool(TextLabel label) =>

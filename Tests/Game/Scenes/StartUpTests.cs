@@ -17,7 +17,7 @@ public class StartUpTests
         // The host runs loading frames back to back until start-up completes.
         Assert.True(tw.World.Application.Loading);
 
-        tw.StepUntil(() => GameplayContext.Instance is { IsAlive: true, isTutorialOn: true } && Initialization.Instance.progressData.IsComplete(), 200);
+        tw.StepUntil(() => GameplayContext.InstanceOrNone is { IsAlive: true, isTutorialOn: true } && Initialization.Instance.progressData.IsComplete(), 200);
         // The loading screen fades out after start-up.
         tw.StepUntil(() => !view.ActiveSelf, 64);
         Assert.False(tw.World.Application.Loading);

@@ -1,5 +1,6 @@
 using Sorvanta.Engine.Core;
 using Sorvanta.Tools.Authoring;
+using Sorvanta.Tests.Support;
 using Xunit;
 
 namespace Sorvanta.Tests.Tools.Authoring;
@@ -53,10 +54,13 @@ public class ToolsEditorTests : IDisposable
     }
 
     [Fact]
-    public void In_the_game_the_hooks_do_nothing_and_loads_give_none()
+    public void In_the_game_loads_give_none_and_a_save_fails_saying_nothing_can_write()
     {
+        using var tw = new TestWorld();
         Assert.Null(EditorUtility.Handlers);
         Assert.Null(EditorUtility.LoadAssetAtPath<CreatureManagerData>("Assets/Game/Data/Creature/CreatureManagerData.asset"));
-        EditorUtility.SaveObject(new CreatureManagerData());
+        Assert.False(EditorUtility.SaveObject(new CreatureManagerData(), out var problem));
+        Assert.Contains("not saved", problem);
+        Assert.Contains(tw.Logs.Entries, e => e.Message == problem);
     }
 }

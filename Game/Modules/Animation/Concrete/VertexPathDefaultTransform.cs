@@ -12,7 +12,7 @@ public class VertexPathDefaultTransform : Component
     {
         get
         {
-            if (instance.Value is { IsAlive: true } made) return made;
+            if (instance.ValueOrNone is { IsAlive: true } made) return made;
             var go = new GameObject("VertexPathDefaultTransform");
             go.Transform.Position = Vector3.Zero;
             var created = go.AddComponent<VertexPathDefaultTransform>();

@@ -14,7 +14,7 @@ public abstract class BoardBlockingAutomation : Automation, IInputBlockerUI, IIn
     protected int BlockForNewRun()
     {
         Unblock();
-        blocker = GameplayContext.Instance?.gameplayModeManager?.mergeGameplayMode.inputBlocker;
+        blocker = GameplayContext.InstanceOrNone?.gameplayModeManager?.mergeGameplayMode.inputBlocker;
         blocker?.Add((IInputBlockerUI)this);
         blocker?.Add((IInputBlockerGameplay)this);
         return ++run;

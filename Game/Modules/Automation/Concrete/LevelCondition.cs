@@ -9,7 +9,7 @@ public sealed class LevelCondition : AutomationCondition
 
     public override bool IsConditionPassed()
     {
-        var levelManager = MainContext.Instance?.levelManager;
+        var levelManager = MainContext.Instance.levelManager;
         if (levelManager is null)
         {
             Log.Error($"The level condition on '{Name}' found no level manager in the main context, so it does not pass.");

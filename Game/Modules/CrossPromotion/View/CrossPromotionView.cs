@@ -7,7 +7,7 @@ public sealed class CrossPromotionView : AnimationView
     {
         managedByViewManager = false;
         base.ShowView();
-        CrossPromotion.Instance?.analytics?.LogPopUpShown();
+        CrossPromotion.Instance.analytics?.LogPopUpShown();
     }
 
     /// <summary>The close button: held apart from the stack, the view hides itself.</summary>
@@ -15,11 +15,9 @@ public sealed class CrossPromotionView : AnimationView
 
     public void OnDownloadClick()
     {
-        if (CrossPromotion.Instance is { } promotion)
-        {
-            World.Application.OpenURL(promotion.data.urlAndroid);
-            promotion.analytics?.LogDownloadClick();
-        }
+        var promotion = CrossPromotion.Instance;
+        World.Application.OpenURL(promotion.data.urlAndroid);
+        promotion.analytics?.LogDownloadClick();
         HideView();
     }
 }

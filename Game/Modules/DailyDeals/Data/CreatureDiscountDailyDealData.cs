@@ -15,7 +15,7 @@ public sealed class CreatureDiscountDailyDealData : DailyDealData
     {
         if (!eggRewardData.CanGive()) return false;
         if (CoinSystem.Instance.CanSpendCoin(GetCost())) return true;
-        var toast = GameplayContext.Instance?.toastView;
+        var toast = GameplayContext.InstanceOrNone?.toastView;
         if (toast is not null) toast.ShowView(toast.toastNoCoin, ToastType.Negative);
         return false;
     }

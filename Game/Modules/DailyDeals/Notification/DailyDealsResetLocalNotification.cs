@@ -6,5 +6,5 @@ namespace Sorvanta;
 public sealed class DailyDealsResetLocalNotification : PeriodResetLocalNotification
 {
     protected override long? SecondsToPeriodEnd() =>
-        EngineObject.Alive(DailyDealsSystem.Instance) ? DailyDealsSystem.Instance.LocalNotification_GetViewData().newDealsIn : null;
+        EngineObject.Alive(DailyDealsSystem.InstanceOrNone) ? DailyDealsSystem.Instance.LocalNotification_GetViewData().newDealsIn : null;
 }

@@ -17,7 +17,7 @@ public sealed class DailyDealsView : Component, IDailyDealsListner
 
     protected override void OnDisable()
     {
-        if (Alive(DailyDealsSystem.Instance)) DailyDealsSystem.Instance.dailyDealsEvent.RemoveListner(this);
+        if (Alive(DailyDealsSystem.InstanceOrNone)) DailyDealsSystem.Instance.dailyDealsEvent.RemoveListner(this);
     }
 
     public void ShowView() => InitItemList();

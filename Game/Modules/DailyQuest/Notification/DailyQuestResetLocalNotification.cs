@@ -6,5 +6,5 @@ namespace Sorvanta;
 public sealed class DailyQuestResetLocalNotification : PeriodResetLocalNotification
 {
     protected override long? SecondsToPeriodEnd() =>
-        EngineObject.Alive(DailyQuestSystem.Instance) ? DailyQuestSystem.Instance.LocalNotification_GetViewData().resetIn : null;
+        EngineObject.Alive(DailyQuestSystem.InstanceOrNone) ? DailyQuestSystem.Instance.LocalNotification_GetViewData().resetIn : null;
 }

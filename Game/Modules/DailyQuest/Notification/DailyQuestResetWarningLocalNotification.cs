@@ -14,7 +14,7 @@ public sealed class DailyQuestResetWarningLocalNotification : LocalNotificationB
     public override void SetSendData()
     {
         base.SetSendData();
-        if (!EngineObject.Alive(DailyQuestSystem.Instance))
+        if (!EngineObject.Alive(DailyQuestSystem.InstanceOrNone))
         {
             doSend = false;
             return;

@@ -33,7 +33,7 @@ public sealed class EnvLoadingView : View, IInputBlockerGameplay
 
     private static InputBlocker? Blocker()
     {
-        var blocker = GameplayContext.Instance?.gameplayModeManager?.mergeGameplayMode.inputBlocker;
+        var blocker = GameplayContext.InstanceOrNone?.gameplayModeManager?.mergeGameplayMode.inputBlocker;
         return Alive(blocker) ? blocker : null;
     }
 }

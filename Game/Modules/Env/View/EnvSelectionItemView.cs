@@ -37,7 +37,7 @@ public sealed class EnvSelectionItemView : Component
         if (envData is null) return;
         if (!envData.IsUnlocked())
         {
-            var toasts = GameplayContext.Instance?.toastView;
+            var toasts = GameplayContext.InstanceOrNone?.toastView;
             if (Alive(toasts)) toasts!.ShowView(toasts.GetToastUnlockAt(envData.unlockAt), ToastType.Neutral);
             return;
         }

@@ -35,7 +35,7 @@ public sealed class FeatureUnlockView : Component, IFeatureUnlockView
     public void Init()
     {
         var manager = FeatureUnlockManager.Instance;
-        var levels = MainContext.Instance?.levelManager;
+        var levels = MainContext.Instance.levelManager;
         if (!Alive(manager) || levels is null)
         {
             Log.Error("The feature unlock bar found no feature unlock manager or level manager; it is left as it was.");

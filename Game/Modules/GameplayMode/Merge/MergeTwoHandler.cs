@@ -11,7 +11,7 @@ public sealed class MergeTwoHandler(Tile tile1, Tile tile2) : MergeHandlerBase
         var manager = CreatureManager;
         var next = tile1.creature is { } c ? manager.data.GetNextLevelCreature(c.data) : null;
         if (MergeInto(next, creatureManagerPlayerData, tile1, tile2) is null) return;
-        GameplayContext.Instance?.dailyQuests?.CreaturesMerged(next!.catagory);
+        GameplayContext.Instance.dailyQuests?.CreaturesMerged(next!.catagory);
         manager.window?.OnCreatureCreatedByMerge(mergeHandler, next!);
     }
 }

@@ -89,7 +89,7 @@ public sealed class CreateCreatureButton : Component, ICoinListner, ICreatureLis
     /// <summary>The preview shows the creature a purchase now creates.</summary>
     public void UpdateCreature(CreatureId creatureId) => creatureUI.Init(creatureId);
 
-    public void DailyQuestSystemCalls() => GameplayContext.Instance?.dailyQuests?.CreatureBought(catagory);
+    public void DailyQuestSystemCalls() => GameplayContext.Instance.dailyQuests?.CreatureBought(catagory);
 
     public void OnCoinInit(long coin) => UpdateView();
 

@@ -28,7 +28,7 @@ public sealed class CloudBlocks
     /// <param name="cleared">Deleted when another account takes over the device and the cloud holds nothing.</param>
     public readonly record struct Field(string name, bool required, bool cleared);
 
-    public static readonly Field[] Fields =
+    public static readonly IReadOnlyList<Field> Fields =
     [
         new(coinData, true, true),
         new(levelData, true, true),

@@ -11,13 +11,13 @@ public abstract class GamesServiceFeatureButtonView : Component
 
     public void SetWarning()
     {
-        if (GamesServiceManager.Instance is { } manager && ShowWarning(manager)) warning.ShowNegative();
+        if (ShowWarning(GamesServiceManager.Instance)) warning.ShowNegative();
         else warning.Hide();
     }
 
     public void OnClick()
     {
-        if (GamesServiceManager.Instance is not { } manager) return;
+        var manager = GamesServiceManager.Instance;
         OnVisited(manager);
         SetWarning();
         Show(manager);

@@ -23,7 +23,8 @@ public sealed class GamesServiceManualSignInButtonView : Component, IGamesServic
     public void OnClick()
     {
         Log.Info("GamesServiceManualSignInButtonView: OnClick");
-        if (isRunning || GamesServiceManager.Instance is not { } manager) return;
+        if (isRunning) return;
+        var manager = GamesServiceManager.Instance;
         if (manager.signIn.IsSignedIn())
         {
             Log.Info("GamesServiceManualSignInButtonView: Player already signed-in");
@@ -42,8 +43,8 @@ public sealed class GamesServiceManualSignInButtonView : Component, IGamesServic
         isRunning = false;
         if (loadingView is { IsAlive: true } loading && loading.GameObject.ActiveSelf) loading.HideView();
         inputHold.Release(this);
-        var toast = GameplayContext.Instance is { IsAlive: true } context ? context.toastView : null;
-        if (GamesServiceManager.Instance?.signIn.IsSignedIn() == true)
+        var toast = GameplayContext.InstanceOrNone is { IsAlive: true } context ? context.toastView : null;
+        if (GamesServiceManager.Instance.signIn.IsSignedIn())
         {
             popUpButton()?.Init();
             MenuButtonWarning_GamesService.RaiseUpdateCount();

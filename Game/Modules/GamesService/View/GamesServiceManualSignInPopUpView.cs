@@ -22,7 +22,7 @@ public sealed class GamesServiceManualSignInPopUpView : AnimationView
     /// <summary>What a games-service screen does for a signed-out player: the popup and the sign-in-required toast.</summary>
     public static void ShowForSignInRequired()
     {
-        ViewManager.Instance?.GetView<GamesServiceManualSignInPopUpView>()?.ShowView();
-        if (GameplayContext.Instance is { IsAlive: true, toastView: { } toast }) toast.ShowView(toast.toastSignInRequired, ToastType.Neutral);
+        ViewManager.Instance.GetView<GamesServiceManualSignInPopUpView>()?.ShowView();
+        if (GameplayContext.InstanceOrNone is { IsAlive: true, toastView: { } toast }) toast.ShowView(toast.toastSignInRequired, ToastType.Neutral);
     }
 }

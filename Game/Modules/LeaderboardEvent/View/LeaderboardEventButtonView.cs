@@ -23,7 +23,7 @@ public sealed class LeaderboardEventButtonView : Component, ILeaderboardEventLis
     public AnimationBase? animHit;
     public Action? onPlayed;
 
-    private static LeaderboardEvent? System => Alive(LeaderboardEvent.Instance) ? LeaderboardEvent.Instance : null;
+    private static LeaderboardEvent? System => Alive(LeaderboardEvent.InstanceOrNone) ? LeaderboardEvent.Instance : null;
 
     protected override void OnEnable()
     {
@@ -89,7 +89,7 @@ public sealed class LeaderboardEventButtonView : Component, ILeaderboardEventLis
         if (sender != animPointAdd) return;
         CompletePointAdd();
         animHit?.Play();
-        if (Alive(AudioManager.Instance)) AudioManager.Instance.PlaySFXPointAddHit();
+        if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXPointAddHit();
     }
 
     private void CompletePointAdd()

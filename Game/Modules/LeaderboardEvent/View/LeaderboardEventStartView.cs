@@ -14,12 +14,12 @@ public sealed class LeaderboardEventStartView : AnimationView, ILeaderboardEvent
     protected override void OnEnable()
     {
         if (textTimer is not null) textTimer.Text = "";
-        if (Alive(LeaderboardEvent.Instance)) LeaderboardEvent.Instance.m_event.AddListner(this);
+        if (Alive(LeaderboardEvent.InstanceOrNone)) LeaderboardEvent.Instance.m_event.AddListner(this);
     }
 
     protected override void OnDisable()
     {
-        if (Alive(LeaderboardEvent.Instance)) LeaderboardEvent.Instance.m_event.RemoveListner(this);
+        if (Alive(LeaderboardEvent.InstanceOrNone)) LeaderboardEvent.Instance.m_event.RemoveListner(this);
     }
 
     public override void ShowView() => ShowView(true, null);

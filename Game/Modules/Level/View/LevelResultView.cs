@@ -110,6 +110,6 @@ public abstract class LevelResultView : AnimationView
 
     protected static void PlaySound(Action<AudioManager> play)
     {
-        if (EngineObject.Alive(AudioManager.Instance)) play(AudioManager.Instance);
+        if (EngineObject.Alive(AudioManager.InstanceOrNone)) play(AudioManager.Instance);
     }
 }

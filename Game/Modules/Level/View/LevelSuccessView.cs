@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Sorvanta.Engine;
 using Sorvanta.Engine.UI;
@@ -12,7 +13,7 @@ namespace Sorvanta;
 public sealed class LevelSuccessView : LevelResultView
 {
     /// <summary>The levels with a milestone achievement, and the achievement of each (games-service settings).</summary>
-    public static readonly int[] AchievementLevels = [10, 20, 50, 100, 200, 500];
+    public static readonly ImmutableArray<int> AchievementLevels = [10, 20, 50, 100, 200, 500];
 
     public string[] achievementIds =
     [
@@ -66,7 +67,7 @@ public sealed class LevelSuccessView : LevelResultView
     /// <summary>The milestone achievement of a won level; none for any other level.</summary>
     public string? GetAchievementId(int level)
     {
-        int i = Array.IndexOf(AchievementLevels, level);
+        int i = AchievementLevels.IndexOf(level);
         return i >= 0 && i < achievementIds.Length ? achievementIds[i] : null;
     }
 }

@@ -13,7 +13,7 @@ public sealed class LocalizationManager : Component, IInitableRoutine
 {
     private static readonly WorldInstance<LocalizationManager> instance = new();
 
-    public static LocalizationManager Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static LocalizationManager Instance { get => instance.Value; private set => instance.Set(value); }
 
     public LocalizationData data = new();
     public LocalizedString localizedStringTimerDH = new("timer.days-hours");
@@ -22,8 +22,8 @@ public sealed class LocalizationManager : Component, IInitableRoutine
     public LocalizedString localizedStringTimerOver = new("timer.over");
     public ILanguageChangeListner? languageChangeListner;
 
-    /// <summary>True while the manager exists and its texts can be read.</summary>
-    public static bool IsReady => Alive(Instance) && Instance.World.Localization.IsInitialized;
+    /// <summary>True while the manager exists and its texts can be read (never where no world runs: texts are English there).</summary>
+    public static bool IsReady => World.CurrentOrNull is { } world && instance.ValueOf(world) is { IsAlive: true } && world.Localization.IsInitialized;
 
     protected override void Awake()
     {
@@ -51,7 +51,7 @@ public sealed class LocalizationManager : Component, IInitableRoutine
 
     private static void UpdateLanguageList()
     {
-        if (Alive(ViewManager.Instance)) ViewManager.Instance.GetView<LanguageSelectionView>()?.UpdateView();
+        if (Alive(ViewManager.InstanceOrNone)) ViewManager.Instance.GetView<LanguageSelectionView>()?.UpdateView();
     }
 
     private void NotifyLocalNotifications() => languageChangeListner?.OnLanguageChanged();

@@ -13,8 +13,8 @@ public sealed class PlayerProfileAutomation : Automation
 
     public bool MyCanAutomate()
     {
-        var levels = MainContext.Instance?.levelManager;
-        return levels is not null && Alive(PlayerProfile.Instance)
+        var levels = MainContext.Instance.levelManager;
+        return levels is not null && Alive(PlayerProfile.InstanceOrNone)
             && levels.GetLevelProgress() == showAt && !PlayerProfile.Instance.isAutomationSuccess;
     }
 

@@ -34,7 +34,7 @@ public sealed class ProgressionRewardButtonView : Component, IProgressionRewardL
     public Transform? transformHitDefaultStart;
     public float hitBend = 160f;
 
-    private static ProgressionReward? System => Alive(ProgressionReward.Instance) ? ProgressionReward.Instance : null;
+    private static ProgressionReward? System => Alive(ProgressionReward.InstanceOrNone) ? ProgressionReward.Instance : null;
 
     protected override void OnEnable()
     {
@@ -99,7 +99,7 @@ public sealed class ProgressionRewardButtonView : Component, IProgressionRewardL
     /// <summary>From the last merge when there was one, else from the default spot.</summary>
     private Vector3 HitStart()
     {
-        var converter = GameplayContext.Instance?.worldSpaceToCanvasSpace;
+        var converter = GameplayContext.InstanceOrNone?.worldSpaceToCanvasSpace;
         if (System?.pointsFrom is { } from && Alive(converter) && converter!.rtCanvas is { } canvas)
         {
             if (transformHitStart is null || !Alive(transformHitStart.GameObject))
@@ -149,7 +149,7 @@ public sealed class ProgressionRewardButtonView : Component, IProgressionRewardL
             return;
         }
         introAnim.Play(levelData.rewardData, rewardView.Transform.GetWorldPos(), rewardView.GetImageRectSize(), this);
-        if (Alive(AudioManager.Instance)) AudioManager.Instance.PlaySFXProReIntro();
+        if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXProReIntro();
     }
 
     public void OnProgressionRewardCompleted() => goContent?.SetActive(false);
@@ -188,7 +188,7 @@ public sealed class ProgressionRewardButtonView : Component, IProgressionRewardL
         {
             SetActiveRewardView(true);
             CallAction();
-            if (Alive(AudioManager.Instance)) AudioManager.Instance.PlaySFXProReHit();
+            if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXProReHit();
         }
     }
 

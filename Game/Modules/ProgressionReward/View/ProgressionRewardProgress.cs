@@ -16,7 +16,7 @@ public abstract class ProgressionRewardProgress : AnimationView, IProgressionRew
     public SliderValueAnimation? animFill;
     public List<Image> images = [];
 
-    protected static ProgressionReward? System => Alive(ProgressionReward.Instance) ? ProgressionReward.Instance : null;
+    protected static ProgressionReward? System => Alive(ProgressionReward.InstanceOrNone) ? ProgressionReward.Instance : null;
 
     protected override void OnEnable()
     {

@@ -28,7 +28,7 @@ public sealed class RoyalPassButtonView : Component, IRoyalPassListner, IAnimati
     public AnimationBase? animHit;
     public Action? onPlayed;
 
-    private static RoyalPass? System => Alive(RoyalPass.Instance) ? RoyalPass.Instance : null;
+    private static RoyalPass? System => Alive(RoyalPass.InstanceOrNone) ? RoyalPass.Instance : null;
 
     protected override void OnEnable()
     {
@@ -119,7 +119,7 @@ public sealed class RoyalPassButtonView : Component, IRoyalPassListner, IAnimati
         {
             CallPlayed();
             animHit?.Play();
-            if (Alive(AudioManager.Instance)) AudioManager.Instance.PlaySFXPointAddHit();
+            if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXPointAddHit();
         }
         else if (sender == animPointFill)
         {

@@ -19,7 +19,7 @@ public sealed class RoyalPassView : AnimationView, IRoyalPassListner
     public RoyalPassViewAnim? anim;
     public RoyalPassViewData viewData;
 
-    private static RoyalPass? System => Alive(RoyalPass.Instance) ? RoyalPass.Instance : null;
+    private static RoyalPass? System => Alive(RoyalPass.InstanceOrNone) ? RoyalPass.Instance : null;
 
     protected override void OnEnable()
     {

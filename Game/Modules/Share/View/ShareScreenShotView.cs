@@ -65,7 +65,7 @@ public sealed class ShareScreenShotView : View
             ? rect.AnchorPosTo(goal.AnchoredPosition, 0.3f)
             : go.Transform.MoveTo(target.Position, 0.3f);
 
-    public void OnShareClick() => ShareManager.Instance?.ShareScreenShot(OnShareComplete);
+    public void OnShareClick() => ShareManager.Instance.ShareScreenShot(OnShareComplete);
 
     public void OnShareComplete(bool isSuccess)
     {

@@ -19,10 +19,10 @@ public sealed class ShareView : AnimationView
         managedByViewManager = false;
         paid = false;
         base.ShowView();
-        rewardView?.Init(ShareManager.Instance?.rewardData);
+        rewardView?.Init(ShareManager.Instance.rewardData);
     }
 
-    public void OnShareClick() => ShareManager.Instance?.ShareAppWithImage(OnShareComplete);
+    public void OnShareClick() => ShareManager.Instance.ShareAppWithImage(OnShareComplete);
 
     public void OnShareComplete(bool isSuccess)
     {
@@ -30,7 +30,7 @@ public sealed class ShareView : AnimationView
         if (!isSuccess || paid) return;
         paid = true;
         if (GameObject.ActiveSelf) HideView();
-        var reward = ShareManager.Instance?.rewardData;
+        var reward = ShareManager.Instance.rewardData;
         if (reward is not null && reward.CanGive()) reward.Give(rewardView?.Transform.Position ?? Transform.Position);
     }
 

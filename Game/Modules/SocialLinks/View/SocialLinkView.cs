@@ -45,7 +45,7 @@ public sealed class SocialLinkView : Component
     {
         if (data is null) return;
         warning?.Hide();
-        SocialLinks.Instance?.OnVisited(type);
+        SocialLinks.Instance.OnVisited(type);
         World.Application.OpenURL(data.url);
     }
 }

@@ -78,7 +78,7 @@ public sealed class TutorialView : View
     {
         if (e.ListenerCount == 0) return;
         e.Invoke();
-        if (Alive(AudioManager.Instance)) AudioManager.Instance.PlaySFXButtonClick();
+        if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXButtonClick();
     }
 
     /// <summary>Puts <paramref name="go"/> on the target: an interface element by its place on the canvas, a scene object by where the camera sees it.</summary>

@@ -13,7 +13,10 @@ public sealed class Clock : Component, IInitable
 {
     private static readonly WorldInstance<Clock> instance = new();
 
-    public static Clock Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static Clock Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's Clock, or null while it has none (or for code that may run without it).</summary>
+    public static Clock? InstanceOrNone => instance.ValueOrNone;
 
     public ClockEvent clockEvent = new();
     public PlayerData<PlayerClockData> playerClockData = new("PlayerClockData");

@@ -11,7 +11,10 @@ public sealed class Internet : Component
 {
     private static readonly WorldInstance<Internet> instance = new();
 
-    public static Internet Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static Internet Instance { get => instance.Value; private set => instance.Set(value); }
+
+    /// <summary>The world's Internet, or null while it has none (or for code that may run without it).</summary>
+    public static Internet? InstanceOrNone => instance.ValueOrNone;
 
     public InternetEvent internetEvent = new();
     public NetworkReachability networkReachability;

@@ -31,5 +31,5 @@ public sealed class GameplayInputHold
 
     // Without a gameplay scene there is no board to block.
     private static InputBlocker? MergeBlocker() =>
-        GameplayContext.Instance is { IsAlive: true } context ? context.gameplayModeManager?.mergeGameplayMode?.inputBlocker : null;
+        GameplayContext.InstanceOrNone is { IsAlive: true } context ? context.gameplayModeManager?.mergeGameplayMode?.inputBlocker : null;
 }

@@ -25,6 +25,8 @@ public class DeepTreeTests
         {
             try
             {
+                // The world goes with the work, and comes back after it.
+                f.tw.World.MakeCurrent();
                 var children = Enumerable.Range(0, sequences).Select(i => stepsEach == 1 ? Counted() : Inner(i)).ToArray();
                 f.Composite<SequenceAutomation>("root", null, children).Automate(listener);
             }
@@ -35,6 +37,7 @@ public class DeepTreeTests
         }, maxStackSize: 256 * 1024);
         thread.Start();
         thread.Join();
+        f.tw.World.MakeCurrent();
 
         Assert.Null(failure);
         Assert.Equal(10_000, ran);

@@ -1,7 +1,10 @@
+using Sorvanta.Tests.Support;
 using Xunit;
 
 namespace Sorvanta.Tests.Game.Modules.Creature;
 
+// Its steps run with no world, so their "not saved" warnings go to the console.
+[Collection(ConsoleCollection.Name)]
 public class CreatureDataHpDmgTests
 {
     private static CreatureDataHpDmg Tool(int melee, int range) => new()

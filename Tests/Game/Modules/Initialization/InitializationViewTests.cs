@@ -19,7 +19,7 @@ public class InitializationViewTests
     /// <summary>A loading screen with instant in and out animations, under a view manager.</summary>
     private static InitializationView MakeView(Action<InitializationView>? configure = null)
     {
-        if (ViewManager.Instance is not { IsAlive: true } || ViewManager.Instance.World != World.Current)
+        if (ViewManager.InstanceOrNone is not { IsAlive: true } || ViewManager.Instance.World != World.Current)
             new GameObject("views").AddComponent<ViewManager>();
         var go = GameObject.CreateUI("view");
         var animIn = go.AddComponent<NoAnimation>();
@@ -61,7 +61,7 @@ public class InitializationViewTests
     public void The_loading_screen_shows_its_title_on_tall_screens_only(int width, int height, bool shown)
     {
         using var tw = new TestWorld();
-        if (ViewManager.Instance is not { IsAlive: true } || ViewManager.Instance.World != World.Current)
+        if (ViewManager.InstanceOrNone is not { IsAlive: true } || ViewManager.Instance.World != World.Current)
             new GameObject("views").AddComponent<ViewManager>();
         tw.World.Screen.Width = width;
         tw.World.Screen.Height = height;

@@ -40,7 +40,7 @@ public sealed class LevelEditorTests
     [Fact]
     public void Tapping_a_level_opens_it_and_tapping_the_brush_and_back_buttons_works()
     {
-        using var w = new LevelEditorWorld();
+        using var w = new LevelEditorWorld(hooks: new KeptSaves());
         w.Tap(w.Context.selectionView!.items[39].GameObject);
         Assert.Equal(40, w.Manager.levelData?.levelNo);
         Assert.False(w.Context.selectionView.GameObject.ActiveSelf);
@@ -92,7 +92,7 @@ public sealed class LevelEditorTests
     [Fact]
     public void The_level_list_and_the_palette_are_built_once_the_palette_in_catalogue_order_from_the_first_creature()
     {
-        using var w = new LevelEditorWorld();
+        using var w = new LevelEditorWorld(hooks: new KeptSaves());
         int total = w.Context.levelManagerData!.totalLevels;
         w.Edit(1);
         var palette = w.Context.editingView!.creatureItemList!;
@@ -128,9 +128,8 @@ public sealed class LevelEditorTests
         var dir = Directory.CreateTempSubdirectory("sorvanta-editor-").FullName;
         try
         {
-            using var w = new LevelEditorWorld();
             var hooks = new LevelEditorSaveHooks(dir, new Logger());
-            EditorUtility.Handlers = hooks;
+            using var w = new LevelEditorWorld(hooks: hooks);
             w.Edit(1);
             w.Level.creatures.Add(new CreatureTileData(CreatureId.Melee1, 3));
 
@@ -150,29 +149,49 @@ public sealed class LevelEditorTests
         }
         finally
         {
-            EditorUtility.Handlers = null;
             Directory.Delete(dir, recursive: true);
         }
     }
 
     [Fact]
-    public void A_level_saved_by_the_editor_loads_in_the_game()
+    public void Without_a_way_to_write_back_leaves_the_level_open_saying_so()
+    {
+        using var w = new LevelEditorWorld();
+        w.Edit(1);
+        w.Hold(27, frames: 2);
+
+        w.Manager.EndEditing();
+
+        Assert.NotNull(w.Manager.levelData);
+        Assert.Contains("was not saved", w.Manager.saveProblem);
+        Assert.True(w.Context.editingView!.goProblem!.ActiveSelf);
+        Assert.Contains(w.Tw.Logs.Entries, e => e.Message == w.Manager.saveProblem);
+    }
+
+    [Fact]
+    public void A_level_painted_and_saved_on_the_loops_thread_of_a_game_built_on_another_loads_in_the_game()
     {
         var dir = Directory.CreateTempSubdirectory("sorvanta-editor-").FullName;
         try
         {
             CopyDirectory(Path.Combine(AppContext.BaseDirectory, "Data"), dir);
             List<string> painted;
-            using (var w = new LevelEditorWorld(new AssetStore(dir)))
+            var hooks = new LevelEditorSaveHooks(dir, new Logger());
+            using (var w = new LevelEditorWorld(new AssetStore(dir), hooks: hooks, builtElsewhere: true))
             {
-                var hooks = new LevelEditorSaveHooks(dir, new Logger());
-                EditorUtility.Handlers = hooks;
                 w.Edit(1);
                 w.Hold(27, frames: 2);
                 w.Hold(39, frames: 2);
                 painted = [.. LevelEditorWorld.Records(w.Level)];
                 w.Manager.EndEditing();
+                Assert.Null(w.Manager.levelData);
                 Assert.Equal([LevelEditorSaveHooks.AssetName(1)], hooks.Written);
+
+                // A level left open when the program ends is saved too.
+                w.Edit(2);
+                w.Hold(27, frames: 2);
+                w.World.Application.NotifyQuitting();
+                Assert.Equal([LevelEditorSaveHooks.AssetName(1), LevelEditorSaveHooks.AssetName(2)], hooks.Written);
                 Assert.Contains("27", painted.Last(p => p.EndsWith("@27", StringComparison.Ordinal)));
             }
 
@@ -183,7 +202,6 @@ public sealed class LevelEditorTests
         }
         finally
         {
-            EditorUtility.Handlers = null;
             Directory.Delete(dir, recursive: true);
         }
     }

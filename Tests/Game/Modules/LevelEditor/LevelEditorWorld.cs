@@ -8,11 +8,24 @@ namespace Sorvanta.Tests.Game.Modules.LevelEditor;
 /// <summary>The game started with the level editor in place of the gameplay scene; tiles are touched through their screen points.</summary>
 public sealed class LevelEditorWorld : IDisposable
 {
-    public LevelEditorWorld(AssetStore? assets = null, BuildConfigType build = BuildConfigType.Dev)
+    /// <param name="hooks">The editor hooks, installed on the game's world as it is built.</param>
+    /// <param name="builtElsewhere">Builds the game on a thread of its own and hands it to this one, as the desktop host does.</param>
+    public LevelEditorWorld(AssetStore? assets = null, BuildConfigType build = BuildConfigType.Dev, EditorUtility.IHandlers? hooks = null, bool builtElsewhere = false)
     {
-        Game = new TestGame(services: TestGame.Scripted() with { OpenLevelEditor = true, BuildType = build }, assets: assets);
+        TestGame Build()
+        {
+            var game = new TestGame(services: TestGame.Scripted() with { OpenLevelEditor = true, BuildType = build }, assets: assets);
+            if (hooks is not null) EditorUtility.Install(game.World, hooks);
+            return game;
+        }
+        if (builtElsewhere)
+        {
+            Game = Task.Factory.StartNew(Build, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default).GetAwaiter().GetResult();
+            Game.World.MakeCurrent();
+        }
+        else Game = Build();
         // Start-up ends and the loading screen, which takes touches while it shows, goes.
-        Tw.StepUntil(() => (LevelEditorContext.Instance is { IsAlive: true } || GameplayContext.Instance is { IsAlive: true })
+        Tw.StepUntil(() => (LevelEditorContext.InstanceOrNone is { IsAlive: true } || GameplayContext.InstanceOrNone is { IsAlive: true })
             && Sorvanta.Initialization.Instance.progressData.IsComplete(), 600);
         Tw.StepSeconds(1f);
     }
@@ -64,4 +77,17 @@ public sealed class LevelEditorWorld : IDisposable
     public static IEnumerable<string> Records(LevelData level) => level.creatures.OrderBy(c => c.tileIndex).Select(c => c.ToString());
 
     public void Dispose() => Game.Dispose();
+}
+
+/// <summary>Editor hooks that keep what was saved in memory: for tests of the editor's screens, not of its files.</summary>
+public sealed class KeptSaves : EditorUtility.IHandlers
+{
+    public List<object> Saved { get; } = [];
+
+    public bool SaveObject(object obj, out string problem)
+    {
+        Saved.Add(obj);
+        problem = "";
+        return true;
+    }
 }

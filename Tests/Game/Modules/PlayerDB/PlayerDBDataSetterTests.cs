@@ -7,6 +7,8 @@ using Xunit;
 namespace Sorvanta.Tests.Game.Modules.PlayerDB;
 
 /// <summary>The table builder's actions, on a seeded random source.</summary>
+// Its steps run with no world, so their "not saved" warnings go to the console.
+[Collection(ConsoleCollection.Name)]
 public class PlayerDBDataSetterTests
 {
     [Fact]
@@ -17,11 +19,13 @@ public class PlayerDBDataSetterTests
         var setter = new PlayerDBDataSetter();
         setter.Add();
         Assert.Equal(["Bob", "Al", "Kai", "Zoe"], setter.strings);
-        Assert.Single(tw.Logs.Entries, e => e.Level == LogLevel.Warning);
+        // Each action also saves, which a test world without editor hooks refuses with its own warning.
+        bool NotSaved(LogEntry e) => e.Message.Contains("was not saved", StringComparison.Ordinal);
+        Assert.Single(tw.Logs.Entries, e => e.Level == LogLevel.Warning && !NotSaved(e));
 
         setter.Add("");
         Assert.Equal(4, setter.strings.Count);
-        Assert.Equal(2, tw.Logs.Entries.Count(e => e.Level == LogLevel.Warning));
+        Assert.Equal(2, tw.Logs.Entries.Count(e => e.Level == LogLevel.Warning && !NotSaved(e)));
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public sealed class GameSimulationTests
     {
         using var w = new HarnessWorld(Short with { StartHours = hours }, start: false);
         w.Game.Root.Start();
-        w.Game.Tw.StepUntil(() => Sorvanta.GameSimulation.Instance is { IsRunning: true }, 2000);
+        w.Game.Tw.StepUntil(() => Sorvanta.GameSimulation.InstanceOrNone is { IsRunning: true }, 2000);
         long start = w.Tick;
         w.Play();
         // The run's frames add a few real seconds on top of the day.

@@ -9,7 +9,7 @@ public sealed class ArrangementViewerSceneTests
     private static TestGame Start(BuildConfigType build)
     {
         var game = new TestGame(services: TestGame.Scripted() with { OpenArrangementViewer = true, BuildType = build });
-        game.Tw.StepUntil(() => (CA_Context.Instance is { IsAlive: true } || GameplayContext.Instance is { IsAlive: true })
+        game.Tw.StepUntil(() => (CA_Context.InstanceOrNone is { IsAlive: true } || GameplayContext.InstanceOrNone is { IsAlive: true })
             && Sorvanta.Initialization.Instance.progressData.IsComplete(), 600);
         game.Tw.StepSeconds(1f);
         return game;
@@ -25,7 +25,7 @@ public sealed class ArrangementViewerSceneTests
     {
         using var game = Start(BuildConfigType.Dev);
         var c = CA_Context.Instance!;
-        Assert.Null(GameplayContext.Instance);
+        Assert.Null(GameplayContext.InstanceOrNone);
         Assert.True(c.data!.list.Count > 1);
         var first = c.data.list[0];
         Assert.NotEmpty(first.creatures);
@@ -62,8 +62,8 @@ public sealed class ArrangementViewerSceneTests
     public void A_prod_build_asked_for_the_viewer_starts_the_game()
     {
         using var game = Start(BuildConfigType.Prod);
-        Assert.Null(CA_Context.Instance);
-        Assert.NotNull(GameplayContext.Instance);
+        Assert.Null(CA_Context.InstanceOrNone);
+        Assert.NotNull(GameplayContext.InstanceOrNone);
     }
     [Fact]
     public void Save_writes_the_arrangements_as_edited_and_refuses_ones_that_fail_their_checks()
@@ -75,7 +75,7 @@ public sealed class ArrangementViewerSceneTests
             var log = new Sorvanta.Engine.Diagnostics.Logger();
             var sink = new Sorvanta.Engine.Diagnostics.MemoryLogSink();
             log.AddSink(sink);
-            EditorUtility.Handlers = new ArrangementViewerSaveHooks(dir, log);
+            EditorUtility.Install(game.World, new ArrangementViewerSaveHooks(dir, log));
             var c = CA_Context.Instance!;
             c.data!.list[0].creatures[0].tileIndex = 4;
             var save = c.view!.Transform.Root.GameObject.GetComponentsInChildren<Sorvanta.Engine.UI.Button>(includeInactive: true).Single(b => b.Name == "Save");
@@ -93,7 +93,6 @@ public sealed class ArrangementViewerSceneTests
         }
         finally
         {
-            EditorUtility.Handlers = null;
             Directory.Delete(dir, recursive: true);
         }
     }

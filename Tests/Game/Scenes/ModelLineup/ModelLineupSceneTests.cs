@@ -20,7 +20,7 @@ public sealed class ModelLineupSceneTests
         var (game, lineup) = Start(BuildConfigType.Dev);
         using var _ = game;
         Assert.NotNull(lineup);
-        Assert.Null(GameplayContext.Instance);
+        Assert.Null(GameplayContext.InstanceOrNone);
         var catalogue = MainContext.Instance.creatureManager!.data;
         foreach (var (row, catagory) in new[] { (lineup!.transformMelee!, CreatureCatagory.Melee), (lineup.transformRange!, CreatureCatagory.Range) })
         {
@@ -54,7 +54,7 @@ public sealed class ModelLineupSceneTests
         game.Tw.Step(10);
         var lineup = game.World.Scenes.LoadedScenes.SelectMany(s => s.GetRootObjects()).Select(g => g.GetComponent<QuelmSequence2>()).Single(c => c is not null);
         Assert.Equal(MainContext.Instance.creatureManager!.data.GetCreatures(CreatureCatagory.Melee).Count, lineup!.transformMelee!.ChildCount);
-        Assert.False(GameplayContext.Instance is { IsAlive: true });
+        Assert.False(GameplayContext.InstanceOrNone is { IsAlive: true });
         // The merge screen's tweens cut short by the unload warn; nothing fails.
         Assert.Empty(game.Tw.Logs.Errors);
     }

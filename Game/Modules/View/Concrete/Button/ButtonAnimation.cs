@@ -37,7 +37,7 @@ public sealed class ButtonAnimation : Component, IPointerDownHandler, IPointerUp
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        if (canPlaySound && Alive(AudioManager.Instance)) AudioManager.Instance.PlaySFXButtonClick();
+        if (canPlaySound && Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXButtonClick();
         if (canPlayAnim) Restart(data.animSpeed.X, data.downCurve);
     }
 

@@ -11,7 +11,7 @@ public class LoadingSceneLoader : Component, ILoadingRoutine
 {
     private static readonly WorldInstance<LoadingSceneLoader> instance = new();
 
-    public static LoadingSceneLoader Instance { get => instance.Value!; private set => instance.Set(value); }
+    public static LoadingSceneLoader Instance { get => instance.Value; private set => instance.Set(value); }
 
     public SceneName scene = SceneName.Gameplay;
 
