@@ -21,7 +21,7 @@ internal sealed class DesktopHost : IDisposable
 {
     private readonly HostOptions options;
     private readonly Logger log;
-    private readonly RaylibInput input = new();
+    private readonly HostInput input = new(new RaylibInput());
     private UIFonts? fonts;
     private SceneRenderer? scene;
     private CanvasRenderer? canvas;
@@ -276,8 +276,7 @@ internal sealed class DesktopHost : IDisposable
         for (double now = Raylib.GetTime(); now < until; now = Raylib.GetTime())
         {
             Raylib.WaitTime(Math.Min(PollInterval, until - now));
-            Raylib.PollInputEvents();
-            input.Feed(World.Input, World.Screen.Width, World.Screen.Height);
+            input.Poll(World.Input, World.Screen.Width, World.Screen.Height);
         }
     }
 
@@ -332,7 +331,7 @@ internal sealed class DesktopHost : IDisposable
             if (!focused) World.Input.CancelPointers();
             World.Application.SetFocused(focused);
         }
-        input.Feed(World.Input, World.Screen.Width, World.Screen.Height);
+        // What the device brought since the last frame was taken as it was polled (see HostInput).
     }
 
     private void Render(bool capture)
@@ -359,7 +358,7 @@ internal sealed class DesktopHost : IDisposable
             screenshotTaken = true;
             log.Info($"Screenshot saved to {Path.GetFullPath(path)}.");
         }
-        Raylib.EndDrawing();
+        input.EndFrame(World.Input, width, height);
         stages?.End("swap");
     }
 
