@@ -297,7 +297,9 @@ public sealed class UISystem
         button = go.GetComponent<Button>() ?? button;
         var rt = t as RectTransform;
         var placement = rt?.PlaceUnder(parentPlacement);
-        if (rt is not null && placement is { } at && place.Place(rt.RectOf(at)) is { } placed)
+        // An element whose size came out negative (an inset fill of an empty bar) has nothing to draw:
+        // its rect, put in order, would be a stub of the inset's width. Its children are still walked.
+        if (rt is not null && placement is { Size: { X: >= 0, Y: >= 0 } } at && place.Place(rt.RectOf(at)) is { } placed)
         {
             var (screen, scale) = placed;
             var mapScale = at.Scale;

@@ -29,6 +29,26 @@ public class DrawListTests
         Assert.Same(under.GetComponent<Image>(), tw.World.UI.HitTest(new Vector2(150, 330)));
     }
 
+    [Theory]
+    [InlineData(0f, null)]
+    [InlineData(0.02f, null)]
+    [InlineData(0.5f, 90f)]
+    [InlineData(1f, 190f)]
+    public void An_inset_fill_is_drawn_only_while_its_width_is_positive(float value, float? drawnWidth)
+    {
+        using var tw = new TestWorld();
+        var bar = Ui.Box(Ui.Canvas().Transform, "bar", new Vector2(100, 100), new Vector2(200, 40)).GameObject;
+        bar.AddComponent<Image>();
+        var fill = GameObject.CreateUI("fill", bar.Transform);
+        fill.RectTransform!.Stretch(inset: 5);
+        var image = fill.AddComponent<Image>(i => { i.Shape = ImageShape.RoundedRectangle; i.CornerRadius = 15; });
+        bar.AddComponent<Slider>(s => { s.FillRect = fill.RectTransform; s.Value = value; });
+        tw.Step();
+
+        Assert.Equal(drawnWidth, tw.World.UI.DrawList.Where(d => d.Graphic == image).Select(d => (float?)d.ScreenRect.Width).SingleOrDefault());
+        Assert.NotSame(image, tw.World.UI.HitTest(new Vector2(103, 120)));
+    }
+
     [Fact]
     public void A_shadow_is_drawn_first_offset_in_its_colour_and_the_pointer_ignores_it()
     {
