@@ -125,7 +125,9 @@ internal sealed class DesktopHost : IDisposable
                 with
                 {
                     Harness = options.SimulateSessions is { } sessions ? new GameSimulationSettings { Sessions = sessions, RealtimeFight = true } : null,
-                    OpenLevelEditor = options.LevelEditor,
+                    OpenLevelEditor = options.LevelEditor || options.Bench == "editor-list",
+                    // The editor is a Dev build's; its bench measures it in the build being measured.
+                    BuildType = options.Bench == "editor-list" ? BuildConfigType.Dev : null,
                     OpenArrangementViewer = options.ArrangementViewer,
                 });
         }
@@ -247,6 +249,7 @@ internal sealed class DesktopHost : IDisposable
     {
         if (options.Bench is "frame" or "stages") HostBench.Frame(this, options.Bench == "stages" ? scene!.Stages = new StageClock() : null);
         else if (options.Bench == "startup") HostBench.Startup(this);
+        else if (options.Bench == "editor-list") HostBench.EditorList(this);
         else
         {
             int? limit = options.FrameLimit;
@@ -345,6 +348,8 @@ internal sealed class DesktopHost : IDisposable
         stages?.End("previews");
         Raylib.BeginDrawing();
         scene.Draw(World.Rendering, width, height);
+        // The 3D pass goes to the renderer while the interface is drawn (see RendererFlush).
+        RendererFlush.Now();
         // Bars and labels over creatures sit between the 3D scene and the screens.
         canvas.Draw(World.UI.WorldDrawList, height);
         stages?.End("world ui");

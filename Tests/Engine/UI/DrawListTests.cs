@@ -29,6 +29,24 @@ public class DrawListTests
         Assert.Same(under.GetComponent<Image>(), tw.World.UI.HitTest(new Vector2(150, 330)));
     }
 
+    [Fact]
+    public void Graphics_wholly_outside_their_mask_are_left_out_and_text_keeps_a_line_of_margin()
+    {
+        using var tw = new TestWorld();
+        var viewport = Ui.Box(Ui.Canvas().Transform, "viewport", new Vector2(100, 100), new Vector2(200, 200)).GameObject;
+        viewport.AddComponent<RectMask>();
+        Image Row(float y) => Ui.Box(viewport.Transform, $"row {y}", new Vector2(0, y), new Vector2(200, 50)).GameObject.AddComponent<Image>();
+        var inside = Row(50);
+        var across = Row(180);
+        var below = Row(-60);
+        var above = Row(260);
+        var text = Ui.Box(viewport.Transform, "caption", new Vector2(0, 230), new Vector2(200, 40)).GameObject.AddComponent<TextLabel>(t => t.Text = "12");
+        tw.Step();
+
+        Assert.Equal(new Graphic[] { inside, across, text }, tw.World.UI.DrawList.Select(d => d.Graphic));
+        Assert.DoesNotContain(tw.World.UI.DrawList, d => d.Graphic == below || d.Graphic == above);
+    }
+
     [Theory]
     [InlineData(0f, null)]
     [InlineData(0.02f, null)]
