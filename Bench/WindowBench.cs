@@ -23,7 +23,9 @@ public static class WindowBench
         if (code != 0) Console.WriteLine($"{kind}: the desktop program stopped with exit code {code}.");
         if (kind != "frame") return;
         (code, output, _) = RunDesktop("editor-list", Path.Combine(Path.GetTempPath(), "sorvanta-bench-editor-list.png"));
-        Console.Write(output);
+        // The editor runs as a Dev build, which logs its start-up step by step.
+        foreach (var line in output.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            if (!line.StartsWith("[info]")) Console.WriteLine(line);
         if (code != 0) Console.WriteLine($"editor-list: the desktop program stopped with exit code {code}.");
     }
 
