@@ -12,7 +12,7 @@ namespace Sorvanta.Tests.Desktop;
 /// </summary>
 public class HostInputTests
 {
-    /// <summary>A window system as Raylib keeps it: each poll empties the queues, then fetches what arrived.</summary>
+    /// <summary>A window system as Raylib keeps it: each poll empties the queues and the wheel, then fetches what arrived.</summary>
     private sealed class Device : IInputDevice
     {
         private readonly List<Action> arrived = [];
@@ -23,6 +23,7 @@ public class HostInputTests
         public void Arrive(Action e) => arrived.Add(e);
         public void Press(Key key, char c) => Arrive(() => { down.Add(key); presses.Enqueue(key); typed.Enqueue(c); });
         public void Release(Key key) => Arrive(() => down.Remove(key));
+        public void Scroll(float notches) => Arrive(() => Wheel += notches);
 
         public void Poll()
         {
@@ -52,7 +53,7 @@ public class HostInputTests
     [InlineData(3, 1, 9)]
     [InlineData(3, 2, 0)]
     [InlineData(8, 3, 0)]
-    public void Every_press_and_typed_character_reaches_the_game_once_whatever_read_it_arrives_before(int waitPolls, int taps, int heldReads)
+    public void Every_press_typed_character_and_wheel_notch_reaches_the_game_once_whatever_read_it_arrives_before(int waitPolls, int taps, int heldReads)
     {
         int readsPerFrame = 1 + waitPolls;
         for (int gap = 0; gap < 2 * readsPerFrame; gap++)
@@ -62,6 +63,7 @@ public class HostInputTests
             var host = new HostInput(device);
             var input = tw.World.Input;
             int read = 0, presses = 0;
+            float scrolled = 0;
             string text = "";
             void Read(Action poll)
             {
@@ -70,6 +72,7 @@ public class HostInputTests
                     for (int t = 0; t < taps; t++)
                     {
                         device.Press(Key.Escape, 'a');
+                        device.Scroll(1);
                         if (t < taps - 1 || heldReads == 0) device.Release(Key.Escape);
                     }
                 }
@@ -82,10 +85,11 @@ public class HostInputTests
                 tw.World.Tick(TestWorld.Frame);
                 if (input.GetKeyDown(Key.Escape)) presses++;
                 text += input.TypedText;
+                scrolled += input.ScrollDelta;
                 Read(() => host.EndFrame(input, 540, 960));
                 for (int p = 0; p < waitPolls; p++) Read(() => host.Poll(input, 540, 960));
             }
-            Assert.True((taps, new string('a', taps)) == (presses, text), $"a tap before read {gap}: {presses} presses, typed \"{text}\"");
+            Assert.True((taps, new string('a', taps), (float)taps) == (presses, text, scrolled), $"a tap before read {gap}: {presses} presses, typed \"{text}\", scrolled {scrolled}");
             Assert.False(input.GetKey(Key.Escape));
         }
     }
