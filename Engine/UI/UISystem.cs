@@ -306,7 +306,7 @@ public sealed class UISystem
             var shadow = go.GetComponent<Shadow>();
             foreach (var c in go.Components)
             {
-                if (c is not Graphic g || !g.Enabled || IsClippedAway(g, screen, clip)) continue;
+                if (c is not Graphic g || !g.Enabled || IsClippedAway(g, screen, clip, shadow)) continue;
                 var color = g.Color;
                 color.A *= alpha;
                 if (shadow is { Enabled: true })
@@ -340,10 +340,10 @@ public sealed class UISystem
     /// scrolled list draws only its rows in view). Text may run past its rect by about a line, and its
     /// shadow lies beside it, so those keep a margin of the rect's height.
     /// </summary>
-    private static bool IsClippedAway(Graphic g, Rect screen, Rect? clip)
+    private static bool IsClippedAway(Graphic g, Rect screen, Rect? clip, Shadow? shadow)
     {
         if (clip is not { } c) return false;
-        float margin = g is TextLabel || g.GameObject.GetComponent<Shadow>() is { Enabled: true } ? screen.Height : 0f;
+        float margin = g is TextLabel || shadow is { Enabled: true } ? screen.Height : 0f;
         var reach = new Rect(screen.X - margin, screen.Y - margin, screen.Width + 2 * margin, screen.Height + 2 * margin);
         return !reach.Overlaps(c);
     }
