@@ -12,12 +12,21 @@ public static class WindowBench
 {
     private const int StartupPairs = 8;
 
-    /// <summary>The frame times of a 20 v 20 fight, as the desktop program prints them ("stages": with each drawing stage's time).</summary>
+    /// <summary>
+    /// The frame times of a 20 v 20 fight, as the desktop program prints them ("stages": with each drawing
+    /// stage's time), and for "frame" then those of the level editor's list of every level.
+    /// </summary>
     public static void Frame(string kind = "frame")
     {
         var (code, output, _) = RunDesktop(kind, Path.Combine(Path.GetTempPath(), "sorvanta-bench-frame.png"));
         Console.Write(output);
         if (code != 0) Console.WriteLine($"{kind}: the desktop program stopped with exit code {code}.");
+        if (kind != "frame") return;
+        (code, output, _) = RunDesktop("editor-list", Path.Combine(Path.GetTempPath(), "sorvanta-bench-editor-list.png"));
+        // The editor runs as a Dev build, which logs its start-up step by step.
+        foreach (var line in output.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            if (!line.StartsWith("[info]")) Console.WriteLine(line);
+        if (code != 0) Console.WriteLine($"editor-list: the desktop program stopped with exit code {code}.");
     }
 
     /// <summary>

@@ -20,6 +20,9 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
     // Each label's lines stay laid out until its text, size, box or font changes.
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<TextLabel, LaidOutText> layouts = [];
 
+    /// <summary>Items drawn between two hand-overs to the renderer: a long list is rasterised while the rest is drawn.</summary>
+    private const int FlushEvery = 64;
+
     public void Draw(IReadOnlyList<UIDrawItem> items, int screenHeight)
     {
         // Shapes and glyph quads come in either winding; the interface is flat, so nothing needs culling.
@@ -27,8 +30,10 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         Rlgl.DisableBackfaceCulling();
         pictures.DropUnused();
         Rect? clip = null;
-        foreach (var item in items)
+        for (int i = 0; i < items.Count; i++)
         {
+            var item = items[i];
+            if (i % FlushEvery == FlushEvery - 1) RendererFlush.Now();
             if (item.Clip != clip)
             {
                 SetClip(item.Clip, screenHeight);

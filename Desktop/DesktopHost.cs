@@ -21,7 +21,7 @@ internal sealed class DesktopHost : IDisposable
 {
     private readonly HostOptions options;
     private readonly Logger log;
-    private readonly RaylibInput input = new();
+    private readonly HostInput input = new(new RaylibInput());
     private UIFonts? fonts;
     private SceneRenderer? scene;
     private CanvasRenderer? canvas;
@@ -131,7 +131,9 @@ internal sealed class DesktopHost : IDisposable
                 with
                 {
                     Harness = options.Harness,
-                    OpenLevelEditor = options.LevelEditor,
+                    OpenLevelEditor = options.LevelEditor || options.Bench == "editor-list",
+                    // The editor is a Dev build's; its bench measures it in the build being measured.
+                    BuildType = options.Bench == "editor-list" ? BuildConfigType.Dev : null,
                     OpenArrangementViewer = options.ArrangementViewer,
                     OpenModelLineup = options.ModelLineup,
                 });
@@ -268,6 +270,7 @@ internal sealed class DesktopHost : IDisposable
     {
         if (options.Bench is "frame" or "stages") HostBench.Frame(this, options.Bench == "stages" ? scene!.Stages = new StageClock() : null);
         else if (options.Bench == "startup") HostBench.Startup(this);
+        else if (options.Bench == "editor-list") HostBench.EditorList(this);
         else
         {
             int? limit = options.FrameLimit;
@@ -297,8 +300,7 @@ internal sealed class DesktopHost : IDisposable
         for (double now = Raylib.GetTime(); now < until; now = Raylib.GetTime())
         {
             Raylib.WaitTime(Math.Min(PollInterval, until - now));
-            Raylib.PollInputEvents();
-            input.Feed(World.Input, World.Screen.Width, World.Screen.Height);
+            input.Poll(World.Input, World.Screen.Width, World.Screen.Height);
         }
     }
 
@@ -354,7 +356,7 @@ internal sealed class DesktopHost : IDisposable
             if (!focused) World.Input.CancelPointers();
             World.Application.SetFocused(focused);
         }
-        input.Feed(World.Input, World.Screen.Width, World.Screen.Height);
+        // What the device brought since the last frame was taken as it was polled (see HostInput).
     }
 
     private void Render(bool capture)
@@ -368,6 +370,8 @@ internal sealed class DesktopHost : IDisposable
         stages?.End("previews");
         Raylib.BeginDrawing();
         scene.Draw(World.Rendering, width, height);
+        // The 3D pass goes to the renderer while the interface is drawn (see RendererFlush).
+        RendererFlush.Now();
         // Bars and labels over creatures sit between the 3D scene and the screens.
         canvas.Draw(World.UI.WorldDrawList, height);
         stages?.End("world ui");
@@ -381,7 +385,7 @@ internal sealed class DesktopHost : IDisposable
             screenshotTaken = true;
             log.Info($"Screenshot saved to {Path.GetFullPath(path)}.");
         }
-        Raylib.EndDrawing();
+        input.EndFrame(World.Input, width, height);
         stages?.End("swap");
     }
 

@@ -99,6 +99,38 @@ internal static class HostBench
         Console.WriteLine($"  allocated per frame: median {bytes[bytes.Count / 2]:N0} B, 95th percentile {bytes[bytes.Count * 95 / 100]:N0} B");
     }
 
+    /// <summary>The level editor's list of every level, scrolled from end to end and back at the game's frame rate, as a developer sees it.</summary>
+    public static void EditorList(DesktopHost host)
+    {
+        for (int i = 0; i < 3000 && !BenchEditorList.Ready; i++) host.Frame(capture: false);
+        if (!BenchEditorList.Ready)
+        {
+            Console.WriteLine("editor list: the level editor's list did not open.");
+            return;
+        }
+        var update = new List<double>();
+        var draw = new List<double>();
+        var total = new List<double>();
+        double started = 0;
+        for (int i = 0; i < WarmFrames + MeasuredFrames && !Raylib.WindowShouldClose(); i++)
+        {
+            if (i == WarmFrames) started = Raylib.GetTime();
+            // Down the list and back up in 150 frames each.
+            int step = i % 300;
+            BenchEditorList.ScrollTo(step < 150 ? step / 150f : (300 - step) / 150f);
+            var (u, d) = host.Frame(capture: i == WarmFrames + MeasuredFrames - 1);
+            if (i < WarmFrames) continue;
+            update.Add(u);
+            draw.Add(d);
+            total.Add(u + d);
+        }
+        double fps = total.Count / (Raylib.GetTime() - started);
+        Console.WriteLine($"editor list, {BenchEditorList.Levels} levels scrolled in the window at the frame cap: {fps:0.0} frames per second; {total.Count} frames' work (× the {FrameBudgetMs:0.0} ms budget, median / 95th percentile):");
+        Console.WriteLine($"  update {Figure(update)}");
+        Console.WriteLine($"  draw   {Figure(draw)}");
+        Console.WriteLine($"  total  {Figure(total)}");
+    }
+
     private static string Figure(List<double> ms)
     {
         ms.Sort();

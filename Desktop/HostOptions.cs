@@ -57,7 +57,8 @@ public sealed record HostOptions
           --notification ID  start as if the notification with intent ID had been tapped
           --bench KIND       measure and exit: frame (a 20 v 20 fight's frame times), stages (the same
                              with the time of each drawing stage), startup (exit at the first
-                             interactive merge frame), bare (a window that draws one frame)
+                             interactive merge frame), bare (a window that draws one frame),
+                             editor-list (the level editor's list of every level, scrolled)
           --simulate N       Dev builds: the game plays itself for N sessions (hours 8, 13, 20; real
                              fights), writing GameSimulatonLog.txt to the data folder; the game
                              steps 1/60 s a frame, so the same seed gives the same log
@@ -118,7 +119,7 @@ public sealed record HostOptions
                 "--simulate" => options with { SimulateSessions = PositiveInt(name, value, max: 100_000) },
                 "--seed" => options with { SimulateSeed = int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed) ? seed : throw new HostOptionsException($"option '--seed' needs a whole number, not '{value}'") },
                 "--start" => options with { SimulateStart = GameSimulationSettings.ParseStart(value) ?? throw new HostOptionsException($"option '--start' needs a date and time like 2026-03-14T08:00, not '{value}'") },
-                "--bench" => options with { Bench = value is "frame" or "stages" or "startup" or "bare" ? value : throw new HostOptionsException($"option '--bench' needs frame, stages, startup or bare, not '{value}'") },
+                "--bench" => options with { Bench = value is "frame" or "stages" or "startup" or "bare" or "editor-list" ? value : throw new HostOptionsException($"option '--bench' needs frame, stages, startup, bare or editor-list, not '{value}'") },
                 _ => options with { Height = PositiveInt(name, value, max: 16384) },
             };
         }

@@ -4,43 +4,49 @@ using Sorvanta.Engine;
 
 namespace Sorvanta.Desktop;
 
-/// <summary>Feeds the mouse (as touch 0), the keyboard, typed text and the wheel to the engine.</summary>
-internal sealed class RaylibInput
+/// <summary>The mouse (as touch 0), the keyboard, typed text and the wheel, as Raylib keeps them.</summary>
+internal sealed class RaylibInput : IInputDevice
 {
-    private readonly (Key key, KeyboardKey[] raylibKeys)[] keyMap = BuildKeyMap();
-    private readonly HashSet<KeyboardKey> tapped = [];
+    private readonly Dictionary<Key, KeyboardKey[]> keys = BuildKeyMap().ToDictionary(m => m.Item1, m => m.Item2);
+    private readonly Dictionary<KeyboardKey, Key> engineKeys = BuildKeyMap().SelectMany(m => m.Item2.Select(k => (k, m.Item1))).ToDictionary(m => m.k, m => m.Item2);
 
-    public void Feed(InputState input, int renderWidth, int renderHeight)
+    public void Poll() => Raylib.PollInputEvents();
+
+    public void EndFrame() => Raylib.EndDrawing();
+
+    public Vector2 PointerPosition(int renderWidth, int renderHeight)
     {
         // Mouse positions are in window units; the engine wants render pixels with y up.
         float sx = renderWidth / (float)Math.Max(1, Raylib.GetScreenWidth());
         float sy = renderHeight / (float)Math.Max(1, Raylib.GetScreenHeight());
         var mouse = Raylib.GetMousePosition();
-        input.SetPointer(0, new Vector2(mouse.X * sx, renderHeight - mouse.Y * sy), Raylib.IsMouseButtonDown(MouseButton.Left));
-
-        // Raylib's key state misses a press and release within one frame; its queue of presses does not.
-        tapped.Clear();
-        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) tapped.Add((KeyboardKey)k);
-        foreach (var (key, raylibKeys) in keyMap)
-        {
-            bool down = false, pressed = false;
-            foreach (var k in raylibKeys)
-            {
-                down |= Raylib.IsKeyDown(k);
-                pressed |= tapped.Contains(k);
-            }
-            if (pressed && !down) input.SetKey(key, true);
-            input.SetKey(key, down);
-        }
-
-        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-        {
-            if (c >= 0x20 && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) input.TypeText(char.ConvertFromUtf32(c));
-        }
-
-        float wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0) input.AddScroll(wheel);
+        return new Vector2(mouse.X * sx, renderHeight - mouse.Y * sy);
     }
+
+    public bool PointerDown => Raylib.IsMouseButtonDown(MouseButton.Left);
+
+    public bool IsDown(Key key)
+    {
+        foreach (var k in keys[key])
+        {
+            if (Raylib.IsKeyDown(k)) return true;
+        }
+        return false;
+    }
+
+    public Key NextPressedKey()
+    {
+        // Keys the engine does not know are passed over.
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+        {
+            if (engineKeys.TryGetValue((KeyboardKey)k, out var key)) return key;
+        }
+        return Key.None;
+    }
+
+    public int NextTypedCharacter() => Raylib.GetCharPressed();
+
+    public float Wheel => Raylib.GetMouseWheelMove();
 
     /// <summary>Each engine key with the keys that press it; a key the engine adds must be mapped here.</summary>
     private static (Key, KeyboardKey[])[] BuildKeyMap()

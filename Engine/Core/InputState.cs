@@ -26,7 +26,8 @@ public sealed class InputState
     private readonly SortedDictionary<int, TrackedTouch> tracked = [];
     private readonly List<Touch> touches = [];
     private readonly HashSet<Key> rawKeys = [];
-    private readonly HashSet<Key> rawPressed = [];
+    // Presses not yet delivered: a key pressed twice before a snapshot gets its second press in the next.
+    private readonly Dictionary<Key, int> rawPressed = [];
     private HashSet<Key> keys = [];
     private HashSet<Key> previousKeys = [];
     private readonly HashSet<Key> pressedThisFrame = [];
@@ -69,10 +70,22 @@ public sealed class InputState
     {
         if (down)
         {
-            if (rawKeys.Add(key)) rawPressed.Add(key);
+            if (rawKeys.Add(key)) Press(key);
         }
         else rawKeys.Remove(key);
     }
+
+    /// <summary>
+    /// One press from the device's queue of presses: the key is down until <see cref="SetKey"/> says
+    /// otherwise, and every press reaches a snapshot, even a second one before the first was taken.
+    /// </summary>
+    public void PressKey(Key key)
+    {
+        rawKeys.Add(key);
+        Press(key);
+    }
+
+    private void Press(Key key) => rawPressed[key] = rawPressed.GetValueOrDefault(key) + 1;
 
     public void TypeText(string text) => rawTyped += text;
 
@@ -131,8 +144,12 @@ public sealed class InputState
         keys.Clear();
         keys.UnionWith(rawKeys);
         pressedThisFrame.Clear();
-        pressedThisFrame.UnionWith(rawPressed);
-        rawPressed.Clear();
+        pressedThisFrame.UnionWith(rawPressed.Keys);
+        foreach (var key in pressedThisFrame)
+        {
+            if (rawPressed[key] > 1) rawPressed[key]--;
+            else rawPressed.Remove(key);
+        }
 
         TypedText = rawTyped;
         rawTyped = "";

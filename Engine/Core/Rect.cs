@@ -12,6 +12,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
 
+    /// <summary>Whether the two share more than an edge.</summary>
+    public bool Overlaps(Rect other) => X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
     public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     /// <summary>The overlap of two rects; empty (zero size) at the nearer corner when they do not overlap.</summary>

@@ -297,14 +297,16 @@ public sealed class UISystem
         button = go.GetComponent<Button>() ?? button;
         var rt = t as RectTransform;
         var placement = rt?.PlaceUnder(parentPlacement);
-        if (rt is not null && placement is { } at && place.Place(rt.RectOf(at)) is { } placed)
+        // An element whose size came out negative (an inset fill of an empty bar) has nothing to draw:
+        // its rect, put in order, would be a stub of the inset's width. Its children are still walked.
+        if (rt is not null && placement is { Size: { X: >= 0, Y: >= 0 } } at && place.Place(rt.RectOf(at)) is { } placed)
         {
             var (screen, scale) = placed;
             var mapScale = at.Scale;
             var shadow = go.GetComponent<Shadow>();
             foreach (var c in go.Components)
             {
-                if (c is not Graphic g || !g.Enabled) continue;
+                if (c is not Graphic g || !g.Enabled || IsClippedAway(g, screen, clip, shadow)) continue;
                 var color = g.Color;
                 color.A *= alpha;
                 if (shadow is { Enabled: true })
@@ -331,5 +333,18 @@ public sealed class UISystem
             if (go.GetComponent<RectMask>() is { Enabled: true }) clip = clip is { } outer ? Rect.Intersect(outer, screen) : screen;
         }
         foreach (var child in t.Children) Collect(into, canvas, child, alpha, clip, placement, button, place);
+    }
+
+    /// <summary>
+    /// A graphic wholly outside its mask shows nothing and takes no touch, so it is left out (a long
+    /// scrolled list draws only its rows in view). Text may run past its rect by about a line, and its
+    /// shadow lies beside it, so those keep a margin of the rect's height.
+    /// </summary>
+    private static bool IsClippedAway(Graphic g, Rect screen, Rect? clip, Shadow? shadow)
+    {
+        if (clip is not { } c) return false;
+        float margin = g is TextLabel || shadow is { Enabled: true } ? screen.Height : 0f;
+        var reach = new Rect(screen.X - margin, screen.Y - margin, screen.Width + 2 * margin, screen.Height + 2 * margin);
+        return !reach.Overlaps(c);
     }
 }

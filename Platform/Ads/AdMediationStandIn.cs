@@ -67,12 +67,12 @@ public abstract class AdMediationStandIn : IAdMediation
         Respond(LoadDelay, () => onDismissed(error));
     }
 
-    /// <summary>Starts a break that counts down on real time; the game's view shows it.</summary>
+    /// <summary>Starts a break that counts down on real time once the game's view shows it.</summary>
     protected void StartBreak(string adUnitId, double duration)
     {
         var world = World.Current;
         AdBreak? shown = null;
-        shown = new AdBreak(adUnitId, duration, world.Time.RealtimeSinceStartup, earned =>
+        shown = new AdBreak(adUnitId, duration, world.Time, earned =>
         {
             if (CurrentBreak == shown) CurrentBreak = null;
             if (earned) MainThreadAnswer.Next(() => events?.OnRewardReceived(adUnitId, new AdReward("coins", 1)));
@@ -83,7 +83,7 @@ public abstract class AdMediationStandIn : IAdMediation
         void Tick()
         {
             if (shown.IsClosed || world.IsDisposed) return;
-            shown.Advance(world.Time.RealtimeSinceStartup);
+            shown.Advance();
             world.MainThread.Post(Tick);
         }
         world.MainThread.Post(Tick);

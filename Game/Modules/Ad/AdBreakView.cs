@@ -41,6 +41,7 @@ public sealed class AdBreakView : Component
             }
         }
         if (current is null) return;
+        current.Show();
         if (progressFill is not null) progressFill.FillAmount = (float)(1 - current.Remaining / current.Duration);
         if (current.IsEarned == shownEarned && current.SecondsLeft == shownSeconds) return;
         shownEarned = current.IsEarned;

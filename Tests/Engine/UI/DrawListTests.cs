@@ -30,6 +30,44 @@ public class DrawListTests
     }
 
     [Fact]
+    public void Graphics_wholly_outside_their_mask_are_left_out_and_text_keeps_a_line_of_margin()
+    {
+        using var tw = new TestWorld();
+        var viewport = Ui.Box(Ui.Canvas().Transform, "viewport", new Vector2(100, 100), new Vector2(200, 200)).GameObject;
+        viewport.AddComponent<RectMask>();
+        Image Row(float y) => Ui.Box(viewport.Transform, $"row {y}", new Vector2(0, y), new Vector2(200, 50)).GameObject.AddComponent<Image>();
+        var inside = Row(50);
+        var across = Row(180);
+        var below = Row(-60);
+        var above = Row(260);
+        var text = Ui.Box(viewport.Transform, "caption", new Vector2(0, 230), new Vector2(200, 40)).GameObject.AddComponent<TextLabel>(t => t.Text = "12");
+        tw.Step();
+
+        Assert.Equal(new Graphic[] { inside, across, text }, tw.World.UI.DrawList.Select(d => d.Graphic));
+        Assert.DoesNotContain(tw.World.UI.DrawList, d => d.Graphic == below || d.Graphic == above);
+    }
+
+    [Theory]
+    [InlineData(0f, null)]
+    [InlineData(0.02f, null)]
+    [InlineData(0.5f, 90f)]
+    [InlineData(1f, 190f)]
+    public void An_inset_fill_is_drawn_only_while_its_width_is_positive(float value, float? drawnWidth)
+    {
+        using var tw = new TestWorld();
+        var bar = Ui.Box(Ui.Canvas().Transform, "bar", new Vector2(100, 100), new Vector2(200, 40)).GameObject;
+        bar.AddComponent<Image>();
+        var fill = GameObject.CreateUI("fill", bar.Transform);
+        fill.RectTransform!.Stretch(inset: 5);
+        var image = fill.AddComponent<Image>(i => { i.Shape = ImageShape.RoundedRectangle; i.CornerRadius = 15; });
+        bar.AddComponent<Slider>(s => { s.FillRect = fill.RectTransform; s.Value = value; });
+        tw.Step();
+
+        Assert.Equal(drawnWidth, tw.World.UI.DrawList.Where(d => d.Graphic == image).Select(d => (float?)d.ScreenRect.Width).SingleOrDefault());
+        Assert.NotSame(image, tw.World.UI.HitTest(new Vector2(103, 120)));
+    }
+
+    [Fact]
     public void A_shadow_is_drawn_first_offset_in_its_colour_and_the_pointer_ignores_it()
     {
         using var tw = new TestWorld();

@@ -44,6 +44,7 @@ public class AdMediationStandInTests
         Assert.True(ads.IsRewardedAdReady("unit"));
         ads.ShowRewardedAd("unit");
         var shown = ads.CurrentBreak!;
+        shown.Show();
         Assert.False(ads.IsRewardedAdReady("unit"));
         tw.Step();
         Assert.Equal(["displayed"], journal.calls);

@@ -31,6 +31,29 @@ public class AdViewsTests
     }
 
     [Theory]
+    [InlineData(1.8f, "Reward in 4 s", false)]
+    [InlineData(4.9f, "Reward in 1 s", false)]
+    [InlineData(5.05f, "Reward earned! You may close the ad", true)]
+    public void The_countdown_and_the_reward_count_from_the_first_frame_that_shows_the_break_however_slow_it_was(float closeAfter, string shown, bool paid)
+    {
+        using var w = new AdWorld(script: a => { a.Show = ScriptedAdShow.Break; a.BreakSeconds = 5; });
+        var view = Sorvanta.Engine.World.Current.Scenes.Persistent.GetRootObjects().Single(g => g.Name == "Ad Canvas").GetComponent<AdBreakView>()!;
+        w.Manager.WatchRewardedAd("DoubleCoin");
+        w.Tw.Step();
+        Assert.True(view.overlay!.GameObject.ActiveSelf);
+        // The first frame with the break on screen took 4 s to draw, as a fresh start's first ad may.
+        w.World.Tick(4f);
+        Assert.Equal("Reward in 5 s", view.textCountdown!.target!.Text);
+
+        w.Tw.StepSeconds(closeAfter);
+        Assert.Equal(shown, view.textCountdown.target.Text);
+        view.OnCloseClick();
+        w.Tw.Step(2);
+        Assert.Equal(paid, w.Journal.calls.Contains("DoubleCoin GiveReward"));
+        Assert.False(view.overlay.GameObject.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(ConsentGeography.Gdpr, true)]
     [InlineData(ConsentGeography.Other, false)]
     [InlineData(ConsentGeography.Unknown, false)]
