@@ -1,6 +1,7 @@
 using Sorvanta.Engine;
 using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.Scenes;
+using Sorvanta.ZQ;
 
 namespace Sorvanta;
 

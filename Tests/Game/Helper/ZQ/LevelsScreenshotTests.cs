@@ -1,8 +1,9 @@
 using Sorvanta.Engine;
 using Sorvanta.Tests.Support;
+using Sorvanta.ZQ;
 using Xunit;
 
-namespace Sorvanta.Tests.Game.Modules.ZQ;
+namespace Sorvanta.Tests.Game.Helper.ZQ;
 
 public sealed class LevelsScreenshotTests : IDisposable
 {

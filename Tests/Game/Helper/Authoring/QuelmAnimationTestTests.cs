@@ -4,7 +4,7 @@ using Sorvanta.Engine.Core;
 using Sorvanta.Tests.Support;
 using Xunit;
 
-namespace Sorvanta.Tests.Game.Modules.Authoring;
+namespace Sorvanta.Tests.Game.Helper.Authoring;
 
 public class QuelmAnimationTestTests : IDisposable
 {

@@ -2,7 +2,7 @@ using System.Collections;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Routines;
 
-namespace Sorvanta;
+namespace Sorvanta.ZQ;
 
 /// <summary>For capture videos: while a fight runs, the environment changes every 3 s (Env3, Env4, back to Env1).</summary>
 public sealed class EnvSwitchZQ : Component

@@ -4,7 +4,7 @@ using Sorvanta.Engine.UI;
 using Sorvanta.Tests.Support;
 using Xunit;
 
-namespace Sorvanta.Tests.Game.Modules.DevHelpers;
+namespace Sorvanta.Tests.Game.Helper.DevHelpers;
 
 public class DevHelpersTests
 {

@@ -3,7 +3,7 @@ using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Tests.Support;
 using Xunit;
 
-namespace Sorvanta.Tests.Game.Modules.Arrangement;
+namespace Sorvanta.Tests.Game.Helper.Arrangement;
 
 public sealed class CA_AttangementTests
 {

@@ -5,7 +5,7 @@ using Sorvanta.Engine.Routines;
 using Sorvanta.Engine.Serialization;
 using Sorvanta.Engine.UI;
 
-namespace Sorvanta;
+namespace Sorvanta.ZQ;
 
 /// <summary>
 /// The level capture (Dev builds only): Space photographs the first hundred levels, each against the

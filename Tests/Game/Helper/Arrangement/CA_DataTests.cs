@@ -1,7 +1,7 @@
 using Sorvanta.Engine.Assets;
 using Xunit;
 
-namespace Sorvanta.Tests.Game.Modules.Arrangement;
+namespace Sorvanta.Tests.Game.Helper.Arrangement;
 
 public sealed class CA_DataTests
 {

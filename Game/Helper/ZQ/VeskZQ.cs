@@ -1,6 +1,6 @@
 using Sorvanta.Engine;
 
-namespace Sorvanta;
+namespace Sorvanta.ZQ;
 
 /// <summary>For capture videos: its object shows in merge mode only on level 2.</summary>
 public sealed class VeskZQ : Component
