@@ -117,15 +117,8 @@ public static class AdScene
         overlay.SetActive(false);
     }
 
-    /// <summary>The privacy-options entry at the foot of the settings; the panel grows to take it.</summary>
-    public static AdPrivacyOptionsButtonView BuildPrivacyOptions(SettingsView settings)
-    {
-        var panel = settings.Transform.Find("Panel")!;
-        var rect = panel.GameObject.RectTransform!;
-        rect.SizeDelta += new Vector2(0, 150);
-        var button = SystemViewKit.Button(panel, "PrivacyOptions", new Vector2(0, -1370), new Vector2(760, 120), "settings.privacy-options", null, SystemViewKit.SecondaryButton, 46f);
-        var view = button.GameObject.AddComponent<AdPrivacyOptionsButtonView>();
-        button.OnClick.AddListener(view.OnClick);
-        return view;
-    }
+    /// <summary>The privacy-options entry at the foot of the settings.</summary>
+    public static AdPrivacyOptionsButtonView BuildPrivacyOptions(SettingsView settings) =>
+        PanelEntries.Of(settings).Add(SystemViewsScene.SettingsFoot, SystemViewsScene.RowHeight, (row, size) =>
+            SystemViewKit.ButtonWith<AdPrivacyOptionsButtonView>(row, "PrivacyOptions", Vector2.Zero, size, "settings.privacy-options", b => b.OnClick, SystemViewKit.SecondaryButton, 46f));
 }

@@ -76,22 +76,22 @@ public static class GamesServiceScene
             m.achievement = achievement;
             m.leaderboard = leaderboard;
         });
-        var panel = menu.Transform.Find("Panel")!;
-        SystemViewKit.ButtonWith<AppleGamesAchievementButtonView>(panel, "AppleAchievements", Vector2.Zero, new Vector2(760, 120), "games.achievements", a => a.OnClick);
-        SystemViewKit.ButtonWith<AppleGamesLeaderboardButtonView>(panel, "AppleLeaderboard", Vector2.Zero, new Vector2(760, 120), "games.leaderboard", l => l.OnClick);
+        var entries = PanelEntries.Of(menu);
+        entries.Add(SystemViewsScene.MenuFoot + 20, SystemViewsScene.RowHeight, (row, size) =>
+            SystemViewKit.ButtonWith<AppleGamesAchievementButtonView>(row, "AppleAchievements", Vector2.Zero, size, "games.achievements", a => a.OnClick));
+        entries.Add(SystemViewsScene.MenuFoot + 30, SystemViewsScene.RowHeight, (row, size) =>
+            SystemViewKit.ButtonWith<AppleGamesLeaderboardButtonView>(row, "AppleLeaderboard", Vector2.Zero, size, "games.leaderboard", l => l.OnClick));
     }
 
-    /// <summary>The achievements and leaderboard entries at the foot of the menu; the panel grows to take them.</summary>
+    /// <summary>The achievements and leaderboard entries at the foot of the menu.</summary>
     private static void AddMenuButtons(MenuView menu)
     {
-        var panel = menu.Transform.Find("Panel")!;
-        var rect = panel.GameObject.RectTransform!;
-        float top = rect.SizeDelta.Y - 80;
-        rect.SizeDelta += new Vector2(0, 320);
-        var size = new Vector2(760, 120);
-        var achievements = SystemViewKit.ButtonWith<GamesServiceAchievementButtonView>(panel, "Achievements", new Vector2(0, -top), size, "games.achievements", a => a.OnClick);
+        var entries = PanelEntries.Of(menu);
+        var achievements = entries.Add(SystemViewsScene.MenuFoot, SystemViewsScene.RowHeight, (row, size) =>
+            SystemViewKit.ButtonWith<GamesServiceAchievementButtonView>(row, "Achievements", Vector2.Zero, size, "games.achievements", a => a.OnClick));
         achievements.warning = UiKit.Badge(achievements.Transform);
-        var leaderboard = SystemViewKit.ButtonWith<GamesServiceLeaderboardButtonView>(panel, "Leaderboard", new Vector2(0, -top - 160), size, "games.leaderboard", l => l.OnClick);
+        var leaderboard = entries.Add(SystemViewsScene.MenuFoot + 10, SystemViewsScene.RowHeight, (row, size) =>
+            SystemViewKit.ButtonWith<GamesServiceLeaderboardButtonView>(row, "Leaderboard", Vector2.Zero, size, "games.leaderboard", l => l.OnClick));
         leaderboard.warning = UiKit.Badge(leaderboard.Transform);
     }
 }

@@ -88,22 +88,8 @@ public static class LocalNotificationScene
         return go;
     }
 
-    /// <summary>
-    /// The entry goes right under the language entry: the rows below move down one row and the
-    /// panel grows by one, whichever entries other features placed there before.
-    /// </summary>
-    private static void BuildSettingsEntry(SettingsView settings)
-    {
-        var panel = settings.Transform.Find("Panel")!;
-        var language = panel.Find("Language")!.GameObject.RectTransform!;
-        float y = language.AnchoredPosition.Y - RowHeight;
-        foreach (var child in panel.Children)
-        {
-            var rect = child.GameObject.RectTransform;
-            if (rect is null || rect.AnchorMin.Y < 1f || rect.AnchoredPosition.Y > y + 1f) continue;
-            rect.AnchoredPosition -= new Vector2(0, RowHeight);
-        }
-        panel.GameObject.RectTransform!.SizeDelta += new Vector2(0, RowHeight);
-        SystemViewKit.ButtonWith<LocalNotificationButtonView>(panel, "Notifications", new Vector2(0, y), language.SizeDelta, "settings.notifications", b => b.OnClick);
-    }
+    /// <summary>The entry goes right under the language entry.</summary>
+    private static void BuildSettingsEntry(SettingsView settings) =>
+        PanelEntries.Of(settings).Add(SystemViewsScene.SettingsLanguage + 5, SystemViewsScene.RowHeight, (row, size) =>
+            SystemViewKit.ButtonWith<LocalNotificationButtonView>(row, "Notifications", Vector2.Zero, size, "settings.notifications", b => b.OnClick));
 }

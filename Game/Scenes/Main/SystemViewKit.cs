@@ -75,9 +75,9 @@ public static class SystemViewKit
     }
 
     /// <summary>A button whose click goes to a component of its own (the language button, the settings button).</summary>
-    public static T ButtonWith<T>(Transform parent, string name, Vector2 position, Vector2 size, string captionKey, Func<T, Action> onClick) where T : Component, new()
+    public static T ButtonWith<T>(Transform parent, string name, Vector2 position, Vector2 size, string captionKey, Func<T, Action> onClick, Color? color = null, float fontSize = 52f) where T : Component, new()
     {
-        var button = Button(parent, name, position, size, captionKey, null);
+        var button = Button(parent, name, position, size, captionKey, null, color, fontSize);
         var component = button.GameObject.AddComponent<T>();
         button.OnClick.AddListener(onClick(component));
         return component;

@@ -12,6 +12,17 @@ public static class SystemViewsScene
 {
     private static readonly Vector2 Wide = new(760, 120);
 
+    /// <summary>The height of a panel entry.</summary>
+    public const float RowHeight = 120f;
+
+    // The order of the settings' own rows (see PanelEntries). A feature's row takes a number between
+    // them, or the number of a row it shares; the foot is for rows under all of these.
+    public const int SettingsSound = 0, SettingsLanguage = 10, SettingsRateUs = 20, SettingsMoreGames = 30,
+        SettingsPrivacyPolicy = 40, SettingsTermsOfService = 50, SettingsHelpAndSupport = 60, SettingsFoot = 100;
+
+    // The order of the menu's own entries; the foot is for entries under them.
+    public const int MenuSettings = 10, MenuLanguage = 20, MenuEnvironments = 30, MenuFoot = 100;
+
     /// <returns>The settings view, for its connection points.</returns>
     public static SettingsView Build(ViewManager viewManager)
     {
@@ -35,29 +46,27 @@ public static class SystemViewsScene
     {
         var (view, panel) = SystemViewKit.Popup<SettingsView>(canvas, "SettingsView", "settings.title", new Vector2(900, 1500));
         SystemViewKit.Close(panel, view.OnCloseClick);
-
-        Switch<AudioMusicButtonView>(panel, "Music", new Vector2(-200, -210), "settings.music");
-        Switch<AudioSFXButtonView>(panel, "Sound", new Vector2(200, -210), "settings.sound");
-
-        float y = -470;
-        SystemViewKit.ButtonWith<LanguageButtonView>(panel, "Language", new Vector2(0, y), Wide, "settings.language", l => l.OnClick);
-        SystemViewKit.Button(panel, "RateUs", new Vector2(0, y -= 150), Wide, "settings.rate-us", view.OnRateUsClick, UiKit.Positive);
-        var storeDev = SystemViewKit.Button(panel, "MoreGames", new Vector2(0, y -= 150), Wide, "settings.more-games", view.OnPlayStoreDevClick);
-        SystemViewKit.Button(panel, "PrivacyPolicy", new Vector2(0, y -= 150), Wide, "settings.privacy-policy", view.OnPrivacyPolicyClick, SystemViewKit.SecondaryButton, 46f);
-        SystemViewKit.Button(panel, "TermsOfService", new Vector2(0, y -= 150), Wide, "settings.terms-of-service", view.OnTermsOfServiceClick, SystemViewKit.SecondaryButton, 46f);
-        SystemViewKit.Button(panel, "HelpAndSupport", new Vector2(0, y -= 150), Wide, "settings.help-and-support", view.OnHelpAndSupportClick, SystemViewKit.SecondaryButton, 46f);
-        view.goStoreDev = storeDev.GameObject;
-
         var version = UiKit.Rect("Version", panel, new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(600, 60), new Vector2(0.5f, 0.5f));
         var versionLabel = UiKit.Label(version, "", 36f, new Color(1, 1, 1, 0.6f), bold: false);
         version.AddComponent<VersionView>(v => v.textVersion = versionLabel);
+
+        var rows = PanelEntries.On(panel, top: 190, bottom: 110, spacing: 24);
+        rows.Add(SettingsSound, 200, (row, size) => Switch<AudioMusicButtonView>(row, "Music", size, "settings.music"));
+        rows.Add(SettingsSound, 200, (row, size) => Switch<AudioSFXButtonView>(row, "Sound", size, "settings.sound"));
+        rows.Add(SettingsLanguage, RowHeight, (row, size) => SystemViewKit.ButtonWith<LanguageButtonView>(row, "Language", Vector2.Zero, size, "settings.language", l => l.OnClick));
+        rows.Add(SettingsRateUs, RowHeight, (row, size) => SystemViewKit.Button(row, "RateUs", Vector2.Zero, size, "settings.rate-us", view.OnRateUsClick, UiKit.Positive));
+        var storeDev = rows.Add(SettingsMoreGames, RowHeight, (row, size) => SystemViewKit.Button(row, "MoreGames", Vector2.Zero, size, "settings.more-games", view.OnPlayStoreDevClick));
+        rows.Add(SettingsPrivacyPolicy, RowHeight, (row, size) => SystemViewKit.Button(row, "PrivacyPolicy", Vector2.Zero, size, "settings.privacy-policy", view.OnPrivacyPolicyClick, SystemViewKit.SecondaryButton, 46f));
+        rows.Add(SettingsTermsOfService, RowHeight, (row, size) => SystemViewKit.Button(row, "TermsOfService", Vector2.Zero, size, "settings.terms-of-service", view.OnTermsOfServiceClick, SystemViewKit.SecondaryButton, 46f));
+        rows.Add(SettingsHelpAndSupport, RowHeight, (row, size) => SystemViewKit.Button(row, "HelpAndSupport", Vector2.Zero, size, "settings.help-and-support", view.OnHelpAndSupportClick, SystemViewKit.SecondaryButton, 46f));
+        view.goStoreDev = storeDev.GameObject;
         return view;
     }
 
     /// <summary>A sound switch: its caption, and an on or an off pill below it.</summary>
-    private static void Switch<T>(Transform panel, string name, Vector2 position, string captionKey) where T : AudioSwitchButtonView, new()
+    private static T Switch<T>(Transform row, string name, Vector2 size, string captionKey) where T : AudioSwitchButtonView, new()
     {
-        var button = UiKit.Button(name, panel, new Vector2(0.5f, 1f), position, new Vector2(340, 200), captionKey, SystemViewKit.SecondaryButton);
+        var button = UiKit.Button(name, row, new Vector2(0.5f, 1f), Vector2.Zero, size, captionKey, SystemViewKit.SecondaryButton);
         var caption = button.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!;
         caption.RectTransform.Stretch();
         caption.RectTransform.SizeDelta = new Vector2(-24, -100);
@@ -81,6 +90,7 @@ public static class SystemViewsScene
             v.goOff = off;
         });
         button.OnClick.AddListener(view.OnClick);
+        return view;
     }
 
     private static QuitView BuildQuit(Transform canvas)
@@ -104,10 +114,11 @@ public static class SystemViewsScene
     {
         var (view, panel) = SystemViewKit.Popup<MenuView>(canvas, "MenuView", "menu.title", new Vector2(900, 780));
         SystemViewKit.Close(panel, view.OnCloseClick);
-        var settings = SystemViewKit.ButtonWith<SettingsButtonView>(panel, "Settings", new Vector2(0, -220), Wide, "menu.settings", s => s.OnClick);
+        var entries = PanelEntries.On(panel, top: 220, bottom: 120, spacing: 40);
+        var settings = entries.Add(MenuSettings, RowHeight, (row, size) => SystemViewKit.ButtonWith<SettingsButtonView>(row, "Settings", Vector2.Zero, size, "menu.settings", s => s.OnClick));
         settings.warning = UiKit.Badge(settings.Transform);
-        SystemViewKit.ButtonWith<LanguageButtonView>(panel, "Language", new Vector2(0, -380), Wide, "settings.language", l => l.OnClick);
-        SystemViewKit.ButtonWith<EnvSelectionButtonView>(panel, "Environments", new Vector2(0, -540), Wide, "env.title", e => e.OnClick);
+        entries.Add(MenuLanguage, RowHeight, (row, size) => SystemViewKit.ButtonWith<LanguageButtonView>(row, "Language", Vector2.Zero, size, "settings.language", l => l.OnClick));
+        entries.Add(MenuEnvironments, RowHeight, (row, size) => SystemViewKit.ButtonWith<EnvSelectionButtonView>(row, "Environments", Vector2.Zero, size, "env.title", e => e.OnClick));
         return view;
     }
 

@@ -108,15 +108,8 @@ public static class ShareScene
         return view;
     }
 
-    /// <summary>The settings' share button, beside the rate button, which gives it half its width.</summary>
-    private static void BuildSettingsButton(SettingsView settings)
-    {
-        var panel = settings.Transform.Find("Panel")!;
-        var rate = panel.Find("RateUs")!.GameObject.RectTransform!;
-        var half = new Vector2((rate.SizeDelta.X - 20) / 2, rate.SizeDelta.Y);
-        rate.SizeDelta = half;
-        rate.AnchoredPosition -= new Vector2((half.X + 20) / 2, 0);
-        var at = rate.AnchoredPosition + new Vector2(half.X + 20, 0);
-        SystemViewKit.ButtonWith<ShareInSettingsButtonView>(panel, "Share", at, half, "settings.share", s => s.OnClick);
-    }
+    /// <summary>The settings' share button, beside the rate button, which gives it half its row.</summary>
+    private static void BuildSettingsButton(SettingsView settings) =>
+        PanelEntries.Of(settings).Add(SystemViewsScene.SettingsRateUs, SystemViewsScene.RowHeight, (row, size) =>
+            SystemViewKit.ButtonWith<ShareInSettingsButtonView>(row, "Share", Vector2.Zero, size, "settings.share", s => s.OnClick));
 }

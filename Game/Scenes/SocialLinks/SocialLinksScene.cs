@@ -6,11 +6,11 @@ namespace Sorvanta;
 
 /// <summary>
 /// The social links in the first scene: their manager, the row of link buttons at the foot of the
-/// settings (the panel grows to take it), and the badges of the settings buttons and the menu.
+/// settings, and the badges of the settings buttons and the menu.
 /// </summary>
 public static class SocialLinksScene
 {
-    private const float RowHeight = 170f;
+    private const float RowHeight = 130f;
 
     public static SocialLinks Build(GameRoot root, SettingsView settings, ViewManager viewManager)
     {
@@ -34,18 +34,16 @@ public static class SocialLinksScene
     public static void FollowBadge(SettingsButtonView button) =>
         button.GameObject.AddComponent<SettingsButtonWarning_SocialLinks>(w => w.button = button);
 
-    private static void BuildRow(SettingsView settings)
-    {
-        var panel = settings.Transform.Find("Panel")!;
-        var rect = panel.GameObject.RectTransform!;
-        float top = rect.SizeDelta.Y - 140;
-        rect.SizeDelta += new Vector2(0, RowHeight);
-        var row = UiKit.Rect("SocialLinks", panel, new Vector2(0.5f, 1f), new Vector2(0, -top), new Vector2(760, 130), new Vector2(0.5f, 0.5f));
-        var caption = UiKit.Rect("Caption", row.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(250, 100), new Vector2(0f, 0.5f));
-        SystemViewKit.Localized(UiKit.Label(caption, "settings.follow-us", 44f, alignment: TextAlignment.Left), "settings.follow-us");
-        SocialLinkType[] types = [SocialLinkType.Facebook, SocialLinkType.Instagram, SocialLinkType.X, SocialLinkType.YouTube];
-        for (int i = 0; i < types.Length; i++) BuildLink(row.Transform, types[i], new Vector2(290 + i * 120, 0));
-    }
+    private static void BuildRow(SettingsView settings) =>
+        PanelEntries.Of(settings).Add(SystemViewsScene.SettingsFoot + 10, RowHeight, (panelRow, size) =>
+        {
+            var row = UiKit.Rect("SocialLinks", panelRow, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+            var caption = UiKit.Rect("Caption", row.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(250, 100), new Vector2(0f, 0.5f));
+            SystemViewKit.Localized(UiKit.Label(caption, "settings.follow-us", 44f, alignment: TextAlignment.Left), "settings.follow-us");
+            SocialLinkType[] types = [SocialLinkType.Facebook, SocialLinkType.Instagram, SocialLinkType.X, SocialLinkType.YouTube];
+            for (int i = 0; i < types.Length; i++) BuildLink(row.Transform, types[i], new Vector2(290 + i * 120, 0));
+            return row;
+        });
 
     /// <summary>A round button in the link's colour with its service's initials and the "!" badge.</summary>
     private static void BuildLink(Transform row, SocialLinkType type, Vector2 at)
