@@ -2,12 +2,12 @@ using Sorvanta.Engine;
 
 namespace Sorvanta;
 
-/// <summary>The daily quest system of the first scene, with its data and record; it fills the quest ports left empty.</summary>
+/// <summary>The daily quest system of the first scene, with its data and record (in the cloud record too); it fills the quest ports left empty.</summary>
 public static class DailyQuestScene
 {
     public const string PlayerDataKey = "DailyQuestSystemPlayerData";
 
-    public static DailyQuestSystem Build(GamePorts ports)
+    public static DailyQuestSystem Build(GamePorts ports, CloudBlocks cloud)
     {
         var go = new GameObject("DailyQuestSystem");
         var analytics = go.AddComponent<DailyQuestAnalytics>();
@@ -18,6 +18,7 @@ public static class DailyQuestScene
             s.analytics = analytics;
             s.state = DailyQuestSystemState.Active;
         });
+        cloud.Register(CloudBlocks.questData, system.playerData);
         ports.dailyQuests ??= system;
         ports.adQuestProgress ??= system;
         ports.dailyQuestBadge ??= system;

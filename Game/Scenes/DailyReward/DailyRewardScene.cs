@@ -3,12 +3,12 @@ using Sorvanta.Engine.Assets;
 
 namespace Sorvanta;
 
-/// <summary>The daily reward with its record and data, kept across scenes; the menu badge reads it through its port.</summary>
+/// <summary>The daily reward with its record (in the cloud record too) and data, kept across scenes; the menu badge reads it through its port.</summary>
 public static class DailyRewardScene
 {
     public const string PlayerDataKey = "DailyRewardPlayerData";
 
-    public static DailyReward Build(AssetStore assets, GamePorts ports)
+    public static DailyReward Build(AssetStore assets, GamePorts ports, CloudBlocks cloud)
     {
         var go = new GameObject("DailyReward");
         var analytics = go.AddComponent<DailyRewardAnalytics>();
@@ -18,6 +18,7 @@ public static class DailyRewardScene
             r.playerData = new PlayerData<DailyRewardPlayerData>(PlayerDataKey);
             r.analytics = analytics;
         });
+        cloud.Register(CloudBlocks.dailyRewardData, reward.playerData);
         ports.dailyRewardBadge ??= reward;
         return reward;
     }

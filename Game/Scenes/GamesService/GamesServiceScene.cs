@@ -10,7 +10,9 @@ namespace Sorvanta;
 /// </summary>
 public static class GamesServiceScene
 {
-    public static GamesServiceManager Build(GameRoot root, ViewManager viewManager, LevelManager levels, CreatureManager creatures, CoinSystem coins)
+    /// <param name="cloud">The blocks of the cloud record, registered by their owners.</param>
+    /// <param name="profile">Takes the games-service name after a manual sign-in.</param>
+    public static GamesServiceManager Build(GameRoot root, ViewManager viewManager, LevelManager levels, CloudBlocks cloud, IPlayerProfileAutoName profile)
     {
         var dependency = GamesServiceDependency.Instance;
         dependency.platform = root.Services.GamesService;
@@ -20,7 +22,11 @@ public static class GamesServiceScene
         var signIn = go.AddComponent<GamesServiceSignIn>();
         var achievement = go.AddComponent<GamesServiceAchievement>(a => a.signIn = signIn);
         var leaderboard = go.AddComponent<GamesServiceLeaderboard>(l => l.signIn = signIn);
-        var savedGames = go.AddComponent<GamesServiceSavedGames>(s => s.signIn = signIn);
+        var savedGames = go.AddComponent<GamesServiceSavedGames>(s =>
+        {
+            s.signIn = signIn;
+            s.blocks = cloud;
+        });
         var gameSpecific = go.AddComponent<GamesServiceGameSpecificKQ>(g =>
         {
             g.savedGames = savedGames;
@@ -46,15 +52,11 @@ public static class GamesServiceScene
         manual.manager = manager;
         savedGames.linkedId = () => manager.playerData.value.id;
 
-        savedGames.blocks.Register(CloudBlocks.coinData, coins.playerData);
-        savedGames.blocks.Register(CloudBlocks.levelData, levels.playerData);
-        savedGames.blocks.Register(CloudBlocks.creatureData, creatures.playerData);
-
         var ports = root.Ports;
         ports.gamesServiceBadge ??= manager;
         if (ports.levelResults is LevelResultReports reports) reports.gamesService = manager;
 
-        GamesServiceViewsSetup.Build(ports);
+        GamesServiceViewsSetup.Build(profile);
         var menu = viewManager.viewHolder!.listView.OfType<MenuView>().Single();
         AddMenuButtons(menu);
         BuildApple(menu);

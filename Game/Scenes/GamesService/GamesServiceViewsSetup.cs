@@ -16,16 +16,16 @@ public static class GamesServiceViewsSetup
 
     private static readonly Vector2 Wide = new(760, 120);
 
-    public static void Build(GamePorts ports)
+    public static void Build(IPlayerProfileAutoName profile)
     {
         var canvas = UiKit.Canvas("Games Service Canvas", sortingOrder: 45);
         canvas.AddComponent<DDOL>();
-        var popup = BuildSignInPopUp(canvas.Transform, ports);
+        var popup = BuildSignInPopUp(canvas.Transform, profile);
         canvas.AddComponent<ViewHolder>(h => h.listView = [popup]);
         BuildScreens();
     }
 
-    private static GamesServiceManualSignInPopUpView BuildSignInPopUp(Transform canvas, GamePorts ports)
+    private static GamesServiceManualSignInPopUpView BuildSignInPopUp(Transform canvas, IPlayerProfileAutoName profile)
     {
         var (view, panel) = SystemViewKit.Popup<GamesServiceManualSignInPopUpView>(canvas, "GamesServiceManualSignInPopUpView", "games.sign-in-title", new Vector2(900, 720));
         SystemViewKit.Close(panel, view.OnCloseClick);
@@ -34,7 +34,7 @@ public static class GamesServiceViewsSetup
         var button = signIn.GameObject.AddComponent<GamesServiceManualSignInButtonView>();
         signIn.OnClick.AddListener(button.OnClick);
         button.owner = view;
-        button.playerProfile = ports.playerProfile;
+        button.playerProfile = profile;
         button.popUpButton = () => GameplayContext.Instance is { IsAlive: true } context ? context.gameplayModeManager?.mergeGameplayMode.view.gamesServiceSignInButton : null;
         view.gamesServiceManualSignInButtonView = button;
         return view;

@@ -26,8 +26,7 @@ public static class ResultViewsSetup
         {
             view.services = ports.levelResults;
         }
-        ports.featureUnlockView ??= bar;
-        success.featureUnlockView = ports.featureUnlockView;
+        success.featureUnlockView = bar;
         canvas.AddComponent<ViewHolder>(h => h.listView = [success, fail]);
         return (success, fail);
     }

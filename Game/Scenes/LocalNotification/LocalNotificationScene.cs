@@ -9,7 +9,6 @@ public static class LocalNotificationScene
 {
     public const int SortingOrder = 40;
 
-    private const float RowHeight = 150f;
     private const float ItemHeight = 140f;
     private const float ItemSpacing = 24f;
 
