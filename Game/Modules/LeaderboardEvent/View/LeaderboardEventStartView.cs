@@ -46,12 +46,5 @@ public sealed class LeaderboardEventStartView : AnimationView, ILeaderboardEvent
     }
 
     public void OnLeaderboardEventInit(LeaderboardEventViewData viewData) { }
-    public void OnLeaderboardEventStart(LeaderboardEventViewData viewData) { }
-    public void OnLeaderboardUpdatedDueToUpdatePointOther(LeaderboardEventViewData viewData) { }
-    public void PlayLeaderboardEventPointAddAnim(int pointsToAdd, Action onPlayed) { }
-    public void OnLeaderboardUpdatedDueToUpdatePointMe(LeaderboardEventViewData viewData) { }
-    public void OnLeaderboardEventWarningVisitView() { }
-    public void OnLeaderboardEventViewVisited() { }
     public void OnLeaderboardEventWarningClaim() { }
-    public void OnLeaderboardEventEnd() { }
 }

@@ -76,7 +76,6 @@ public sealed class RoyalPassButtonView : Component, IRoyalPassListner, IAnimati
     public void OnRoyalPassStart(RoyalPassViewData viewData) => Refresh(viewData);
     public void OnRoyalPassLevelUp(RoyalPassViewData viewData) => Refresh(viewData);
     public void OnRoyalPassRewardClaimed(RoyalPassViewData viewData) => Refresh(viewData);
-    public void OnRoyalPassCompleted() { }
 
     public void OnRoyalPassWarningClaim()
     {
