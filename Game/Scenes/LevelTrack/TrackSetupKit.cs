@@ -25,6 +25,52 @@ public static class TrackSetupKit
         return (go, content);
     }
 
+    /// <summary>The parts both track buttons have: the side-column button, the dial in its content and the time left under the dial.</summary>
+    public sealed class DialButton
+    {
+        internal LevelTrackButtonView? view;
+        public required GameObject Go { get; init; }
+        public required GameObject Content { get; init; }
+        public required GameObject Dial { get; init; }
+        public required ImageFillAnimation Fill { get; init; }
+        public required DialNeedleAnimation Needle { get; init; }
+        public required PlayAllAnimation Both { get; init; }
+        public required TextLabel Timer { get; init; }
+
+        /// <summary>
+        /// Adds the button's view with these parts; <paramref name="configure"/> sets its own before it
+        /// wakes. The content stays hidden until the track shows it.
+        /// </summary>
+        public T AddView<T>(Action<T> configure) where T : LevelTrackButtonView, new()
+        {
+            var added = Go.AddComponent<T>(v =>
+            {
+                v.goContent = Content;
+                v.textTimer = Timer;
+                v.animPointFill = Both;
+                v.imageFillAnimation = Fill;
+                v.rotationAnimationFill = Needle;
+                v.minMaxImageFill = new Vector2(0f, 1f);
+                v.minMaxRotationFill = new Vector2(0f, -360f);
+                configure(v);
+            });
+            view = added;
+            Content.SetActive(false);
+            return added;
+        }
+    }
+
+    /// <summary>A track button in a side column with its dial filling in <paramref name="dialColor"/>; a click goes to the view added to it.</summary>
+    public static DialButton TrackButton(Transform column, string name, Color color, Color dialColor)
+    {
+        DialButton? parts = null;
+        var (go, content) = Button(column, name, color, () => parts?.view?.OnClick());
+        var (fill, needle, both, dial) = Dial(content.Transform, new Vector2(0, 22), 140f, dialColor);
+        var timer = Timer(content.Transform, new Vector2(0.5f, 0), new Vector2(0, 8), 180, 32f);
+        parts = new DialButton { Go = go, Content = content, Dial = dial, Fill = fill, Needle = needle, Both = both, Timer = timer };
+        return parts;
+    }
+
     /// <summary>The dial: a ring that fills clockwise from the top and a marker riding its tip.</summary>
     public static (ImageFillAnimation fill, DialNeedleAnimation needle, PlayAllAnimation both, GameObject dial) Dial(Transform parent, Vector2 at, float size, Color color)
     {

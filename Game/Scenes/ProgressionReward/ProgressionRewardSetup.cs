@@ -27,11 +27,9 @@ public static class ProgressionRewardSetup
 
     private static ProgressionRewardButtonView BuildButton(Transform column, MergeGameplayModeView mergeScreen)
     {
-        ProgressionRewardButtonView? view = null;
-        var (go, content) = TrackSetupKit.Button(column, "ProgressionRewardButton", TrackColor, () => view?.OnClick());
-        var (fill, needle, both, dial) = TrackSetupKit.Dial(content.Transform, new Vector2(0, 22), 140f, UiKit.Accent);
+        var button = TrackSetupKit.TrackButton(column, "ProgressionRewardButton", TrackColor, UiKit.Accent);
+        var (go, dial) = (button.Go, button.Dial);
         var reward = TrackSetupKit.Reward(dial.Transform, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0, 0), 80f, 0f);
-        var textTimer = TrackSetupKit.Timer(content.Transform, new Vector2(0.5f, 0), new Vector2(0, 8), 180, 32f);
 
         // The "+N" flies along a bent path from the merge into the dial.
         var (hitText, pop, flyer) = TrackSetupKit.PointsLabel(go.Transform, 56f);
@@ -58,25 +56,16 @@ public static class ProgressionRewardSetup
         });
         introGo.SetActive(false);
 
-        view = go.AddComponent<ProgressionRewardButtonView>(v =>
+        return button.AddView<ProgressionRewardButtonView>(v =>
         {
-            v.goContent = content;
             v.rewardView = reward;
-            v.textTimer = textTimer;
             v.refRewardGive = dial.Transform;
             v.animPointHit = hit;
-            v.animPointFill = both;
-            v.imageFillAnimation = fill;
-            v.rotationAnimationFill = needle;
-            v.minMaxImageFill = new Vector2(0f, 1f);
-            v.minMaxRotationFill = new Vector2(0f, -360f);
             v.introAnim = intro;
             v.textPointHit = hitText;
             v.curvePointHit = curve;
             v.transformHitDefaultStart = defaultStart.Transform;
         });
-        content.SetActive(false);
-        return view;
     }
 
     /// <summary>The progress block shared by both views: counter, bar and the current reward.</summary>

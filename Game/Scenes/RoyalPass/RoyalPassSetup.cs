@@ -27,11 +27,9 @@ public static class RoyalPassSetup
 
     private static RoyalPassButtonView BuildButton(Transform column)
     {
-        RoyalPassButtonView? view = null;
-        var (go, content) = TrackSetupKit.Button(column, "RoyalPassButton", PassColor, () => view?.OnClick());
-        var (fill, needle, both, dial) = TrackSetupKit.Dial(content.Transform, new Vector2(0, 22), 140f, UiKit.Positive);
-        Crown(dial.Transform, Vector2.Zero, 0.8f);
-        var textTimer = TrackSetupKit.Timer(content.Transform, new Vector2(0.5f, 0), new Vector2(0, 8), 180, 32f);
+        var button = TrackSetupKit.TrackButton(column, "RoyalPassButton", PassColor, UiKit.Positive);
+        var (go, content) = (button.Go, button.Content);
+        Crown(button.Dial.Transform, Vector2.Zero, 0.8f);
         var badge = UiKit.Badge(content.Transform, 64f);
         var claim1 = UiKit.Rect("Claim Warning", content.Transform, new Vector2(0, 1), new Vector2(14, -14), new Vector2(44, 44), new Vector2(0.5f, 0.5f));
         UiKit.Panel(claim1, UiKit.Negative, radius: 22f);
@@ -48,25 +46,16 @@ public static class RoyalPassSetup
         var flight = add.AddComponent<SequenceAnimation>(s => s.listAnimation = [fly, shrink]);
         var hit = TrackSetupKit.Hit(content);
 
-        view = go.AddComponent<RoyalPassButtonView>(v =>
+        return button.AddView<RoyalPassButtonView>(v =>
         {
-            v.goContent = content;
-            v.animPointFill = both;
-            v.imageFillAnimation = fill;
-            v.rotationAnimationFill = needle;
-            v.minMaxImageFill = new Vector2(0f, 1f);
-            v.minMaxRotationFill = new Vector2(0f, -360f);
             v.warning = badge;
             v.goWarningClaim1 = claim1;
             v.goWarningClaim2 = claim2;
-            v.textTimer = textTimer;
             v.animPointAddCount = pop;
             v.textPointAddCount = text;
             v.animPointAdd = flight;
             v.animHit = hit;
         });
-        content.SetActive(false);
-        return view;
     }
 
     /// <summary>A drawn crown: a band with three points.</summary>

@@ -9,7 +9,6 @@ public sealed class LeaderboardEventStartView : AnimationView, ILeaderboardEvent
     public TextLabel? textTimer;
     public GameObject? goNotStarted;
     public GameObject? goStarted;
-    public Action? actionOnHideView;
 
     protected override void OnEnable()
     {
@@ -30,14 +29,6 @@ public sealed class LeaderboardEventStartView : AnimationView, ILeaderboardEvent
         goNotStarted?.SetActive(!isStarted);
         goStarted?.SetActive(isStarted);
         base.ShowView();
-    }
-
-    public override void OnAnimationOutComplete()
-    {
-        base.OnAnimationOutComplete();
-        var action = actionOnHideView;
-        actionOnHideView = null;
-        action?.Invoke();
     }
 
     public void OnLeaderboardEventUpdateTimer(long overIn)
