@@ -116,11 +116,7 @@ public static class LeaderboardEventSetup
         var timerGo = UiKit.Rect("Timer", panel, new Vector2(0.5f, 1), new Vector2(0, -170), new Vector2(600, 56), new Vector2(0.5f, 0.5f));
         view.textTimer = UiKit.Label(timerGo, "", 42f, UiKit.Info);
         SystemViewKit.Close(panel, view.OnCloseClick);
-        var info = UiKit.Button("Info", panel, new Vector2(0, 1), new Vector2(24, -24), new Vector2(100, 100), "i", UiKit.Info, 60f);
-        info.GameObject.RectTransform!.Pivot = new Vector2(0, 1);
-        SystemViewKit.Localized(info.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!, "event.info");
-        SystemViewKit.Press(info.GameObject);
-        info.OnClick.AddListener(view.OnInfoClick);
+        TrackSetupKit.InfoButton(panel, view.OnInfoClick, "event.info");
 
         // The list: a masked viewport whose centre is where the list snaps a row to.
         var (scroll, contentTransform) = TrackSetupKit.List(panel, new Vector2(0, -60), 1180);

@@ -177,6 +177,17 @@ public static class TrackSetupKit
             a.curve = new AnimationCurve(new Keyframe(0, 0), new Keyframe(0.4f, 1.25f), new Keyframe(1, 0));
         });
 
+    /// <summary>The round "i" button at the panel's top-left corner, which opens the rules; its caption follows the language when it has a key.</summary>
+    public static Button InfoButton(Transform panel, Action onClick, string? captionKey = null)
+    {
+        var info = UiKit.Button("Info", panel, new Vector2(0, 1), new Vector2(24, -24), new Vector2(100, 100), "i", UiKit.Info, 60f);
+        info.GameObject.RectTransform!.Pivot = new Vector2(0, 1);
+        if (captionKey is not null) SystemViewKit.Localized(info.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!, captionKey);
+        SystemViewKit.Press(info.GameObject);
+        info.OnClick.AddListener(onClick);
+        return info;
+    }
+
     /// <summary>A localized caption.</summary>
     public static TextLabel Caption(Transform parent, string key, Vector2 anchor, Vector2 at, Vector2 size, float fontSize, Color? color = null)
     {

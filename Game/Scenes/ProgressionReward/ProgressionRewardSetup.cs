@@ -101,10 +101,7 @@ public static class ProgressionRewardSetup
         var (view, panel) = SystemViewKit.Popup<ProgressionRewardView>(canvas, "ProgressionRewardView", "track.title", new Vector2(960, 1640));
         view.textTimer = TrackSetupKit.Timer(panel, new Vector2(0.5f, 1), new Vector2(0, -170), 600, 42f);
         SystemViewKit.Close(panel, view.OnCloseClick);
-        var info = UiKit.Button("Info", panel, new Vector2(0, 1), new Vector2(24, -24), new Vector2(100, 100), "i", UiKit.Info, 60f);
-        info.GameObject.RectTransform!.Pivot = new Vector2(0, 1);
-        SystemViewKit.Press(info.GameObject);
-        info.OnClick.AddListener(view.OnInfoClick);
+        TrackSetupKit.InfoButton(panel, view.OnInfoClick);
         Progress(view, panel, -240);
         var (scroll, content) = TrackSetupKit.List(panel, new Vector2(0, -230), 1100);
         view.scrollRect = scroll;

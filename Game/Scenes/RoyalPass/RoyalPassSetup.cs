@@ -75,10 +75,7 @@ public static class RoyalPassSetup
         var (view, panel) = SystemViewKit.Popup<RoyalPassView>(canvas, "RoyalPassView", "pass.title", new Vector2(960, 1700));
         view.textTimer = TrackSetupKit.Timer(panel, new Vector2(0.5f, 1), new Vector2(0, -170), 600, 42f);
         SystemViewKit.Close(panel, view.OnCloseClick);
-        var info = UiKit.Button("Info", panel, new Vector2(0, 1), new Vector2(24, -24), new Vector2(100, 100), "i", UiKit.Info, 60f);
-        info.GameObject.RectTransform!.Pivot = new Vector2(0, 1);
-        SystemViewKit.Press(info.GameObject);
-        info.OnClick.AddListener(view.OnInfoClick);
+        TrackSetupKit.InfoButton(panel, view.OnInfoClick);
 
         var progress = UiKit.Rect("Progress", panel, new Vector2(0.5f, 1), new Vector2(0, -240), new Vector2(820, 130), new Vector2(0.5f, 1));
         UiKit.Panel(progress, UiKit.TextDark.WithAlpha(0.45f), radius: 30f, edge: false).RaycastTarget = false;
