@@ -4,7 +4,7 @@ using Sorvanta.Platform.Ads;
 using Sorvanta.Tests.Support;
 using Xunit;
 
-namespace Sorvanta.Tests.Game.Scenes.Main;
+namespace Sorvanta.Tests.Game.Scenes.View;
 
 /// <summary>
 /// The settings and the menu as the whole game composes them, every feature's entry included (the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Sorvanta.Tests.Support;
 using Xunit;
 
-namespace Sorvanta.Tests.Game.Scenes.ArrangementViewer;
+namespace Sorvanta.Tests.Game.Scenes.Arrangement;
 
 public sealed class ArrangementViewerSceneTests
 {
