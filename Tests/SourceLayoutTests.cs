@@ -6,7 +6,7 @@ namespace Sorvanta.Tests;
 
 /// <summary>
 /// Every source file sits in the folder its namespace names. The game's own code is the exception by
-/// design: all of it shares the one namespace <c>Sorvanta</c>, so it is not listed here.
+/// design: all of it shares the one namespace <c>Sorvanta</c>, but for the ZQ helpers in their own.
 /// </summary>
 public class SourceLayoutTests
 {
@@ -54,6 +54,22 @@ public class SourceLayoutTests
             }
         }
 
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Fact]
+    public void The_games_code_shares_one_namespace_and_the_ZQ_helpers_have_their_own()
+    {
+        var gameDir = Path.Combine(SourceTree.Root, "Game");
+        var zq = Path.Combine(gameDir, "Helper", "ZQ") + Path.DirectorySeparatorChar;
+        var wrong = new List<string>();
+        foreach (var file in SourceFiles(gameDir))
+        {
+            var expected = file.StartsWith(zq, StringComparison.Ordinal) ? "Sorvanta.ZQ" : "Sorvanta";
+            var declared = NamespaceLine.Match(File.ReadAllText(file));
+            if (declared.Success && declared.Groups[1].Value != expected)
+                wrong.Add($"{Path.GetRelativePath(SourceTree.Root, file)}: namespace {declared.Groups[1].Value}, expected {expected}");
+        }
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 

@@ -1,6 +1,6 @@
 namespace Sorvanta;
 
-/// <summary>The do-nothing answer of every connection point whose feature is not built yet (see <see cref="GamePorts"/>).</summary>
+/// <summary>The do-nothing answer of a link its scene set-up has not made: a profile before the games service is built, result reports without the event or the pass.</summary>
 public sealed class NoPort : IPlayerProfileAutoName,
     IGamesServicePlayerName, ILeaderboardEventPoints, IRoyalPassPoints
 {

@@ -41,13 +41,4 @@ public sealed class DailyRewardButtonView : Component, IDailyRewardListner
     public void OnDailyRewardUpdate(DailyRewardViewData viewData) => UpdateBadge(viewData);
 
     public void OnDailyRewardUpdate_Simulation(DailyRewardViewData viewData) => UpdateBadge(viewData);
-
-    // A claim and a new day are each followed by an update, which carries the state.
-    public void OnDailyRewardClaimed(DailyRewardViewData viewData, DayRewardData dayRewardData) { }
-
-    public void OnDailyRewardReset(DailyRewardViewData viewData) { }
-
-    public void OnDailyRewardClaimed_Simulation(DailyRewardViewData viewData, DayRewardData dayRewardData) { }
-
-    public void OnDailyRewardReset_Simulation(DailyRewardViewData viewData) { }
 }

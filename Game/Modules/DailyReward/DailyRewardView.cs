@@ -54,10 +54,6 @@ public sealed class DailyRewardView : AnimationView, IDailyRewardListner
 
     public void OnDailyRewardUpdate(DailyRewardViewData viewData) => UpdateNextIn(viewData);
 
-    public void OnDailyRewardClaimed_Simulation(DailyRewardViewData viewData, DayRewardData dayRewardData) { }
-
-    public void OnDailyRewardReset_Simulation(DailyRewardViewData viewData) { }
-
     public void OnDailyRewardUpdate_Simulation(DailyRewardViewData viewData) { }
 
     private void UpdateState(DailyRewardViewData viewData)

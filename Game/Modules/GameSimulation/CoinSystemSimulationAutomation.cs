@@ -9,8 +9,6 @@ public sealed class CoinSystemSimulationAutomation : Automation, ICoinListner
         OnAutomated();
     }
 
-    public void OnCoinInit(long coin) { }
-
     public void OnCoinAdded(long coinAdded, long prevCoin, long coin) { }
 
     public void OnCoinSpent(long coinSpent, long prevCoin, long coin) { }

@@ -15,10 +15,6 @@ public sealed class DailyRewardSimulationAutomation : Automation, IDailyRewardLi
 
     public void OnDailyRewardInit(DailyRewardViewData viewData) { }
 
-    public void OnDailyRewardClaimed(DailyRewardViewData viewData, DayRewardData dayRewardData) { }
-
-    public void OnDailyRewardReset(DailyRewardViewData viewData) { }
-
     public void OnDailyRewardUpdate(DailyRewardViewData viewData) { }
 
     public void OnDailyRewardClaimed_Simulation(DailyRewardViewData viewData, DayRewardData dayRewardData) =>

@@ -1,6 +1,7 @@
 using Sorvanta.Engine;
 using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.Scenes;
+using Sorvanta.ZQ;
 
 namespace Sorvanta;
 
@@ -22,7 +23,7 @@ public static class GameplayScene
         var animationPool = FightSetup.BuildAnimationPool();
         var canvasPositions = EffectsSetup.AddTo(animationPool);
         animationPool.mergeTutorialAnimation = TutorialSetup.BuildMergeHand(animationPool.Transform);
-        ports.mergeToastOnSwap ??= new GameObject("MergeToastOnSwap").AddComponent<MergeToastOnSwap>();
+        var mergeToastOnSwap = new GameObject("MergeToastOnSwap").AddComponent<MergeToastOnSwap>();
         EnvViewsSetup.Build();
 
         // Toasts stand above every screen and popup.
@@ -30,7 +31,7 @@ public static class GameplayScene
         var toastView = ToastSetup.Build(toastCanvas.Transform);
         // The counter stands above the result screens: coins fly to it while they show.
         var coinView = CoinCounterSetup.Build(UiKit.Canvas("Gameplay Canvas", sortingOrder: 30).Transform);
-        coinView.shop = ports.shop;
+        coinView.shop = new ShopEntry();
         ResultViewsSetup.Build(ports);
         var modes = GameplayModesSetup.Build();
         DailyQuestViewsSetup.Build(modes.mergeGameplayMode.view);
@@ -48,10 +49,11 @@ public static class GameplayScene
         var capture = dev ? new GameObject("LevelsScreenshot").AddComponent<LevelsScreenshot>(s => s.folder = root.Services.DataFolder) : null;
         DevButtonsSetup.Build(modes.mergeGameplayMode.view, LiveViewsSortingOrder, dev, capture);
         ShopSetup.Build(root.World.Assets.Load<ShopData>(ShopData.AssetName), DailyDealsSystem.Instance.data);
+        var creatureAdButton = new CreatureAdButtons();
         foreach (var button in modes.mergeGameplayMode.view.listCreateCreatureButton)
         {
             CreatureAdButtonSetup.Build(button);
-            button.adButton = ports.creatureAdButton;
+            button.adButton = creatureAdButton;
         }
 
         var gameplayView = GameplayHud.Build(ports);
@@ -63,7 +65,7 @@ public static class GameplayScene
         var gameplayManager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
         var context = new GameObject("GameplayContext").AddComponent<GameplayContext>(c =>
         {
-            c.mergeToastOnSwap = ports.mergeToastOnSwap;
+            c.mergeToastOnSwap = mergeToastOnSwap;
             c.dailyQuests = ports.dailyQuests;
             c.cameraManager = cameraManager;
             c.gameplayManager = gameplayManager;

@@ -14,7 +14,7 @@ public static class CoreManagersScene
     public const string CatalogueName = "Creature/CreatureManagerData";
     public const string LevelSetName = "Level/LevelManagerData";
 
-    public static (LevelManager levelManager, CreatureManager creatureManager) Build()
+    public static (LevelManager levelManager, CreatureManager creatureManager) Build(CloudBlocks cloud)
     {
         var assets = World.Current.Assets;
         var catalogue = assets.Load<CreatureManagerData>(CatalogueName);
@@ -31,7 +31,10 @@ public static class CoreManagersScene
             var level = levels.GetLevelData(n);
             if (level.levelNo != n) throw new AssetLoadException($"Data/{levels.GetAssetName(n)}.json", "levelNo", $"must be {n}, the number in its name (was {level.levelNo})");
         }
-        return Build(catalogue, creatureScene, levels, levelScene);
+        var (levelManager, creatureManager) = Build(catalogue, creatureScene, levels, levelScene);
+        cloud.Register(CloudBlocks.levelData, levelManager.playerData);
+        cloud.Register(CloudBlocks.creatureData, creatureManager.playerData);
+        return (levelManager, creatureManager);
     }
 
     /// <summary>The two managers over data that was loaded and checked.</summary>

@@ -28,9 +28,9 @@ public static class MainScene
         var audio = FrameworkSystems.BuildAudio();
         FrameworkSystems.BuildInternet(root.Services.Reachability!);
         var settings = SystemViewsScene.Build(viewManager);
-        settings.adPrivacyOptionsButton = ports.privacyOptionsButton ??= AdScene.BuildPrivacyOptions(settings);
+        settings.adPrivacyOptionsButton = AdScene.BuildPrivacyOptions(settings);
         var notifications = LocalNotificationScene.Build(root, settings);
-        localization.languageChangeListner = ports.languageChangeListner ??= notifications;
+        localization.languageChangeListner = notifications;
         var sharing = SharingScenes.Build(root, settings, viewManager);
         var online = OnlineServicesScene.Build(root);
 
@@ -47,16 +47,16 @@ public static class MainScene
 
         var contextGo = new GameObject("MainContext");
         var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
-        var (levelManager, creatureManager) = CoreManagersScene.Build();
+        // The blocks of the cloud record: each owner registers its own as it is built.
+        var cloud = new CloudBlocks();
+        var (levelManager, creatureManager) = CoreManagersScene.Build(cloud);
         OnlineServicesScene.FillAnalyticsPorts(ports, gameManager, levelManager);
         gameManager.analytics = ports.gameStartAnalytics;
-        var tracks = LevelTracksScene.Build(ports, root.World.Assets);
-        creatureManager.progressionReward = ports.progressionReward;
-        var coinSystem = CoinSystemScene.Build();
+        var tracks = LevelTracksScene.Build(ports, root.World.Assets, cloud);
+        creatureManager.progressionReward = tracks.ProgressionReward.pointsAddMerge;
+        var coinSystem = CoinSystemScene.Build(cloud);
         var (coinChests, eggs) = RewardTablesScene.Load();
-        var live = LeaderboardEventScene.Build(ports, root.World.Assets);
-        // The games service's manual sign-in hands its name to the profile, which asks the service for it.
-        if (ports.playerProfile is NoPort) ports.playerProfile = live.Profile;
+        var live = LeaderboardEventScene.Build(ports, root.World.Assets, tracks.RoyalPass, cloud);
         contextGo.AddComponent<MainContext>(m =>
         {
             m.coinChestData = coinChests;
@@ -68,20 +68,13 @@ public static class MainScene
         });
 
         // Before the scene loader: the gameplay scene's deals views may listen as soon as they wake.
-        var dailyDeals = DailyDealsScene.Build(root.World.Assets);
-        var dailyQuests = DailyQuestScene.Build(ports);
+        var dailyDeals = DailyDealsScene.Build(root.World.Assets, cloud);
+        var dailyQuests = DailyQuestScene.Build(ports, cloud);
         var ads = AdScene.Build(root);
-        var dailyReward = DailyRewardScene.Build(root.World.Assets, ports);
-        var gamesService = GamesServiceScene.Build(root, viewManager, levelManager, creatureManager, coinSystem);
-        gamesService.savedGames.blocks.Register(CloudBlocks.questData, dailyQuests.playerData);
-        gamesService.savedGames.blocks.Register(CloudBlocks.dailyRewardData, dailyReward.playerData);
-        gamesService.savedGames.blocks.Register(CloudBlocks.dealsData, dailyDeals.playerData);
-        gamesService.savedGames.blocks.Register(CloudBlocks.profileData, live.Profile.playerData);
-        gamesService.savedGames.blocks.Register(CloudBlocks.leaderData, live.LeaderboardEvent.playerData);
-        gamesService.savedGames.blocks.Register(CloudBlocks.proReData, tracks.ProgressionReward.playerData);
-        gamesService.savedGames.blocks.Register(CloudBlocks.passData, tracks.RoyalPass.playerData);
-        if (ports.gamesServicePlayerName is NoPort) ports.gamesServicePlayerName = gamesService.signIn;
-        live.Profile.gamesService = ports.gamesServicePlayerName;
+        var dailyReward = DailyRewardScene.Build(root.World.Assets, ports, cloud);
+        // The games service's manual sign-in hands its name to the profile, which asks the service for it.
+        var gamesService = GamesServiceScene.Build(root, viewManager, levelManager, cloud, live.Profile);
+        live.Profile.gamesService = gamesService.signIn;
         var loader = new GameObject("InitSceneLoader").AddComponent<InitSceneLoader>(l => l.scene = LevelEditorScene.StartScene(root.Services));
         var view = LoadingScreenBuilder.Build();
         var featureUnlock = FeatureUnlockScene.Build(root.World.Assets);

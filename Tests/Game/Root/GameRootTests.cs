@@ -83,31 +83,15 @@ public class GameRootTests
         Assert.Equal(type, BuildConfigManager.Instance.GetCurrentBuildConfigType());
     }
 
-    /// <summary>Every connection point, with its do-nothing default or not, after a full start-up.</summary>
+    /// <summary>The scene set-ups fill every connection point that no test gave.</summary>
     [Fact]
-    public void Every_port_whose_feature_exists_in_the_game_is_wired_to_it()
+    public void Every_port_is_filled_after_start_up()
     {
         using var game = new TestGame().StartToMerge();
-        var gameTypes = typeof(GameRoot).Assembly.GetTypes();
-        var open = new List<string>();
-        var unwired = new List<string>();
-        foreach (var field in typeof(GamePorts).GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            var value = field.GetValue(game.Root.Ports);
-            bool isDefault = value is NoPort || (value is Delegate d && d.Method.DeclaringType == typeof(TutorialTreeSetup));
-            if (!field.FieldType.IsInterface)
-            {
-                if (isDefault) open.Add(field.Name);
-                continue;
-            }
-            var real = gameTypes.Where(t => field.FieldType.IsAssignableFrom(t) && t != typeof(NoPort) && !t.IsAbstract && !t.IsInterface).ToList();
-            if (!isDefault) continue;
-            if (real.Count > 0) unwired.Add($"{field.Name} ({string.Join(", ", real.Select(t => t.Name))})");
-            else open.Add(field.Name);
-        }
-        Assert.True(unwired.Count == 0, "ports left on their do-nothing default though the game has a real one: " + string.Join("; ", unwired));
-        // Not a list to keep in step: the ports still open are the ones whose features are not built.
-        Assert.NotEmpty(open);
+        var empty = typeof(GamePorts).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => f.GetValue(game.Root.Ports) is null or NoPort)
+            .Select(f => f.Name);
+        Assert.Empty(empty);
     }
 
     [Fact]
@@ -122,21 +106,25 @@ public class GameRootTests
         Assert.IsType<DoubleCoinButton>(fail.doubleCoinButton);
         Assert.IsType<DoubleCoinButton>(success.doubleCoinButton);
         Assert.NotSame(success.doubleCoinButton, fail.doubleCoinButton);
-        Assert.Same(ports.featureUnlockView, success.featureUnlockView);
-        Assert.Same(ports.mergeToastOnSwap, GameplayContext.Instance.mergeToastOnSwap);
-        Assert.Same(ports.shop, GameplayContext.Instance.coinViewGameplay!.shop);
+        Assert.IsType<FeatureUnlockView>(success.featureUnlockView);
+        Assert.IsType<MergeToastOnSwap>(GameplayContext.Instance.mergeToastOnSwap);
+        Assert.IsType<ShopEntry>(GameplayContext.Instance.coinViewGameplay!.shop);
         Assert.NotNull(GameplayContext.Instance.automationTutorial);
         Assert.Same(ports.dailyQuests, GameplayContext.Instance.dailyQuests);
         var modes = GameplayContext.Instance.gameplayModeManager!;
         Assert.Same(ports.levelStartAnalytics, modes.fightingSimulationGameplayMode.levelAnalytics);
-        Assert.All(modes.mergeGameplayMode.view.listCreateCreatureButton, b => Assert.Same(ports.creatureAdButton, b.adButton));
-        Assert.Same(ports.progressionReward, MainContext.Instance.creatureManager!.progressionReward);
+        var buttons = modes.mergeGameplayMode.view.listCreateCreatureButton;
+        Assert.IsType<CreatureAdButtons>(buttons[0].adButton);
+        Assert.All(buttons, b => Assert.Same(buttons[0].adButton, b.adButton));
+        Assert.Same(ProgressionReward.Instance.pointsAddMerge, MainContext.Instance.creatureManager!.progressionReward);
         Assert.Same(ports.analyticsSwitch, GameSimulation.Instance.analytics);
-        Assert.Same(ports.languageChangeListner, LocalizationManager.Instance.languageChangeListner);
-        Assert.Same(ports.privacyOptionsButton, ViewManager.Instance.GetView<SettingsView>()!.adPrivacyOptionsButton);
+        Assert.Same(LocalNotificationManager.Instance, LocalizationManager.Instance.languageChangeListner);
+        Assert.IsType<AdPrivacyOptionsButtonView>(ViewManager.Instance.GetView<SettingsView>()!.adPrivacyOptionsButton);
         Assert.Same(GamesServiceManager.Instance, ports.gamesServiceBadge);
         Assert.Same(GamesServiceManager.Instance, ((LevelResultReports)ports.levelResults!).gamesService);
-        Assert.Same(ports.playerProfile, ViewManager.Instance.GetView<GamesServiceManualSignInPopUpView>()!.gamesServiceManualSignInButtonView.playerProfile);
+        Assert.Same(PlayerProfile.Instance, ViewManager.Instance.GetView<GamesServiceManualSignInPopUpView>()!.gamesServiceManualSignInButtonView.playerProfile);
+        Assert.Same(GamesServiceManager.Instance!.signIn, PlayerProfile.Instance.gamesService);
+        Assert.Same(RoyalPass.Instance, PlayerDB.Instance.data.royalStats);
         Assert.Same(game.Root.Services.GamesService, GamesServiceDependency.Instance.platform);
         Assert.Same(game.Root.Services.SavedGames, GamesServiceDependency.Instance.SavedGame);
     }

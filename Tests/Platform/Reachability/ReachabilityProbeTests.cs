@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.NetworkInformation;
 using Sorvanta.Platform.Reachability;
+using Sorvanta.Tests.Support;
 using Xunit;
 
 namespace Sorvanta.Tests.Platform.Reachability;
@@ -63,10 +64,16 @@ public class ReachabilityProbeTests
     }
 
     [Fact]
-    public void A_machine_whose_interfaces_cannot_be_read_is_offline()
+    public void A_machine_whose_interfaces_cannot_be_read_is_offline_and_says_so_once()
     {
-        var probe = new ReachabilityProbe(() => throw new NetworkInformationException(), () => TimeSpan.Zero);
+        // In a world of its own, so the warning goes to that world's log rather than the console.
+        using var tw = new TestWorld();
+        var now = TimeSpan.Zero;
+        var probe = new ReachabilityProbe(() => throw new NetworkInformationException(), () => now);
         Assert.Equal(NetworkReachability.NotReachable, probe.Current);
+        now = TimeSpan.FromSeconds(5);
+        Assert.Equal(NetworkReachability.NotReachable, probe.Current);
+        Assert.Single(tw.Logs.Entries, e => e.Message.StartsWith("The network interfaces could not be read", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -9,7 +9,6 @@ public sealed class LeaderboardEventStartView : AnimationView, ILeaderboardEvent
     public TextLabel? textTimer;
     public GameObject? goNotStarted;
     public GameObject? goStarted;
-    public Action? actionOnHideView;
 
     protected override void OnEnable()
     {
@@ -32,26 +31,11 @@ public sealed class LeaderboardEventStartView : AnimationView, ILeaderboardEvent
         base.ShowView();
     }
 
-    public override void OnAnimationOutComplete()
-    {
-        base.OnAnimationOutComplete();
-        var action = actionOnHideView;
-        actionOnHideView = null;
-        action?.Invoke();
-    }
-
     public void OnLeaderboardEventUpdateTimer(long overIn)
     {
         if (textTimer is not null) textTimer.Text = LeaderboardEventTimerText.Get(overIn);
     }
 
     public void OnLeaderboardEventInit(LeaderboardEventViewData viewData) { }
-    public void OnLeaderboardEventStart(LeaderboardEventViewData viewData) { }
-    public void OnLeaderboardUpdatedDueToUpdatePointOther(LeaderboardEventViewData viewData) { }
-    public void PlayLeaderboardEventPointAddAnim(int pointsToAdd, Action onPlayed) { }
-    public void OnLeaderboardUpdatedDueToUpdatePointMe(LeaderboardEventViewData viewData) { }
-    public void OnLeaderboardEventWarningVisitView() { }
-    public void OnLeaderboardEventViewVisited() { }
     public void OnLeaderboardEventWarningClaim() { }
-    public void OnLeaderboardEventEnd() { }
 }

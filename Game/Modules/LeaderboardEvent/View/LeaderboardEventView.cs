@@ -104,12 +104,4 @@ public sealed class LeaderboardEventView : AnimationView, ILeaderboardEventListn
         var size = rectTransformReward?.Size ?? Vector2.Zero;
         return MathF.Max(size.X, size.Y);
     }
-
-    public void OnLeaderboardEventStart(LeaderboardEventViewData viewData) { }
-    public void OnLeaderboardUpdatedDueToUpdatePointOther(LeaderboardEventViewData viewData) { }
-    public void PlayLeaderboardEventPointAddAnim(int pointsToAdd, Action onPlayed) { }
-    public void OnLeaderboardUpdatedDueToUpdatePointMe(LeaderboardEventViewData viewData) { }
-    public void OnLeaderboardEventWarningVisitView() { }
-    public void OnLeaderboardEventViewVisited() { }
-    public void OnLeaderboardEventEnd() { }
 }

@@ -10,18 +10,11 @@ namespace Sorvanta;
 /// shown while a track fills. It plays the animations the track waits for (points flying in, the
 /// gauge, the next reward's entry); disabled in the middle of one, it lets the track go on at once.
 /// </summary>
-public sealed class ProgressionRewardButtonView : Component, IProgressionRewardListner, IAnimationListner
+public sealed class ProgressionRewardButtonView : LevelTrackButtonView, IProgressionRewardListner
 {
-    public GameObject? goContent;
     public RewardView? rewardView;
-    public TextLabel? textTimer;
     public Transform? refRewardGive;
     public AnimationBase? animPointHit;
-    public AnimationBase? animPointFill;
-    public ImageFillAnimation? imageFillAnimation;
-    public RotationAnimation? rotationAnimationFill;
-    public Vector2 minMaxImageFill = new(0f, 1f);
-    public Vector2 minMaxRotationFill = new(90f, -90f);
     public ProgressionRewardIntroAnim? introAnim;
     public Action? action;
     public bool playPointFillAnim = true;
@@ -36,37 +29,27 @@ public sealed class ProgressionRewardButtonView : Component, IProgressionRewardL
 
     private static ProgressionReward? System => Alive(ProgressionReward.InstanceOrNone) ? ProgressionReward.Instance : null;
 
-    protected override void OnEnable()
+    protected override void Attach()
     {
         if (System is not { } system) return;
         system.buttonView = this;
-        if (textTimer is not null) textTimer.Text = "";
         system.m_event.AddListner(this);
     }
 
-    protected override void OnDisable()
+    protected override void Detach()
     {
         if (System is not { } system) return;
         system.m_event.RemoveListner(this);
         if (system.buttonView == this) system.buttonView = null;
-        // An animation cut short still lets the track go on.
-        CallAction();
     }
 
-    /// <summary>The button plays the track's animations only while it shows.</summary>
-    public bool CanAnimate() => IsActiveAndEnabled && goContent is { ActiveInHierarchy: true };
-
-    public void OnClick() => System?.ShowView();
+    public override void OnClick() => System?.ShowView();
 
     public Vector3 GetRewardPos() => (refRewardGive ?? Transform).GetWorldPos();
 
     public void SetActiveRewardView(bool isActive) => rewardView?.GameObject.SetActive(isActive);
 
     public void SetVariant() { }
-
-    /// <summary>Both gauge animations from one share of the level to another, at their first frame.</summary>
-    public void SetGauge(float from, float to)
-        => TrackGauge.Set(imageFillAnimation, rotationAnimationFill, minMaxImageFill, minMaxRotationFill, from, to);
 
     public void OnProgressionRewardInit(bool isRunning, bool isOver, bool isCompleted, int currentPoint, ProgressionRewardDataLevelData? levelData)
     {
@@ -92,7 +75,7 @@ public sealed class ProgressionRewardButtonView : Component, IProgressionRewardL
             curvePointHit.target.GameObject.SetActive(true);
             curvePointHit.SetToFirstFrame();
         }
-        if (animPointHit is null) CallAction();
+        if (animPointHit is null) CallContinuation();
         else animPointHit.Play(this);
     }
 
@@ -129,7 +112,7 @@ public sealed class ProgressionRewardButtonView : Component, IProgressionRewardL
         animPointFill?.SetToLastFrame();
         imageFillAnimation?.SetToLastFrame();
         rotationAnimationFill?.SetToLastFrame();
-        CallAction();
+        CallContinuation();
     }
 
     public void OnProgressionRewardGiveAnimStart()
@@ -145,7 +128,7 @@ public sealed class ProgressionRewardButtonView : Component, IProgressionRewardL
         if (!playIntroAnim || introAnim is null || rewardView is null || levelData.rewardData is null)
         {
             SetActiveRewardView(true);
-            CallAction();
+            CallContinuation();
             return;
         }
         introAnim.Play(levelData.rewardData, rewardView.Transform.GetWorldPos(), rewardView.GetImageRectSize(), this);
@@ -165,34 +148,31 @@ public sealed class ProgressionRewardButtonView : Component, IProgressionRewardL
     public void OnProgressionRewardEnd()
     {
         goContent?.SetActive(false);
-        CallAction();
+        CallContinuation();
     }
 
-    public void OnProgressionRewardUpdateTimer(long overIn)
-    {
-        if (textTimer is not null) textTimer.Text = LeaderboardEventTimerText.Get(overIn);
-    }
+    public void OnProgressionRewardUpdateTimer(long overIn) => ShowTimeLeft(overIn);
 
-    public void OnAnimationPlayed(AnimationBase sender)
+    public override void OnAnimationPlayed(AnimationBase sender)
     {
         if (sender == animPointHit)
         {
             curvePointHit?.target.GameObject.SetActive(false);
-            CallAction();
+            CallContinuation();
         }
         else if (sender == animPointFill)
         {
-            CallAction();
+            CallContinuation();
         }
         else if (sender == introAnim)
         {
             SetActiveRewardView(true);
-            CallAction();
+            CallContinuation();
             if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXProReHit();
         }
     }
 
-    private void CallAction()
+    protected override void CallContinuation()
     {
         var next = action;
         action = null;

@@ -58,11 +58,4 @@ public abstract class ProgressionRewardProgress : AnimationView, IProgressionRew
     {
         if (textTimer is not null) textTimer.Text = LeaderboardEventTimerText.Get(overIn);
     }
-
-    public void PlayProgressionRewardPointHitAnim(int pointsToAdd, Action onPlayed) { }
-    public void PlayProgressionRewardPointFillAnim(int fromPoint, int toPoint, ProgressionRewardDataLevelData levelData, Action onPlayed) { }
-    public void OnProgressionRewardGiveAnimStart() { }
-    public void PlayProgressionRewardRewardIntroAnim(ProgressionRewardDataLevelData levelData, Action onPlayed) { }
-    public void OnProgressionRewardCompleted() { }
-    public void OnProgressionRewardStart(ProgressionRewardDataLevelData levelData) { }
 }

@@ -7,7 +7,6 @@ public sealed class ProgressionRewardStartView : ProgressionRewardProgress
 {
     public RewardView? rewardViewGrandPrice;
     public LocalizedLabel? localizeStringEventinfo;
-    public Action? actionOnHideView;
 
     public override void ShowView()
     {
@@ -19,14 +18,6 @@ public sealed class ProgressionRewardStartView : ProgressionRewardProgress
     {
         this.actionOnHideView = actionOnHideView;
         base.ShowView();
-    }
-
-    public override void OnAnimationOutComplete()
-    {
-        base.OnAnimationOutComplete();
-        var action = actionOnHideView;
-        actionOnHideView = null;
-        action?.Invoke();
     }
 
     public override void OnProgressionRewardInit(bool isRunning, bool isOver, bool isCompleted, int currentPoint, ProgressionRewardDataLevelData? levelData)

@@ -10,18 +10,11 @@ namespace Sorvanta;
 /// warning and the time left, shown while a season runs. It plays the flight and fill that move won
 /// points in; disabled in the middle of one, it lets the pass go on at once.
 /// </summary>
-public sealed class RoyalPassButtonView : Component, IRoyalPassListner, IAnimationListner
+public sealed class RoyalPassButtonView : LevelTrackButtonView, IRoyalPassListner
 {
-    public GameObject? goContent;
-    public AnimationBase? animPointFill;
-    public ImageFillAnimation? imageFillAnimation;
-    public RotationAnimation? rotationAnimationFill;
-    public Vector2 minMaxImageFill = new(0f, 1f);
-    public Vector2 minMaxRotationFill = new(90f, -90f);
     public Warning? warning;
     public GameObject? goWarningClaim1;
     public GameObject? goWarningClaim2;
-    public TextLabel? textTimer;
     public AnimationBase? animPointAddCount;
     public TextLabel? textPointAddCount;
     public AnimationBase? animPointAdd;
@@ -30,28 +23,21 @@ public sealed class RoyalPassButtonView : Component, IRoyalPassListner, IAnimati
 
     private static RoyalPass? System => Alive(RoyalPass.InstanceOrNone) ? RoyalPass.Instance : null;
 
-    protected override void OnEnable()
+    protected override void Attach()
     {
         if (System is not { } system) return;
         system.buttonView = this;
-        if (textTimer is not null) textTimer.Text = "";
         system.m_event.AddListner(this);
     }
 
-    protected override void OnDisable()
+    protected override void Detach()
     {
         if (System is not { } system) return;
         system.m_event.RemoveListner(this);
         if (system.buttonView == this) system.buttonView = null;
-        CallPlayed();
     }
 
-    public bool CanAnimate() => IsActiveAndEnabled && goContent is { ActiveInHierarchy: true };
-
-    public void OnClick() => System?.ShowView();
-
-    private void SetGauge(float from, float to)
-        => TrackGauge.Set(imageFillAnimation, rotationAnimationFill, minMaxImageFill, minMaxRotationFill, from, to);
+    public override void OnClick() => System?.ShowView();
 
     private void Refresh(RoyalPassViewData viewData)
     {
@@ -76,7 +62,6 @@ public sealed class RoyalPassButtonView : Component, IRoyalPassListner, IAnimati
     public void OnRoyalPassStart(RoyalPassViewData viewData) => Refresh(viewData);
     public void OnRoyalPassLevelUp(RoyalPassViewData viewData) => Refresh(viewData);
     public void OnRoyalPassRewardClaimed(RoyalPassViewData viewData) => Refresh(viewData);
-    public void OnRoyalPassCompleted() { }
 
     public void OnRoyalPassWarningClaim()
     {
@@ -87,20 +72,17 @@ public sealed class RoyalPassButtonView : Component, IRoyalPassListner, IAnimati
     public void OnRoyalPassEnd()
     {
         goContent?.SetActive(false);
-        CallPlayed();
+        CallContinuation();
     }
 
-    public void OnRoyalPassUpdateTimer(long overIn)
-    {
-        if (textTimer is not null) textTimer.Text = LeaderboardEventTimerText.Get(overIn);
-    }
+    public void OnRoyalPassUpdateTimer(long overIn) => ShowTimeLeft(overIn);
 
     public void PlayRoyalPassPointAddAnim(int pointsToAdd, Action onPlayed)
     {
         this.onPlayed = onPlayed;
         if (textPointAddCount is not null) textPointAddCount.Text = "+" + pointsToAdd.ToString(CultureInfo.InvariantCulture);
         animPointAddCount?.Play();
-        if (animPointAdd is null) CallPlayed();
+        if (animPointAdd is null) CallContinuation();
         else animPointAdd.Play(this);
     }
 
@@ -109,25 +91,25 @@ public sealed class RoyalPassButtonView : Component, IRoyalPassListner, IAnimati
         this.onPlayed = onPlayed;
         int need = levelData.pointsForNextLevel;
         SetGauge(TrackGauge.Fraction(fromPoints, need), TrackGauge.Fraction(toPoints, need));
-        if (animPointFill is null) CallPlayed();
+        if (animPointFill is null) CallContinuation();
         else animPointFill.Play(this);
     }
 
-    public void OnAnimationPlayed(AnimationBase sender)
+    public override void OnAnimationPlayed(AnimationBase sender)
     {
         if (sender == animPointAdd)
         {
-            CallPlayed();
+            CallContinuation();
             animHit?.Play();
             if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXPointAddHit();
         }
         else if (sender == animPointFill)
         {
-            CallPlayed();
+            CallContinuation();
         }
     }
 
-    private void CallPlayed()
+    protected override void CallContinuation()
     {
         var done = onPlayed;
         onPlayed = null;

@@ -73,12 +73,4 @@ public sealed class RoyalPassView : AnimationView, IRoyalPassListner
     public void GiveRewardFree(int level, Vector3 pos) => System?.ClaimRewardFree(level, pos);
 
     public void GiveRewardPaid(int level, Vector3 pos) => System?.ClaimRewardPaid(level, pos);
-
-    public void OnRoyalPassStart(RoyalPassViewData viewData) { }
-    public void PlayRoyalPassPointAddAnim(int pointsToAdd, Action onPlayed) { }
-    public void PlayRoyalPassPointFillAnim(int fromPoints, int toPoints, RoyalPassDataLevelData levelData, Action onPlayed) { }
-    public void OnRoyalPassLevelUp(RoyalPassViewData viewData) { }
-    public void OnRoyalPassCompleted() { }
-    public void OnRoyalPassRewardClaimed(RoyalPassViewData viewData) { }
-    public void OnRoyalPassEnd() { }
 }

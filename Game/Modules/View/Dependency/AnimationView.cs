@@ -2,12 +2,14 @@ namespace Sorvanta;
 
 /// <summary>
 /// A view with an in-animation played when it is shown and an out-animation played when it is
-/// hidden; it leaves the stack and deactivates only when the out-animation has ended.
+/// hidden; it leaves the stack and deactivates only when the out-animation has ended, and then runs
+/// <see cref="actionOnHideView"/> once if the opener left one (a start view lets its automation step go on).
 /// </summary>
 public class AnimationView : View, IAnimationListner
 {
     public AnimationBase animationIn = null!;
     public AnimationBase animationOut = null!;
+    public Action? actionOnHideView;
 
     public override void ShowView()
     {
@@ -25,5 +27,11 @@ public class AnimationView : View, IAnimationListner
 
     public virtual void OnAnimationInComplete() { }
 
-    public virtual void OnAnimationOutComplete() => base.HideView();
+    public virtual void OnAnimationOutComplete()
+    {
+        base.HideView();
+        var action = actionOnHideView;
+        actionOnHideView = null;
+        action?.Invoke();
+    }
 }

@@ -5,30 +5,11 @@ namespace Sorvanta.Tests.Game.Modules.Animation;
 
 public class CurveFunctionsTests
 {
-    private static readonly string[] Names =
-    [
-        "Linear", "Spring",
-        "EaseInQuad", "EaseOutQuad", "EaseInOutQuad", "EaseInCubic", "EaseOutCubic", "EaseInOutCubic",
-        "EaseInQuart", "EaseOutQuart", "EaseInOutQuart", "EaseInQuint", "EaseOutQuint", "EaseInOutQuint",
-        "EaseInSine", "EaseOutSine", "EaseInOutSine", "EaseInExpo", "EaseOutExpo", "EaseInOutExpo",
-        "EaseInCirc", "EaseOutCirc", "EaseInOutCirc", "EaseInBounce", "EaseOutBounce", "EaseInOutBounce",
-        "EaseInBack", "EaseOutBack", "EaseInOutBack", "EaseInElastic", "EaseOutElastic", "EaseInOutElastic",
-        "EaseOutInQuad", "EaseOutInCubic", "EaseOutInQuart", "EaseOutInQuint", "EaseOutInSine",
-        "EaseOutInExpo", "EaseOutInCirc", "EaseOutInBounce", "EaseOutInBack", "EaseOutInElastic",
-    ];
-
     private static Func<float, float, float, float> Get(string name) =>
         typeof(CurveFunctions).GetMethod(name, BindingFlags.Public | BindingFlags.Static)!.CreateDelegate<Func<float, float, float, float>>();
 
-    public static TheoryData<string> All => [.. Names];
-
-    [Fact]
-    public void There_are_the_42_functions_and_no_others()
-    {
-        var published = typeof(CurveFunctions).GetMethods(BindingFlags.Public | BindingFlags.Static).Select(m => m.Name).Order();
-        Assert.Equal(42, Names.Length);
-        Assert.Equal(Names.Order(), published);
-    }
+    /// <summary>Every easing the class offers, so a new one meets the same checks.</summary>
+    public static TheoryData<string> All => [.. typeof(CurveFunctions).GetMethods(BindingFlags.Public | BindingFlags.Static).Select(m => m.Name)];
 
     [Theory]
     [MemberData(nameof(All))]
@@ -57,16 +38,28 @@ public class CurveFunctionsTests
     public void Named_values(string name, float start, float end, float value, float expected) =>
         Assert.Equal(expected, Get(name)(start, end, value), 4);
 
+    /// <summary>
+    /// The shape each name promises, checked over 0..10: an in form starts slower than a straight line
+    /// and an out form faster; in-out and out-in forms pass the middle of the range half way, and an
+    /// out-in form, out first, is already past a quarter of the range a quarter of the way.
+    /// </summary>
     [Theory]
-    [InlineData("EaseOutInQuad")]
-    [InlineData("EaseOutInBack")]
-    [InlineData("EaseOutInElastic")]
-    public void The_out_in_forms_pass_the_middle_of_the_range_at_half_way(string name)
+    [MemberData(nameof(All))]
+    public void Each_form_has_the_shape_its_name_says(string name)
     {
         var f = Get(name);
-        Assert.Equal(5f, f(0f, 10f, 0.5f), 4);
-        Assert.Equal(30f, f(20f, 40f, 0.5f), 4);
-        // Out first: the first quarter is already past a quarter of the range.
-        Assert.True(f(0f, 10f, 0.25f) > 2.5f);
+        float quarter = f(0f, 10f, 0.25f);
+        if (name.StartsWith("EaseInOut", StringComparison.Ordinal) || name.StartsWith("EaseOutIn", StringComparison.Ordinal))
+        {
+            // The exponential forms come to within 2^-10 of the range at either end of their halves.
+            float tolerance = name.Contains("Expo") ? 1f / 1024f + 1e-5f : 1e-5f;
+            Assert.InRange(f(0f, 10f, 0.5f), 5f - 10f * tolerance, 5f + 10f * tolerance);
+            Assert.InRange(f(20f, 40f, 0.5f), 30f - 20f * tolerance, 30f + 20f * tolerance);
+            if (name.StartsWith("EaseOutIn", StringComparison.Ordinal)) Assert.True(quarter > 2.5f, $"{name}(0.25) = {quarter}");
+            else Assert.True(quarter < 2.5f, $"{name}(0.25) = {quarter}");
+        }
+        else if (name.StartsWith("EaseIn", StringComparison.Ordinal)) Assert.True(quarter < 2.5f, $"{name}(0.25) = {quarter}");
+        else if (name.StartsWith("EaseOut", StringComparison.Ordinal)) Assert.True(quarter > 2.5f, $"{name}(0.25) = {quarter}");
+        else Assert.Contains(name, new[] { "Linear", "Spring" });
     }
 }

@@ -82,7 +82,6 @@ public class CoinSystemTests
 
     private sealed class SavedSpy(Action onChange) : ICoinListner
     {
-        public void OnCoinInit(long coin) { }
         public void OnCoinAdded(long coinAdded, long prevCoin, long coin) => onChange();
         public void OnCoinSpent(long coinSpent, long prevCoin, long coin) => onChange();
         public void OnCoinAdded_Simulation(long coinAdded, long prevCoin, long coin) => onChange();

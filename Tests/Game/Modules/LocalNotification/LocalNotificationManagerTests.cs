@@ -93,7 +93,7 @@ public class LocalNotificationManagerTests
         var settings = ViewManager.Instance.GetView<SettingsView>()!;
         settings.ShowView();
         w.Tw.StepSeconds(0.5f);
-        settings.Transform.Find("Panel/Notifications")!.GameObject.GetComponent<Button>()!.Click();
+        settings.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == "Notifications").Click();
         w.Tw.StepSeconds(0.5f);
         var list = LocalNotificationManager.Instance!.view!;
         Assert.Same(list, ViewManager.Instance.views.Peek());

@@ -266,7 +266,7 @@ public class BadgeTests
         Assert.Equal("none", Shown(badge));
 
         var ready = new DailyRewardViewData { state = DailyRewardState.Claim, day = 3 };
-        source.OnDailyRewardReset(ready);
+        ((IDailyRewardListner)source).OnDailyRewardReset(ready);
         Assert.Equal("none", Shown(badge));
         source.OnDailyRewardUpdate(ready);
         Assert.Equal("+1", Shown(badge));

@@ -13,7 +13,6 @@ public class BuyButtonTests
     private sealed class PriceWatch(CreateCreatureButton button) : ICoinListner, ICreatureListner
     {
         public readonly List<string> Journal = [];
-        public void OnCoinInit(long coin) { }
         public void OnCoinAdded(long coinAdded, long prevCoin, long coin) { }
         public void OnCoinSpent(long coinSpent, long prevCoin, long coin) => Journal.Add($"spent {coinSpent} {prevCoin}->{coin}, shows {button.cost}");
         public void OnCoinAdded_Simulation(long coinAdded, long prevCoin, long coin) { }

@@ -101,7 +101,6 @@ public class LevelResultViewTests
     private sealed class CoinAdds : ICoinListner
     {
         public readonly List<string> Calls = [];
-        public void OnCoinInit(long coin) { }
         public void OnCoinAdded(long coinAdded, long prevCoin, long coin) => Calls.Add($"added {coinAdded}");
         public void OnCoinSpent(long coinSpent, long prevCoin, long coin) { }
         public void OnCoinAdded_Simulation(long coinAdded, long prevCoin, long coin) { }

@@ -52,7 +52,7 @@ public class LanguageSelectionTests
 
         list.HideView();
         w.Tw.Step(20);
-        Assert.Equal(["Einstellungen", "X", "Musik", "An", "Ton", "An", "Sprache", "Bewerte uns", "Weitere Spiele", "Datenschutzerklärung", "Nutzungsbedingungen", "Hilfe & Support", "v0.1.0"],
+        Assert.Equal(["Einstellungen", "X", "v0.1.0", "Musik", "An", "Ton", "An", "Sprache", "Bewerte uns", "Weitere Spiele", "Datenschutzerklärung", "Nutzungsbedingungen", "Hilfe & Support"],
             SystemViewsWorld.Texts(settings));
 
         var quit = w.View<QuitView>();

@@ -29,13 +29,4 @@ public class MenuButtonWarning_DailyReward : MenuButtonWarningBase, IDailyReward
     public void OnDailyRewardUpdate(DailyRewardViewData viewData) => SetCount(viewData);
 
     public void OnDailyRewardUpdate_Simulation(DailyRewardViewData viewData) => SetCount(viewData);
-
-    // A claim and a new day are each followed by an update, which carries the state.
-    public void OnDailyRewardClaimed(DailyRewardViewData viewData, DayRewardData dayRewardData) { }
-
-    public void OnDailyRewardReset(DailyRewardViewData viewData) { }
-
-    public void OnDailyRewardClaimed_Simulation(DailyRewardViewData viewData, DayRewardData dayRewardData) { }
-
-    public void OnDailyRewardReset_Simulation(DailyRewardViewData viewData) { }
 }
