@@ -8,7 +8,10 @@ using Xunit;
 
 namespace Sorvanta.Tests.Game.Modules.View;
 
-/// <summary>The back key on the stand-ins' screens drawn over a popup: it is their close button, and the popup under them does not hear it.</summary>
+/// <summary>
+/// The stand-ins' screens drawn over a popup: the back key is their close button and the popup under
+/// them does not hear it; a toast shown meanwhile is drawn over all of them.
+/// </summary>
 public class BackKeyOnScreensTests
 {
     private static void PressBack(TestWorld tw)
@@ -25,7 +28,7 @@ public class BackKeyOnScreensTests
     [InlineData("account chooser")]
     [InlineData("review")]
     [InlineData("ad")]
-    public void Escape_closes_the_screen_and_only_the_next_one_closes_the_popup_under_it(string screen)
+    public void Escape_closes_the_screen_and_only_the_next_one_closes_the_popup_under_it_and_a_toast_is_drawn_over_both(string screen)
     {
         var w = new GamesServiceWorld();
         w.Local(12, 50, linkedId: screen == "account chooser" ? "" : w.Account.Id);
@@ -54,6 +57,13 @@ public class BackKeyOnScreensTests
         tw.Step(3);
         Assert.True(open(), $"the {screen} did not open");
         Assert.NotEmpty(ViewManager.Instance.unmanagedViews);
+        var toasts = GameplayContext.Instance.toastView!;
+        toasts.ShowView(toasts.toastSignInEndSuccess, ToastType.Positive);
+        tw.Step(2);
+        var drawn = tw.World.UI.DrawList.Select(d => d.Graphic).ToList();
+        int firstToast = drawn.FindIndex(g => g.GetComponentInParent<ToastItemView>() is not null);
+        int lastScreen = drawn.FindLastIndex(g => g.GetComponentInParent<Sorvanta.View>() is { } v && (v == under || ViewManager.Instance.unmanagedViews.Contains(v)));
+        Assert.True(firstToast > lastScreen && lastScreen >= 0, $"the toast is drawn at {firstToast}, the {screen} and the popup up to {lastScreen}");
 
         PressBack(tw);
         Assert.False(open(), $"the {screen} stayed open");
