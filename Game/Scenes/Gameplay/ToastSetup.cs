@@ -61,6 +61,8 @@ public static class ToastSetup
             v.toastSignInEndFail = new("toast.sign-in-fail");
             v.toastSignInRequired = new("toast.sign-in-required");
             v.toastSomethingWentWrong = new("toast.something-went-wrong");
+            v.toastShared = new("toast.shared");
+            v.toastShareFailed = new("toast.share-failed");
         });
     }
 }
