@@ -29,6 +29,11 @@ public sealed class TutorialView : View
     public GameObject? goTap;
     public TutorialViewData data = new();
 
+    /// <summary>How far the ring's pulse grows it.</summary>
+    public float circlePulse = 1.1f;
+
+    private const float KeepClearGap = 24f;
+
     public void ShowView(TutorialViewData value)
     {
         data = value;
@@ -65,11 +70,6 @@ public sealed class TutorialView : View
     }
 
     protected override void Update() => UpdatePositions();
-
-    /// <summary>How far the ring's pulse grows it.</summary>
-    public float circlePulse = 1.1f;
-
-    private const float KeepClearGap = 24f;
 
     public void UpdatePositions()
     {
