@@ -86,11 +86,15 @@ public sealed class LocalizationService
         return key;
     }
 
-    /// <summary>The text of <paramref name="key"/> with its {0}, {1} ... filled in the selected locale's formatting.</summary>
+    /// <summary>
+    /// The text of <paramref name="key"/> with its {0}, {1} ... filled in the selected locale's formatting.
+    /// A whole number as first argument is the text's count: the selected table's "one" form is taken
+    /// where the language says that count is one (<see cref="PluralRules"/>).
+    /// </summary>
     public string Format(string key, params object?[] arguments)
     {
-        var pattern = GetString(key);
-        if (arguments.Length == 0) return pattern;
+        if (arguments.Length == 0) return GetString(key);
+        var pattern = PluralRules.CountOf(arguments[0]) is { } count && OneFormOf(key, count) is { } one ? one : GetString(key);
         try
         {
             return string.Format(SelectedLocale?.Culture ?? CultureInfo.InvariantCulture, pattern, arguments);
@@ -100,6 +104,13 @@ public sealed class LocalizationService
             WarnOnce($"format:{SelectedLocale?.Code}:{key}", $"Text '{key}' ({SelectedLocale?.Code}) is not a valid pattern for {arguments.Length} argument(s); it is shown unfilled.");
             return pattern;
         }
+    }
+
+    private string? OneFormOf(string key, long count)
+    {
+        var selected = SelectedLocale;
+        if (!IsInitialized || selected is null || !PluralRules.IsOne(selected.Code, count)) return null;
+        return tables.TryGetValue(selected.Code, out var table) && table.TryGetValue(key + PluralRules.OneSuffix, out var text) ? text : null;
     }
 
     /// <summary>Frame step 4: one step of a started initialisation.</summary>

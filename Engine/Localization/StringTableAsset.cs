@@ -18,6 +18,8 @@ public sealed class StringTableAsset : IValidatedAsset
         {
             v.Require(key.Length > 0, nameof(entries), "has an empty key");
             v.NotNull(text, $"{nameof(entries)}.{key}");
+            if (key.EndsWith(PluralRules.OneSuffix, StringComparison.Ordinal))
+                v.Require(entries.ContainsKey(key[..^PluralRules.OneSuffix.Length]), $"{nameof(entries)}.{key}", $"is the one form of a count text whose other form \"{key[..^PluralRules.OneSuffix.Length]}\" is missing");
         }
     }
 }

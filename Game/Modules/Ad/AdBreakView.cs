@@ -8,8 +8,8 @@ namespace Sorvanta;
 /// <summary>
 /// Draws the stand-in's simulated ad break over the whole window: the "simulated ad" notice, the
 /// countdown to the reward and the close button. The break's state lives in the stand-in; this view
-/// follows it every frame and closes it on the button. The overlay is an unmanaged view while shown,
-/// so the back key does nothing behind it.
+/// follows it every frame and closes it on the button. The overlay is an unmanaged view while shown:
+/// nothing behind it hears the back key, which closes the break as the button does.
 /// </summary>
 public sealed class AdBreakView : Component
 {

@@ -1,17 +1,19 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
 
 /// <summary>
 /// The offer on a result view to pay the fight's coins once more for a rewarded ad. It listens only
 /// while shown; after the reward it hides and the claimed marker shows, so a later reward pays
-/// nothing until the next <see cref="Init"/>.
+/// nothing until the next <see cref="Init"/>. The result's coin labels then show what the fight paid in all.
 /// </summary>
 public sealed class DoubleCoinButton : Component, IAdListner, IDoubleCoinButton
 {
     public const string Source = "DoubleCoin";
 
     public GameObject? goClaimed;
+    public TextLabel[] textCoins = [];
     public long coin;
 
     protected override void OnEnable() => AdManager.Instance.adEvent.AddListner(this);
@@ -34,6 +36,7 @@ public sealed class DoubleCoinButton : Component, IAdListner, IDoubleCoinButton
         CoinSystem.Instance.AddCoin(coin);
         GameObject.SetActive(false);
         goClaimed?.SetActive(true);
+        foreach (var label in textCoins) label.Text = (coin * 2).ToCoinString();
         long balance = CoinSystem.Instance.GetCoin();
         var flight = GameplayContext.InstanceOrNone?.animationPool?.coinAddAnimation;
         if (Alive(flight) && goClaimed is not null) flight!.Play(coin, balance - coin, balance, goClaimed.Transform.GetWorldPos());

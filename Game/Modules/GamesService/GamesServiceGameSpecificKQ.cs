@@ -23,7 +23,7 @@ public sealed class GamesServiceGameSpecificKQ : GamesServiceGameSpecificBase
     public override void PostClearProgress_Manual()
     {
         Blocks.ReloadCleared();
-        UpdateModule();
+        UpdateModule(progressCleared: true);
     }
 
     public override bool CanSetProgress(GamesServiceSavedGames_PlayerData data)
@@ -34,7 +34,7 @@ public sealed class GamesServiceGameSpecificKQ : GamesServiceGameSpecificBase
 
     public override void SetProgress(GamesServiceSavedGames_PlayerData data) => Blocks.Restore(data);
 
-    public override void PostSetProgress_Manual() => UpdateModule();
+    public override void PostSetProgress_Manual() => UpdateModule(progressCleared: false);
 
     public override TimeSpan GetTotalPlaytime(GamesServiceSavedGames_PlayerData data) => TimeSpan.FromSeconds(data.Level * 60L);
 
@@ -51,10 +51,12 @@ public sealed class GamesServiceGameSpecificKQ : GamesServiceGameSpecificBase
         leaderboard.ReportScore(level);
     }
 
-    public void UpdateModule()
+    public void UpdateModule(bool progressCleared)
     {
-        if (ViewManager.Instance.GetView<GamesServiceManualSignInPopUpView>() is { } popup) popup.askForRestart = true;
+        if (ViewManager.Instance.GetView<GamesServiceManualSignInPopUpView>() is not { } popup) return;
+        popup.askForRestart = true;
+        popup.progressCleared = progressCleared;
     }
 
-    public void TestUpdateModule() => UpdateModule();
+    public void TestUpdateModule() => UpdateModule(progressCleared: false);
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Assets;
+using Sorvanta.Engine.Localization;
 
 namespace Sorvanta;
 
@@ -16,8 +17,13 @@ public sealed class LocalNotificationChannel : IItemData, IValidatedAsset
     public string channelName = "";
     public string channelDescription = "";
 
+    /// <summary>The name the channel list shows, in the player's language; <see cref="channelName"/> when it has no key.</summary>
+    public LocalizedString localizedStringName = new();
+
     [JsonIgnore]
     public string PrefsKeyIsEnabled => PrefsKeyPrefix + channelId;
+
+    public string GetShownName() => localizedStringName is { IsEmpty: false } name ? name.GetLocalizedString() : channelName;
 
     public bool IsEnabled() => World.Current.Prefs.GetInt(PrefsKeyIsEnabled, 1) != 0;
 

@@ -3,7 +3,7 @@ using Sorvanta.Engine.UI;
 
 namespace Sorvanta;
 
-/// <summary>A channel's row: its name as the data gives it, and an on or an off mark.</summary>
+/// <summary>A channel's row: its name in the player's language, and an on or an off mark.</summary>
 public sealed class NotificationItemView : Component, IItemView
 {
     public TextLabel? textName;
@@ -14,7 +14,7 @@ public sealed class NotificationItemView : Component, IItemView
     public void Init(IItemController itemController)
     {
         controller = (NotificationItemController)itemController;
-        if (textName is not null) textName.Text = controller.data?.channelName ?? "";
+        if (textName is not null) textName.Text = controller.data?.GetShownName() ?? "";
         UpdateView();
         GameObject.SetActive(true);
     }

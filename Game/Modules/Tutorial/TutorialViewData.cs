@@ -24,6 +24,10 @@ public sealed class TutorialViewData
     public LocalizedString? localizedStringMsg;
     public Transform? msgPos;
     public Vector3 msgOffset;
+
+    /// <summary>Scene objects the message must not cover (the tiles a creature lands on), each <see cref="msgKeepClearSize"/> wide on the ground.</summary>
+    public Func<IEnumerable<Transform>>? msgKeepClearOf;
+    public float msgKeepClearSize;
     public bool showTapToContinue;
     public bool enableTap;
     public SceneEvent onTap = new();

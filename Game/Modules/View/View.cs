@@ -10,6 +10,12 @@ public class View : Component
 {
     public bool managedByViewManager = true;
 
+    /// <summary>
+    /// What the back key does to an unmanaged view while it is the last one shown: its close button's
+    /// handler. Without one the back key does nothing while the view is shown.
+    /// </summary>
+    public Action? onBack;
+
     public virtual void ShowView()
     {
         ViewManager.Instance.PushView(this);

@@ -7,8 +7,8 @@ namespace Sorvanta;
 /// The view stack (first scene, persistent). Showing a managed view over another hides the one
 /// below without removing it; popping the top shows the one below again. The guard
 /// <see cref="canExecute"/> turns away the push and pop that those hides and shows ask for
-/// inside a push or pop. Unmanaged views are listed while shown, and the back key does nothing
-/// while any is. The back key is read in the per-frame step.
+/// inside a push or pop. Unmanaged views are listed while shown; while any is, the back key goes
+/// only to the last one shown, as its close button. The back key is read in the per-frame step.
 /// </summary>
 public class ViewManager : Component
 {
@@ -52,8 +52,9 @@ public class ViewManager : Component
 
     protected override void Update()
     {
-        if (!World.Input.BackPressed || !isBackButtonActive || unmanagedViews.Count > 0) return;
-        if (views.Count == 0) CheckForQuitView();
+        if (!World.Input.BackPressed || !isBackButtonActive) return;
+        if (unmanagedViews.Count > 0) unmanagedViews[^1].onBack?.Invoke();
+        else if (views.Count == 0) CheckForQuitView();
         else if (views.Peek() is var top && top.CanHideView()) top.HideView();
     }
 

@@ -114,6 +114,7 @@ public static class AdScene
         var close = UiKit.Button("Close", overlay.Transform, new Vector2(1, 1), new Vector2(-40, -40), new Vector2(300, 120), "ad.close", SystemViewKit.SecondaryButton, 48f);
         SystemViewKit.Localized(close.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!, "ad.close");
         close.OnClick.AddListener(view.OnCloseClick);
+        view.overlay!.onBack = view.OnCloseClick;
         overlay.SetActive(false);
     }
 

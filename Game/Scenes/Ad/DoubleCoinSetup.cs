@@ -9,7 +9,7 @@ public static class DoubleCoinSetup
 {
     public static readonly Color OfferColor = Color.FromHex("#B36BF0");
 
-    public static DoubleCoinButton Build(Transform panel, float y)
+    public static DoubleCoinButton Build(Transform panel, float y, TextLabel[] textCoins)
     {
         var claimed = UiKit.Rect("DoubleCoinClaimed", panel, new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(460, 110), new Vector2(0.5f, 0.5f));
         UiKit.Panel(claimed, UiKit.Positive.WithAlpha(0.25f), radius: 55f, edge: false).RaycastTarget = false;
@@ -24,7 +24,11 @@ public static class DoubleCoinSetup
         var caption = button.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!;
         caption.RectTransform.AnchoredPosition = new Vector2(50, 0);
         caption.RectTransform.SizeDelta = new Vector2(-124, -24);
-        var offer = button.GameObject.AddComponent<DoubleCoinButton>(d => d.goClaimed = claimed);
+        var offer = button.GameObject.AddComponent<DoubleCoinButton>(d =>
+        {
+            d.goClaimed = claimed;
+            d.textCoins = textCoins;
+        });
         button.OnClick.AddListener(offer.OnDoubleCoinClicked);
         button.GameObject.SetActive(false);
         return offer;

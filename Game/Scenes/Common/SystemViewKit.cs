@@ -91,10 +91,19 @@ public static class SystemViewKit
             a.target = go.Transform;
         });
 
-    /// <summary>The round close button at the panel's top-right corner.</summary>
+    private const float CloseInset = 24f;
+    private const float CloseSize = 100f;
+    private const float TitleGap = 16f;
+
+    /// <summary>
+    /// The round close button at the panel's top-right corner. The panel's title narrows to keep clear
+    /// of it on both sides, so it stays centred and a long one shrinks or wraps beside the button.
+    /// </summary>
     public static Button Close(Transform panel, Action onClick)
     {
-        var button = UiKit.Button("Close", panel, new Vector2(1f, 1f), new Vector2(-24, -24), new Vector2(100, 100), "common.close", UiKit.Negative, 54f);
+        if (panel.Find("Title")?.GameObject.RectTransform is { } title && panel.GameObject.RectTransform is { } panelRect)
+            title.SizeDelta = new Vector2(Math.Min(title.SizeDelta.X, panelRect.SizeDelta.X - 2 * (CloseInset + CloseSize + TitleGap)), title.SizeDelta.Y);
+        var button = UiKit.Button("Close", panel, new Vector2(1f, 1f), new Vector2(-CloseInset, -CloseInset), new Vector2(CloseSize, CloseSize), "common.close", UiKit.Negative, 54f);
         Localized(button.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!, "common.close");
         button.GameObject.RectTransform!.Pivot = new Vector2(1f, 1f);
         Press(button.GameObject);

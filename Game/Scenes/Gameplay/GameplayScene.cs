@@ -26,8 +26,7 @@ public static class GameplayScene
         var mergeToastOnSwap = new GameObject("MergeToastOnSwap").AddComponent<MergeToastOnSwap>();
         EnvViewsSetup.Build();
 
-        // Toasts stand above every screen and popup.
-        var toastCanvas = UiKit.Canvas("Toast Canvas", sortingOrder: 50);
+        var toastCanvas = UiKit.Canvas("Toast Canvas", ToastSetup.SortingOrder);
         var toastView = ToastSetup.Build(toastCanvas.Transform);
         // The counter stands above the result screens: coins fly to it while they show.
         var coinView = CoinCounterSetup.Build(UiKit.Canvas("Gameplay Canvas", sortingOrder: 30).Transform);

@@ -57,7 +57,11 @@ public static class GamesServiceViewsSetup
         var (leaderboard, leaderboardList) = Panel(overlay.Transform, "Leaderboard", "games.leaderboard", 1300);
         Button(leaderboard.Transform, "Close", -1170, "games.close", view.OnCloseClick, SystemViewKit.SecondaryButton);
 
-        view.overlay = overlay.AddComponent<Sorvanta.View>(o => o.managedByViewManager = false);
+        view.overlay = overlay.AddComponent<Sorvanta.View>(o =>
+        {
+            o.managedByViewManager = false;
+            o.onBack = view.OnCloseClick;
+        });
         view.goChooser = chooser;
         view.goAchievements = achievements;
         view.goLeaderboard = leaderboard;

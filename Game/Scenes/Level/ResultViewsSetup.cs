@@ -38,7 +38,7 @@ public static class ResultViewsSetup
         view.anim = Character(panel, Color.FromHex("#FFC83D"), happy: true);
         view.textCoins = [Coins(panel)];
         // The stack places these: their positions are the layout's.
-        view.doubleCoinButton = DoubleCoinSetup.Build(panel, 0);
+        view.doubleCoinButton = DoubleCoinSetup.Build(panel, 0, view.textCoins);
         var bar = FeatureUnlockSetup.Build(panel, 0);
         var (goEvent, textEvent) = Badge(panel, "LeaderboardEvent", "result.event", EventColor);
         var (goPass, textPass) = Badge(panel, "RoyalPass", "result.pass", PassColor);
@@ -57,7 +57,7 @@ public static class ResultViewsSetup
         panel.Find("Title")!.GameObject.GetComponent<TextLabel>()!.Color = UiKit.Negative;
         view.anim = Character(panel, Color.FromHex("#6EC6FF"), happy: false);
         view.textCoins = [Coins(panel)];
-        view.doubleCoinButton = DoubleCoinSetup.Build(panel, 0);
+        view.doubleCoinButton = DoubleCoinSetup.Build(panel, 0, view.textCoins);
         SystemViewKit.Button(panel, "Continue", Vector2.Zero, ContinueSize, "result.continue", view.OnCloseClick);
         return view;
     }

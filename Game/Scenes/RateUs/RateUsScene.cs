@@ -63,6 +63,7 @@ public static class RateUsScene
         SystemViewKit.Localized(notNow.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!, "review.not-now");
         SystemViewKit.Press(notNow.GameObject);
         notNow.OnClick.AddListener(view.OnNotNowClick);
+        view.overlay!.onBack = view.OnNotNowClick;
         overlay.SetActive(false);
     }
 }

@@ -147,6 +147,17 @@ public static class MergeFocusTree
         return go.AddComponent<PrefsConditionAutomation>(a => a.prefsCondition = flag);
     }
 
+    /// <summary>The player's tiles that hold a creature, and the one the next bought creature lands on: the lesson's message leaves them in view.</summary>
+    private static IEnumerable<Transform> LandingTiles()
+    {
+        if (GameplayContext.Instance is not { IsAlive: true, levelGenerator: { } board }) yield break;
+        var next = board.GetTileForCreatePlayerCreature();
+        foreach (var tile in board.listPlayerTile)
+        {
+            if (tile.HasCreature() || tile == next) yield return tile.Transform;
+        }
+    }
+
     /// <summary>The dimmed overlay: circle and hand on <paramref name="target"/>, the message over it; pressing the circle does <paramref name="onPress"/> and ends the step.</summary>
     private static Automation Overlay(Parts p, string name, string messageKey, Transform target, Vector2 centre, Vector3 msgOffset, Action onPress)
     {
@@ -163,6 +174,8 @@ public static class MergeFocusTree
             localizedStringMsg = new LocalizedString(messageKey),
             msgPos = target,
             msgOffset = msgOffset,
+            msgKeepClearOf = LandingTiles,
+            msgKeepClearSize = BoardScene.TileSpacing,
         };
         step.data.onCircleClick.AddListener(() =>
         {

@@ -16,6 +16,7 @@ public static class TutorialSetup
     public const int SortingOrder = 15;
     public static readonly Color HandColor = Color.FromHex("#FFF3E0");
     public static readonly Color HandEdge = Color.FromHex("#2B3145");
+    private const float RingPulse = 1.1f;
 
     public static TutorialView BuildView()
     {
@@ -40,7 +41,7 @@ public static class TutorialSetup
             i.OutlineWidth = 10f;
             i.RaycastTarget = false;
         });
-        Pulse(ring, 1f, 1.1f);
+        Pulse(ring, 1f, RingPulse);
         var circleButton = circle.AddComponent<Button>(b => b.TargetGraphic = circleImage);
 
         var hand = UiKit.Rect("Hand", root.Transform, Vector2.Zero, Vector2.Zero, new Vector2(150, 190), new Vector2(0.31f, 0f));
@@ -68,6 +69,7 @@ public static class TutorialSetup
             v.localizeStringEventMsg = localized;
             v.goTapToContinue = tapHint;
             v.goTap = tap;
+            v.circlePulse = RingPulse;
         });
         circleButton.OnClick.AddListener(view.OnCircleClick);
         tap.AddComponent<Button>().OnClick.AddListener(view.OnTapClick);

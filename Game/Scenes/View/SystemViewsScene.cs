@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sorvanta.Engine;
 using Sorvanta.Engine.UI;
+using Sorvanta.Engine.Localization;
 
 namespace Sorvanta;
 
@@ -105,7 +106,7 @@ public static class SystemViewsScene
     private static AskForRestartView BuildAskForRestart(Transform canvas)
     {
         var (view, panel) = SystemViewKit.Popup<AskForRestartView>(canvas, "AskForRestartView", "restart.title", new Vector2(900, 700));
-        SystemViewKit.Message(panel, "restart.message", 170, 780, 260);
+        view.message = SystemViewKit.Message(panel, "restart.message", 170, 780, 260).GetComponent<LocalizedLabel>();
         SystemViewKit.Button(panel, "Restart", new Vector2(0, -500), Wide, "restart.restart", view.OnRestartClick, UiKit.Positive);
         return view;
     }

@@ -8,6 +8,9 @@ namespace Sorvanta;
 /// <summary>The toast view of the gameplay scene: a column near the top of the screen, newest first.</summary>
 public static class ToastSetup
 {
+    /// <summary>Above every screen and popup, the stand-ins' ad, review and games screens too; below the developer overlays.</summary>
+    public const int SortingOrder = GamesServiceViewsSetup.ScreenSortingOrder + 5;
+
     public static ToastView Build(Transform canvas)
     {
         var column = UiKit.Rect("Toasts", canvas, new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(960, 600), new Vector2(0.5f, 1f));
@@ -58,6 +61,8 @@ public static class ToastSetup
             v.toastSignInEndFail = new("toast.sign-in-fail");
             v.toastSignInRequired = new("toast.sign-in-required");
             v.toastSomethingWentWrong = new("toast.something-went-wrong");
+            v.toastShared = new("toast.shared");
+            v.toastShareFailed = new("toast.share-failed");
         });
     }
 }

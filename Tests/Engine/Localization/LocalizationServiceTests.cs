@@ -130,6 +130,40 @@ public sealed class LocalizationServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_whole_number_first_argument_picks_the_language_s_one_form_and_anything_else_the_other_form()
+    {
+        data.Locales("en", "fr")
+            .Table("en", ("left", "{0} levels left"), ("left.one", "{0} level left"), ("plain", "{0} coins"))
+            .Table("fr", ("left", "Encore {0} niveaux"), ("left.one", "Encore {0} niveau"));
+        using var tw = new TestWorld(assets: data.Store);
+        InitializeNow(tw);
+        var loc = tw.World.Localization;
+
+        Assert.Equal("1 level left", loc.Format("left", 1));
+        Assert.Equal("1 level left", loc.Format("left", 1L));
+        Assert.Equal("0 levels left", loc.Format("left", 0));
+        Assert.Equal("2 levels left", loc.Format("left", 2));
+        Assert.Equal("1 levels left", loc.Format("left", "1"));
+        Assert.Equal("1 coins", loc.Format("plain", 1));
+        loc.SetSelectedLocale(new Locale("fr"));
+        Assert.Equal("Encore 0 niveau", loc.Format("left", 0));
+        Assert.Equal("Encore 2 niveaux", loc.Format("left", 2));
+        // A text the language lacks falls back whole, in the first locale's other form.
+        Assert.Equal("1 coins", loc.Format("plain", 1));
+    }
+
+    [Fact]
+    public void A_one_form_without_its_other_form_fails_the_table_s_checks()
+    {
+        data.Locales("en").RawTable("en", "{ \"locale\": \"en\", \"entries\": { \"left.one\": \"{0} level left\" } }");
+        using var tw = new TestWorld(assets: data.Store);
+        InitializeNow(tw);
+
+        Assert.Empty(tw.World.Localization.Locales);
+        Assert.Contains(tw.Logs.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("entries.left.one") && e.Message.Contains("\"left\" is missing"));
+    }
+
+    [Fact]
     public void A_missing_or_mislabelled_table_drops_its_locale_with_an_error_naming_the_file()
     {
         data.Locales("en", "de", "fr")

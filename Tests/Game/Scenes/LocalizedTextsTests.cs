@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Sorvanta.Engine;
-using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Localization;
 using Sorvanta.Engine.Persistence;
 using Sorvanta.Engine.UI;
@@ -66,8 +65,8 @@ public class LocalizedTextsTests
     }
 
     /// <summary>
-    /// The table's texts as patterns (a {n} stands for any argument), each language's own name for the
-    /// language list, and the notification channels' names, which the channel list shows as the device lists them.
+    /// The table's texts as patterns (a {n} stands for any argument) and each language's own name for the
+    /// language list.
     /// </summary>
     private static List<Regex> Table(string code)
     {
@@ -75,8 +74,7 @@ public class LocalizedTextsTests
         using var strings = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "Strings", code + ".json")));
         using var names = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "LocalizationData.json")));
         var texts = strings.RootElement.GetProperty("entries").EnumerateObject().Select(e => e.Value.GetString()!)
-            .Concat(names.RootElement.GetProperty("listLocaleData").EnumerateArray().Select(l => l.GetProperty("display").GetString()!))
-            .Concat(new AssetStore(Path.Combine(AppContext.BaseDirectory, "Data")).Load<LocalNotificationData>(LocalNotificationData.AssetName).channels.Select(c => c.channelName));
+            .Concat(names.RootElement.GetProperty("listLocaleData").EnumerateArray().Select(l => l.GetProperty("display").GetString()!));
         return texts.Select(t => new Regex("^" + Regex.Replace(Regex.Escape(t), @"\\\{\d+}", ".+") + "$", RegexOptions.Singleline)).ToList();
     }
 

@@ -8,6 +8,9 @@ public sealed class GamesServiceManualSignInPopUpView : AnimationView
     /// <summary>Set by a manual sign-in that changed the progress; it stays set for the run.</summary>
     public bool askForRestart;
 
+    /// <summary>Whether the last manual sign-in that changed the progress cleared it rather than bringing it over.</summary>
+    public bool progressCleared;
+
     public override void ShowView()
     {
         base.ShowView();
@@ -16,7 +19,7 @@ public sealed class GamesServiceManualSignInPopUpView : AnimationView
 
     public void OnManualSignInFlowComplete()
     {
-        if (askForRestart) ViewManager.Instance.GetView<AskForRestartView>()?.ShowView();
+        if (askForRestart) ViewManager.Instance.GetView<AskForRestartView>()?.ShowView(progressCleared);
     }
 
     /// <summary>What a games-service screen does for a signed-out player: the popup and the sign-in-required toast.</summary>

@@ -8,8 +8,8 @@ namespace Sorvanta;
 /// <summary>
 /// Draws the games-service stand-in's screen over the game: the account chooser, or the signed-in
 /// account's achievements or the leaderboard. The screen's state lives in the stand-in; this view
-/// follows it every frame and ends it on its buttons. The overlay is an unmanaged view while shown,
-/// so the back key does nothing behind it.
+/// follows it every frame and ends it on its buttons. The overlay is an unmanaged view while shown:
+/// nothing behind it hears the back key, which is its Cancel or Close button.
 /// </summary>
 public sealed class GamesServiceScreenView : Component
 {

@@ -6,7 +6,7 @@ namespace Sorvanta;
 /// <summary>
 /// Draws the store stand-in's "simulated review" prompt: five stars and Not now. The prompt's state
 /// lives in the stand-in; this view follows it every frame and answers it on the buttons. The overlay
-/// is an unmanaged view while shown, so the back key does nothing behind it.
+/// is an unmanaged view while shown: nothing behind it hears the back key, which is its Not now.
 /// </summary>
 public sealed class StoreReviewPromptView : Component
 {

@@ -1,3 +1,4 @@
+using Sorvanta.Engine.Localization;
 using Sorvanta.Engine.Tweening;
 
 namespace Sorvanta;
@@ -9,7 +10,18 @@ namespace Sorvanta;
 /// </summary>
 public sealed class AskForRestartView : GameplayBlockingView
 {
+    public LocalizedLabel? message;
+    public LocalizedString localizedStringLoaded = new("restart.message");
+    public LocalizedString localizedStringCleared = new("restart.message-cleared");
+
     public override bool CanHideView() => false;
+
+    /// <summary>Shows the request with the message of what the sign-in did to the progress.</summary>
+    public void ShowView(bool progressCleared)
+    {
+        message?.SetText(progressCleared ? localizedStringCleared : localizedStringLoaded);
+        ShowView();
+    }
 
     public void OnRestartClick()
     {

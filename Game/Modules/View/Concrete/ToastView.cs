@@ -29,6 +29,8 @@ public class ToastView : Component
     public LocalizedString toastSignInEndFail = new();
     public LocalizedString toastSignInRequired = new();
     public LocalizedString toastSomethingWentWrong = new();
+    public LocalizedString toastShared = new();
+    public LocalizedString toastShareFailed = new();
 
     protected override void Awake() => pool.Init();
 

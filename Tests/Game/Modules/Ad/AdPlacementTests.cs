@@ -75,11 +75,12 @@ public class AdPlacementTests
     [Fact]
     public void Double_coins_are_credited_once_and_the_hidden_button_no_longer_listens()
     {
-        var (w, _, button) = FailWith(40, a => a.RewardTwice = true);
+        var (w, fail, button) = FailWith(40, a => a.RewardTwice = true);
         using var _w = w;
         Assert.True(button.GameObject.ActiveSelf);
         Assert.False(button.goClaimed!.ActiveSelf);
         Assert.Equal(40, CoinSystem.Instance.GetCoin());
+        Assert.Equal("40", fail.textCoins.Single().Text);
 
         button.OnDoubleCoinClicked();
         w.Tw.Step(4);
@@ -87,22 +88,26 @@ public class AdPlacementTests
         Assert.Equal(80, CoinSystem.Instance.GetCoin());
         Assert.False(button.GameObject.ActiveSelf);
         Assert.True(button.goClaimed.ActiveSelf);
+        // The result shows what the fight paid in all.
+        Assert.Equal("80", fail.textCoins.Single().Text);
         Assert.Equal(["DoubleCoin GiveReward", "quest ad", "DoubleCoin Complete"], w.Journal.calls);
 
         w.Manager.adEvent.Notify(DoubleCoinButton.Source, AdType.RewardedAd, AdResult.GiveReward);
         Assert.Equal(80, CoinSystem.Instance.GetCoin());
+        Assert.Equal("80", fail.textCoins.Single().Text);
         Assert.DoesNotContain(button, w.Manager.adEvent.listners.OfType<DoubleCoinButton>());
     }
 
     [Fact]
     public void An_ad_closed_early_pays_nothing_and_the_next_ad_is_loaded()
     {
-        var (w, _, button) = FailWith(40, a => a.Show = ScriptedAdShow.ClosedEarly);
+        var (w, fail, button) = FailWith(40, a => a.Show = ScriptedAdShow.ClosedEarly);
         using var _w = w;
         int loads = w.Ads.Loads;
         button.OnDoubleCoinClicked();
         w.Tw.Step(4);
         Assert.Equal(40, CoinSystem.Instance.GetCoin());
+        Assert.Equal("40", fail.textCoins.Single().Text);
         Assert.True(button.GameObject.ActiveSelf);
         Assert.Equal(["DoubleCoin Complete"], w.Journal.calls);
         Assert.Equal(loads + 1, w.Ads.Loads);

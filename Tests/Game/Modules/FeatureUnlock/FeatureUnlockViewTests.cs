@@ -36,6 +36,20 @@ public class FeatureUnlockViewTests
         w.Tw.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData("en", "1 level left")]
+    [InlineData("es", "Falta 1 nivel")]
+    public void One_level_before_an_unlock_the_bar_says_so_in_the_singular(string code, string expected)
+    {
+        // The leaderboard event unlocks at 25.
+        var prefs = Support.TestGame.AtLevel(24);
+        prefs.SetString(Sorvanta.Engine.Localization.LocalizationService.SelectedLocaleKey, code);
+        using var w = new MergeWorld(prefs);
+        var bar = Bar;
+        bar.Init();
+        Assert.Equal(expected, bar.textLevelLeft!.Text);
+    }
+
     [Fact]
     public void On_the_unlock_level_the_bar_gives_way_to_the_features_name_and_fireworks()
     {

@@ -68,6 +68,7 @@ public class GamesServiceViewsTests
         Assert.False(ViewManager.Instance.GetView<SimpleLoadingView>()!.GameObject.ActiveSelf);
         Assert.Contains(Toast(t => t.toastSignInEndSuccess), Toasts());
         Assert.Equal(w.Account.Id, GamesServiceWorld.LinkedId());
+        Assert.StartsWith("Your saved progress has been loaded.", RestartMessage());
         // The profile takes the signed-in account's name in place of its guest name.
         Assert.Equal("Ana", Sorvanta.PlayerProfile.Instance.GetName());
 
@@ -97,7 +98,10 @@ public class GamesServiceViewsTests
 
         Assert.Equal(1, MainContext.Instance.levelManager!.playerData.value.level);
         Assert.Equal(CoinSystem.Instance.playerData.defaultValue.coin, CoinSystem.Instance.playerData.value.coin);
+        Assert.StartsWith("Your progress on this device has been cleared", RestartMessage());
     }
+
+    private static string RestartMessage() => ViewManager.Instance.GetView<AskForRestartView>()!.message!.target!.Text;
 
     [Theory]
     [InlineData(GamesSignInOutcome.Failure)]

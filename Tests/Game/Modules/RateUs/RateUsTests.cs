@@ -79,6 +79,43 @@ public class RateUsTests
         Assert.Equal([4], w.Review.Ratings);
     }
 
+    [Fact]
+    public void While_the_store_has_not_answered_the_loading_view_shows_and_it_gives_way_to_the_prompt()
+    {
+        using var w = new RateWorld(5, keepOpen: true);
+        w.Review.Hold = true;
+        var loading = ViewManager.Instance.GetView<SimpleLoadingView>()!;
+        w.RunIfCan();
+        w.Tw.StepSeconds(2f);
+        Assert.True(w.Blocked);
+        Assert.True(loading.GameObject.ActiveSelf);
+        Assert.Null(w.Review.CurrentPrompt);
+
+        w.Review.Hold = false;
+        w.Review.Release();
+        w.Tw.Step(3);
+        Assert.NotNull(w.Review.CurrentPrompt);
+        Assert.False(loading.GameObject.ActiveSelf);
+        w.Review.CurrentPrompt!.NotNow();
+        w.Tw.Step(3);
+        Assert.False(w.Blocked);
+        Assert.False(loading.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_store_that_never_answers_shows_the_loading_view_until_its_limit_then_unblocks()
+    {
+        using var w = new RateWorld(5, StoreReviewOutcome.Never);
+        var loading = ViewManager.Instance.GetView<SimpleLoadingView>()!;
+        w.RunIfCan();
+        w.Tw.StepSeconds(ServiceWait.TimeLimit - 1);
+        Assert.True(loading.GameObject.ActiveSelf);
+        w.Tw.StepSeconds(1.5f);
+        Assert.False(loading.GameObject.ActiveSelf);
+        Assert.False(w.Blocked);
+        Assert.Empty(ViewManager.Instance.unmanagedViews);
+    }
+
     [Theory]
     [InlineData(StoreReviewOutcome.RequestError, 0)]
     [InlineData(StoreReviewOutcome.LaunchError, 0)]

@@ -127,4 +127,22 @@ public class ShareManagerTests
         Assert.Equal(coins, w.Coins);
         Assert.True(w.Offer.GameObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("settings", ShareOutcome.HandedOver, "Thanks for sharing!")]
+    [InlineData("offer", ShareOutcome.HandedOver, "Thanks for sharing!")]
+    [InlineData("settings", ShareOutcome.Failure, "The share did not go through")]
+    [InlineData("offer", ShareOutcome.IoError, "The share did not go through")]
+    public void Every_share_s_end_is_told_by_the_same_toast_from_the_offer_and_from_the_settings(string from, ShareOutcome outcome, string toast)
+    {
+        using var w = new ShareWorld(50);
+        w.Sheet.Outcome = outcome;
+        w.Tw.StepSeconds(0.5f);
+        if (from == "offer") w.Offer.OnShareClick();
+        else new Sorvanta.Engine.GameObject("Button").AddComponent<ShareInSettingsButtonView>().OnClick();
+        w.Tw.Step(3);
+
+        var shown = GameplayContext.Instance.toastView!.GetComponentsInChildren<ToastItemView>().Select(t => t.text!.Text).ToList();
+        Assert.Equal([toast], shown);
+    }
 }

@@ -15,6 +15,30 @@ public class TutorialFlowTests
 
     private static Vector2 CircleCentre => Overlay.goCircle!.RectTransform!.CanvasPosition;
 
+    /// <summary>
+    /// The ring at its widest lies inside the screen, and the message covers none of the tiles that
+    /// hold a creature nor the one the next creature lands on.
+    /// </summary>
+    private static void AssertRingAndLandingTilesInView(MergeWorld w)
+    {
+        var circle = Overlay.goCircle!.RectTransform!;
+        var canvas = circle.Canvas!;
+        var half = Overlay.goCircleRing!.RectTransform!.Size * circle.LocalScale.X * Overlay.circlePulse / 2;
+        var c = circle.CanvasPosition;
+        const float e = 0.01f;
+        Assert.True(c.X - half.X >= -e && c.Y - half.Y >= -e && c.X + half.X <= canvas.CanvasSize.X + e && c.Y + half.Y <= canvas.CanvasSize.Y + e, $"the ring around {c} reaches off the screen");
+
+        var msg = Overlay.goMsg!.RectTransform!.CanvasRect;
+        var board = w.Context.levelGenerator!;
+        var next = board.GetTileForCreatePlayerCreature();
+        foreach (var tile in board.listPlayerTile.Where(t => t.HasCreature() || t == next))
+        {
+            var screen = Sorvanta.Engine.Rendering.Camera.Main!.WorldToScreenPoint(tile.Transform.Position);
+            var centre = canvas.ScreenToCanvas(new Vector2(screen.X, screen.Y));
+            Assert.False(msg.Contains(centre), $"the message {msg} covers tile {tile.index} at {centre}");
+        }
+    }
+
     private static void Tap(MergeWorld w, Vector2 at)
     {
         w.Finger(0, at, true);
@@ -44,9 +68,12 @@ public class TutorialFlowTests
         Assert.Empty(w.Record.creatures);
 
         seen.Add(Message!);
+        AssertRingAndLandingTilesInView(w);
         Tap(w, CircleCentre);
         Assert.Single(w.Record.creatures);
         seen.Add(Message!);
+        w.Tw.Step();
+        AssertRingAndLandingTilesInView(w);
         Tap(w, CircleCentre);
         Assert.Equal(2, w.Record.creatures.Count);
 
@@ -63,6 +90,7 @@ public class TutorialFlowTests
 
         Assert.Equal("tutorial.fight", Message);
         seen.Add(Message!);
+        AssertRingAndLandingTilesInView(w);
         Assert.True(w.Screen.goFight.ActiveSelf);
         Assert.Equal(0, w.World.Prefs.GetInt(MergeFocusTree.FirstLevelFlag, 1));
         Tap(w, CircleCentre);
@@ -95,6 +123,7 @@ public class TutorialFlowTests
         using var w = new MergeWorld(Support.TestGame.AtLevel(3), tutorial: true);
         Assert.Equal("tutorial.range", Message);
         Assert.True(w.Button(CreatureCatagory.Range).GameObject.RectTransform!.CanvasRect.Contains(CircleCentre));
+        AssertRingAndLandingTilesInView(w);
         Assert.False(w.Input.Enabled);
 
         Tap(w, CircleCentre);
