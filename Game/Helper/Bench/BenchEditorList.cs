@@ -6,7 +6,7 @@ namespace Sorvanta;
 /// <summary>The level editor's list of levels for the frame bench: the scene must be the level editor.</summary>
 public static class BenchEditorList
 {
-    private static LevelEditorLevelSelectionView? View => LevelEditorContext.Instance is { IsAlive: true } c ? c.selectionView : null;
+    private static LevelEditorLevelSelectionView? View => LevelEditorContext.InstanceOrNone is { IsAlive: true } c ? c.selectionView : null;
 
     /// <summary>The list is on screen with an entry for every level.</summary>
     public static bool Ready => View is { isExecuted: true, GameObject.ActiveInHierarchy: true };

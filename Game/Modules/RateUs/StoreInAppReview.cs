@@ -96,7 +96,7 @@ public sealed class StoreInAppReview : Component
         if (shown == (loadingView is not null)) return;
         if (shown)
         {
-            var view = ViewManager.Instance?.GetView<SimpleLoadingView>();
+            var view = ViewManager.Instance.GetView<SimpleLoadingView>();
             if (view is null || view.GameObject.ActiveSelf) return;
             loadingView = view;
             view.ShowView();

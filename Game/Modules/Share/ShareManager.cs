@@ -191,7 +191,7 @@ public sealed class ShareManager : Component, IInitable
     /// <summary>Every share's end: the player hears of it by a toast, from the offer and the settings alike, then the requester's callback runs.</summary>
     public void OnShareComplete(bool isSuccess)
     {
-        if (GameplayContext.Instance is { IsAlive: true, toastView: { } toasts })
+        if (GameplayContext.InstanceOrNone is { IsAlive: true, toastView: { } toasts })
             toasts.ShowView(isSuccess ? toasts.toastShared : toasts.toastShareFailed, isSuccess ? ToastType.Positive : ToastType.Negative);
         onShareComplete?.Invoke(isSuccess);
     }
