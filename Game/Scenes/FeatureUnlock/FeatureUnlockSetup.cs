@@ -46,7 +46,7 @@ public static class FeatureUnlockSetup
         var face = UiKit.Rect("Feature", icon.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(92, 92), new Vector2(0.5f, 0.5f));
         var image = face.AddComponent<Image>(i => i.RaycastTarget = false);
 
-        var nameGo = UiKit.Rect("FeatureName", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -70), new Vector2(800, 70), new Vector2(0.5f, 0.5f));
+        var nameGo = UiKit.Rect("FeatureName", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -86), new Vector2(800, 70), new Vector2(0.5f, 0.5f));
         var nameText = UiKit.Label(nameGo, "", 56f, UiKit.Accent);
         nameText.OutlineColor = UiKit.TextDark;
         nameText.OutlineWidth = 5f;
@@ -68,7 +68,8 @@ public static class FeatureUnlockSetup
             v.cgProgressBar = barGroup;
             v.rtFeatureUnlock = icon.RectTransform;
             v.posFeatureUnlockDefault = new Vector2(320, 14);
-            v.posFeatureUnlockCenter = new Vector2(0, 22);
+            // High enough that the grown icon (1.3 ×) stays clear of the name under it.
+            v.posFeatureUnlockCenter = new Vector2(0, 36);
             v.psFireworks = fireworks;
         });
     }

@@ -106,5 +106,12 @@ public class FeatureUnlockViewTests
         success.ShowView();
         Assert.Equal(25, w.Levels.GetLevelProgress());
         Assert.True(Bar.localizeStringEventFeatureUnlock!.GameObject.ActiveSelf);
+
+        // Once the icon has grown into the middle, its ring stays clear of the name under it.
+        w.Tw.StepSeconds(1.5f);
+        var drawn = w.World.UI.DrawList;
+        var ring = drawn.Last(d => d.Graphic == Bar.rtFeatureUnlock!.GameObject.GetComponent<Sorvanta.Engine.UI.Image>()).ScreenRect;
+        var name = drawn.Last(d => d.Graphic == Bar.localizeStringEventFeatureUnlock.target).ScreenRect;
+        Assert.False(ring.Overlaps(name), $"ring {ring} runs into the name {name}");
     }
 }
