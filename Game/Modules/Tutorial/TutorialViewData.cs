@@ -28,6 +28,9 @@ public sealed class TutorialViewData
     /// <summary>Scene objects the message must not cover (the tiles a creature lands on), each <see cref="msgKeepClearSize"/> wide on the ground.</summary>
     public Func<IEnumerable<Transform>>? msgKeepClearOf;
     public float msgKeepClearSize;
+
+    /// <summary>How high above the ground the kept-clear space reaches: the creature standing there and its level.</summary>
+    public float msgKeepClearHeight;
     public bool showTapToContinue;
     public bool enableTap;
     public SceneEvent onTap = new();

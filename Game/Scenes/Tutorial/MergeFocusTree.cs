@@ -148,6 +148,9 @@ public static class MergeFocusTree
     }
 
     /// <summary>The player's tiles that hold a creature, and the one the next bought creature lands on: the lesson's message leaves them in view.</summary>
+    /// <summary>Above a tile, up to the top of the level label of a first creature (a range one's stands highest).</summary>
+    private const float LevelLabelReach = 2f;
+
     private static IEnumerable<Transform> LandingTiles()
     {
         if (GameplayContext.Instance is not { IsAlive: true, levelGenerator: { } board }) yield break;
@@ -176,6 +179,7 @@ public static class MergeFocusTree
             msgOffset = msgOffset,
             msgKeepClearOf = LandingTiles,
             msgKeepClearSize = BoardScene.TileSpacing,
+            msgKeepClearHeight = LevelLabelReach,
         };
         step.data.onCircleClick.AddListener(() =>
         {

@@ -102,7 +102,7 @@ public sealed class TutorialView : View
         float top = float.MinValue, bottom = float.MaxValue;
         foreach (var target in data.msgKeepClearOf())
         {
-            if (!target.GameObject.IsAlive || CanvasRectOf(target, data.msgKeepClearSize / 2, cam, canvas) is not { } area) continue;
+            if (!target.GameObject.IsAlive || CanvasRectOf(target, data.msgKeepClearSize / 2, data.msgKeepClearHeight, cam, canvas) is not { } area) continue;
             if (area.Max.X <= msg.Min.X || area.Min.X >= msg.Max.X) continue;
             top = MathF.Max(top, area.Max.Y);
             bottom = MathF.Min(bottom, area.Min.Y);
@@ -114,12 +114,17 @@ public sealed class TutorialView : View
         rt.CanvasPosition = Inside(rt.CanvasPosition + new Vector2(0, moved), msg.Size / 2, size);
     }
 
-    /// <summary>Where the canvas shows a square of the ground <paramref name="half"/> either side of the target.</summary>
-    private static Rect? CanvasRectOf(Transform target, float half, Camera cam, Canvas canvas)
+    /// <summary>
+    /// Where the canvas shows the box over a square of the ground <paramref name="half"/> either side of
+    /// the target, <paramref name="height"/> high.
+    /// </summary>
+    private static Rect? CanvasRectOf(Transform target, float half, float height, Camera cam, Canvas canvas)
     {
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        foreach (var corner in (ReadOnlySpan<Vector3>)[new(-half, 0, -half), new(half, 0, -half), new(-half, 0, half), new(half, 0, half)])
+        foreach (var corner in (ReadOnlySpan<Vector3>)[
+            new(-half, 0, -half), new(half, 0, -half), new(-half, 0, half), new(half, 0, half),
+            new(-half, height, -half), new(half, height, -half), new(-half, height, half), new(half, height, half)])
         {
             var screen = cam.WorldToScreenPoint(target.Position + corner);
             if (screen.Z <= 0) return null;

@@ -36,6 +36,13 @@ public class TutorialFlowTests
             var screen = Sorvanta.Engine.Rendering.Camera.Main!.WorldToScreenPoint(tile.Transform.Position);
             var centre = canvas.ScreenToCanvas(new Vector2(screen.X, screen.Y));
             Assert.False(msg.Contains(centre), $"the message {msg} covers tile {tile.index} at {centre}");
+            // Nor the top of the level plate over the creature standing there.
+            if (tile.creature?.view?.imageLevelPlate is not { } plate) continue;
+            var cam = Sorvanta.Engine.Rendering.Camera.Main!;
+            var top = plate.Transform.Position + cam.Transform.Up * (plate.RectTransform!.Size.Y / 2 * plate.Transform.LossyScale.Y);
+            var seen = cam.WorldToScreenPoint(top);
+            var plateTop = canvas.ScreenToCanvas(new Vector2(seen.X, seen.Y));
+            Assert.False(msg.Contains(plateTop), $"the message {msg} covers the level of the creature on tile {tile.index} at {plateTop}");
         }
     }
 
