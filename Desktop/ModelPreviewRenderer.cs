@@ -65,6 +65,7 @@ internal sealed class ModelPreviewRenderer(SceneRenderer scene) : IDisposable
             if (picture.Size != default) Raylib.UnloadRenderTexture(picture.Texture);
             picture.Texture = Raylib.LoadRenderTexture(size.width, size.height);
             Raylib.SetTextureFilter(picture.Texture.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(picture.Texture.Texture, TextureWrap.Clamp);
             picture.Size = size;
             picture.Snapshot.Reset();
         }

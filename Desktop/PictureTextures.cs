@@ -34,6 +34,8 @@ internal sealed class PictureTextures : IDisposable
             texture = Raylib.LoadTextureFromImage(image);
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        // A picture is drawn once, edge to edge: filtering must not wrap its top row onto its bottom.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         textures[raw] = (picture, texture);
         return texture;
     }

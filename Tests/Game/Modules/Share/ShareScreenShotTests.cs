@@ -35,16 +35,16 @@ public class ShareScreenShotTests
             return w.Capture.GameObject.ActiveSelf;
         }, 200);
         var frame = Assert.Single(captured);
-        // Only the banner and what is no part of the gameplay scene (the Dev build's frame rate) are in the picture.
-        Assert.Contains("Share Banner Canvas", frame);
+        // Only the banner is in the picture: no gameplay canvas, nor the Dev build's frame rate.
         Assert.Empty(frame.Intersect(GameplayCanvases().Select(c => c.Name)));
-        Assert.Equal(["Developer Overlays Canvas", "Share Banner Canvas"], frame);
+        Assert.Equal(["Share Banner Canvas"], frame);
         // Right after, the buttons, the columns and the counter are drawn again.
         var afterCapture = Drawn(w);
         Assert.Contains("Merge Screen", afterCapture);
         Assert.Contains("Gameplay Canvas", afterCapture);
         Assert.False(Banner().ActiveSelf);
         Assert.All(GameplayCanvases(), c => Assert.True(c.Enabled, c.Name));
+        Assert.True(HUDFPSManager.Instance.hudFPS!.GameObject.ActiveSelf);
         Assert.NotNull(w.Capture.rawImage!.Picture);
         Assert.Equal("Level 100", Banner().GetComponentInChildren<TextLabel>(includeInactive: true)!.Text);
     }
