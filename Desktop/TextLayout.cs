@@ -31,12 +31,15 @@ public static class TextLayout
     }
 
     /// <summary>Breaks the text into lines, wrapping at <paramref name="maxWidth"/> when given.</summary>
-    public static TextBlock Layout(string text, float fontSize, float? maxWidth, MeasureLine measure)
+    public static TextBlock Layout(string text, float fontSize, float? maxWidth, MeasureLine measure) => Layout(text, fontSize, maxWidth, measure, out _);
+
+    private static TextBlock Layout(string text, float fontSize, float? maxWidth, MeasureLine measure, out bool brokeWord)
     {
         var lines = new List<string>();
+        brokeWord = false;
         foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
         {
-            if (maxWidth is { } w) WrapParagraph(paragraph, fontSize, w, measure, lines);
+            if (maxWidth is { } w) brokeWord |= WrapParagraph(paragraph, fontSize, w, measure, lines);
             else lines.Add(paragraph);
         }
         return new TextBlock(lines, lines.Select(l => measure(l, fontSize)).ToArray(), fontSize);
@@ -44,21 +47,22 @@ public static class TextLayout
 
     /// <summary>
     /// The layout at <paramref name="fontSize"/>, or with <paramref name="autoSize"/> the largest size
-    /// down to half that fits the box (or half when none does).
+    /// down to half that fits the box (or half when none does). Shrinking fits a word on its line
+    /// before the word is broken between characters.
     /// </summary>
     public static TextBlock Fit(string text, float fontSize, Vector2 box, bool wrap, bool autoSize, MeasureLine measure)
     {
         float? maxWidth = wrap ? box.X : null;
-        var full = Layout(text, fontSize, maxWidth, measure);
-        if (!autoSize || Fits(full, box)) return full;
+        var full = Layout(text, fontSize, maxWidth, measure, out bool broke);
+        if (!autoSize || (Fits(full, box) && !broke)) return full;
         float lo = fontSize * MinAutoSize, hi = fontSize;
-        var best = Layout(text, lo, maxWidth, measure);
-        if (!Fits(best, box)) return best;
+        var best = Layout(text, lo, maxWidth, measure, out broke);
+        if (!Fits(best, box) || broke) return best;
         for (int i = 0; i < 12; i++)
         {
             float mid = (lo + hi) / 2;
-            var candidate = Layout(text, mid, maxWidth, measure);
-            if (Fits(candidate, box))
+            var candidate = Layout(text, mid, maxWidth, measure, out broke);
+            if (Fits(candidate, box) && !broke)
             {
                 best = candidate;
                 lo = mid;
@@ -70,14 +74,16 @@ public static class TextLayout
 
     private static bool Fits(TextBlock block, Vector2 box) => block.Width <= box.X + 0.01f && block.Height <= box.Y + 0.01f;
 
-    private static void WrapParagraph(string paragraph, float fontSize, float maxWidth, MeasureLine measure, List<string> lines)
+    /// <summary>Wraps one paragraph into <paramref name="lines"/>; true when a word had to be broken between characters.</summary>
+    private static bool WrapParagraph(string paragraph, float fontSize, float maxWidth, MeasureLine measure, List<string> lines)
     {
         var words = paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (words.Length == 0)
         {
             lines.Add("");
-            return;
+            return false;
         }
+        bool broke = false;
         string current = "";
         foreach (var word in words)
         {
@@ -96,9 +102,11 @@ public static class TextLayout
                 if (tail.Length == 0) break;
                 lines.Add(head);
                 current = tail;
+                broke = true;
             }
         }
         lines.Add(current);
+        return broke;
     }
 
     /// <summary>The longest head of whole text elements that fits (at least one), and the rest.</summary>

@@ -62,4 +62,15 @@ public class TextLayoutTests
         Assert.Equal(10f, TextLayout.Fit("ab", 10, new(100, 100), wrap: true, autoSize: true, Mono).FontSize);
         Assert.Equal(10f, TextLayout.Fit("abcdefghij", 10, new(10, 10), wrap: false, autoSize: false, Mono).FontSize);
     }
+
+    [Fact]
+    public void AutoSizeShrinksAWordOntoItsLineBeforeBreakingIt()
+    {
+        // "abcdefghij" is 50 wide at 10: broken into four lines it would fit the 40 × 50 box; whole, it fits at 8.
+        var block = TextLayout.Fit("ab abcdefghij", 10, new(40, 50), wrap: true, autoSize: true, Mono);
+        Assert.Equal(["ab", "abcdefghij"], block.Lines);
+        Assert.InRange(block.FontSize, 7.9f, 8.01f);
+        // Without shrink-to-fit the word is still broken to stay inside the width.
+        Assert.Equal(["ab", "abcdefgh", "ij"], TextLayout.Fit("ab abcdefghij", 10, new(40, 50), wrap: true, autoSize: false, Mono).Lines);
+    }
 }
