@@ -5,6 +5,8 @@ using Xunit;
 namespace Sorvanta.Tests.Game.Modules.Level;
 
 /// <summary>The level statistics and the price table, on a pattern of Easy, Normal, Hard taking 1, 2 and 3 attempts.</summary>
+// The price step runs with no world, so its "not saved" warning goes to the console.
+[Collection(ConsoleCollection.Name)]
 public class LevelStatsTests
 {
     private static LevelManagerData Set(int totalLevels = 6) => new()
