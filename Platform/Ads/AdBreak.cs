@@ -3,7 +3,7 @@ using Sorvanta.Engine.Core;
 namespace Sorvanta.Platform.Ads;
 
 /// <summary>
-/// A simulated rewarded ad on screen: it counts <see cref="Duration"/> seconds of real time down from
+/// A simulated rewarded ad on screen: it counts <see cref="Duration"/> seconds of unscaled game time down from
 /// the frame after the first one that showed it, so a slow first frame takes nothing off what the player
 /// sees; at zero the reward is earned and the break waits to be closed. Closing it then reports the
 /// reward and the end, in that order, so what the reward sets off plays in view; closing it earlier
@@ -45,8 +45,10 @@ public sealed class AdBreak
     {
         if (IsClosed || IsEarned || shownFrame is not { } shown || time.FrameCount <= shown) return;
         // The frame after the first shown one starts as that one went on screen: the count starts here.
-        countingSince ??= time.RealtimeSinceStartup;
-        Remaining = Math.Max(0, Duration - (time.RealtimeSinceStartup - countingSince.Value));
+        // On the game's unscaled clock, whose frame steps are clamped: a hitch (a place loading while the
+        // ad is up) cannot run the countdown out behind a screen that still shows seconds left.
+        countingSince ??= time.UnscaledTime;
+        Remaining = Math.Max(0, Duration - (time.UnscaledTime - countingSince.Value));
         if (Remaining > 0) return;
         IsEarned = true;
         earnedFrame = time.FrameCount;

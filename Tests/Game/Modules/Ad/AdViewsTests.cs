@@ -53,6 +53,22 @@ public class AdViewsTests
         Assert.False(view.overlay.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_hitch_while_the_break_is_up_does_not_run_the_countdown_out_behind_the_player_s_back()
+    {
+        using var w = new AdWorld(script: a => { a.Show = ScriptedAdShow.Break; a.BreakSeconds = 5; });
+        var view = Sorvanta.Engine.World.Current.Scenes.Persistent.GetRootObjects().Single(g => g.Name == "Ad Canvas").GetComponent<AdBreakView>()!;
+        w.Manager.WatchRewardedAd("DoubleCoin");
+        w.Tw.Step(2);
+        w.Tw.StepSeconds(1.5f);
+        // A frame that took 4 s (a place loading), with the close pressed while it was on screen.
+        w.World.Tick(4f);
+        Assert.Equal("Reward in 4 s", view.textCountdown!.target!.Text);
+        view.OnCloseClick();
+        w.Tw.Step(2);
+        Assert.DoesNotContain("DoubleCoin GiveReward", w.Journal.calls);
+    }
+
     [Theory]
     [InlineData(ConsentGeography.Gdpr, true)]
     [InlineData(ConsentGeography.Other, false)]
