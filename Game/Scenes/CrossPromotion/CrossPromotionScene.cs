@@ -27,6 +27,8 @@ public static class CrossPromotionScene
     {
         var (view, panel) = SystemViewKit.Popup<CrossPromotionView>(canvas, "CrossPromotionView", "crosspromo.title", new Vector2(900, 1100));
         SystemViewKit.Close(panel, view.OnCloseClick2);
+        // Held apart from the view stack, it hears the back key only through its own close button's handler.
+        view.onBack = view.OnCloseClick2;
         var badge = UiKit.Rect("Badge", panel, new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(260, 260), new Vector2(0.5f, 0.5f));
         UiKit.Panel(badge, Color.FromHex("#3FA7C9"), radius: 64f, edge: false).RaycastTarget = false;
         UiKit.Disc(badge.Transform, "Island", new Vector2(0, -20), new Vector2(180, 90), Color.FromHex("#6FD17A"));

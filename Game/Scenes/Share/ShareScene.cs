@@ -41,6 +41,7 @@ public static class ShareScene
     {
         var (view, panel) = SystemViewKit.Popup<ShareView>(canvas, "ShareView", "share.offer-title", new Vector2(900, 900));
         SystemViewKit.Close(panel, view.OnCloseClick2);
+        view.onBack = view.OnCloseClick2;
         SystemViewKit.Message(panel, "share.offer-message", 180, 780, 180);
         var reward = UiKit.Rect("Reward", panel, new Vector2(0.5f, 1f), new Vector2(0, -480), new Vector2(520, 180), new Vector2(0.5f, 0.5f));
         UiKit.Panel(reward, Color.FromHex("#2B3552"), radius: 40f, edge: false);

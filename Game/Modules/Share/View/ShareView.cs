@@ -6,7 +6,7 @@ namespace Sorvanta;
 /// The share offer: its reward and a share button. The reward is paid when the share sheet took the
 /// share, once per showing however often that is reported; a failed share pays nothing and the offer
 /// stays until the player closes it. Held apart from the view stack while shown, so the back key does
-/// nothing behind it.
+/// nothing behind it; on the offer itself it is the close button.
 /// </summary>
 public sealed class ShareView : AnimationView
 {

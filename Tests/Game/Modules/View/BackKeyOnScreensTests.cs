@@ -82,4 +82,23 @@ public class BackKeyOnScreensTests
             return isOpen;
         }
     }
+
+    [Theory]
+    [InlineData("cross promotion")]
+    [InlineData("share offer")]
+    public void Escape_closes_the_popups_held_apart_from_the_stack_as_their_close_buttons_do(string popup)
+    {
+        using var game = new TestGame().StartToMerge();
+        var tw = game.Tw;
+        AnimationView view = popup == "cross promotion" ? ViewManager.Instance.GetView<CrossPromotionView>()! : ViewManager.Instance.GetView<ShareView>()!;
+        view.ShowView();
+        tw.StepSeconds(1f);
+        Assert.Contains(view, ViewManager.Instance.unmanagedViews);
+
+        PressBack(tw);
+        tw.StepSeconds(1f);
+        Assert.False(view.GameObject.ActiveSelf, $"the {popup} stayed open");
+        Assert.Empty(ViewManager.Instance.unmanagedViews);
+        tw.AssertNoErrors();
+    }
 }
