@@ -81,7 +81,6 @@ internal sealed class DesktopHost : IDisposable
             StartupLaps.Mark("renderers");
             host.game = building.GetAwaiter().GetResult();
             StartupLaps.Mark("game joined");
-            if (options.ArrangementViewer && !options.LevelEditor && host.game.Services.BuildType == BuildConfigType.Dev) InstallArrangementViewerSaves(host.game, log);
             var world = host.game.World;
             // Built on the build thread, the world is handed to this one, which ticks it from now on.
             world.MakeCurrent();
@@ -146,8 +145,11 @@ internal sealed class DesktopHost : IDisposable
         try
         {
             StartupLaps.Mark("game root");
-            if (options.LevelEditor) InstallLevelEditorSaves(game, log);
-            if (options.ArrangementViewer && game.Services.BuildType != BuildConfigType.Dev) log.Warning("--arrangement-viewer opens the arrangement viewer in Dev builds only; starting the game.");
+            bool dev = game.Services.BuildType == BuildConfigType.Dev;
+            if (options.LevelEditor && !dev) log.Warning("--level-editor opens the level editor in Dev builds only; starting the game.");
+            else if (options.LevelEditor) InstallCheckoutSaves(game, log, "level editor", "levels", data => new LevelEditorSaveHooks(data, log));
+            else if (options.ArrangementViewer && dev) InstallCheckoutSaves(game, log, "arrangement viewer", "its arrangements", data => new ArrangementViewerSaveHooks(data, log));
+            if (options.ArrangementViewer && !dev) log.Warning("--arrangement-viewer opens the arrangement viewer in Dev builds only; starting the game.");
             if (options.ModelLineup && game.Services.BuildType != BuildConfigType.Dev) log.Warning("--model-lineup opens the model line-up in Dev builds only; starting the game.");
             var world = game.World;
             world.UI.TextMeasurer = measurer;
@@ -167,34 +169,17 @@ internal sealed class DesktopHost : IDisposable
         }
     }
 
-    /// <summary>A Dev run of the level editor saves levels into the checkout's data; any other run saves nothing.</summary>
-    private static void InstallLevelEditorSaves(GameRoot game, Logger log)
+    /// <summary>A Dev run of a developer tool saves what it edits into the checkout's data; with no checkout it saves nothing and says so.</summary>
+    private static void InstallCheckoutSaves(GameRoot game, Logger log, string tool, string what, Func<string, EditorUtility.IHandlers> hooks)
     {
-        if (game.Services.BuildType != BuildConfigType.Dev)
-        {
-            log.Warning("--level-editor opens the level editor in Dev builds only; starting the game.");
-            return;
-        }
         if (LevelEditorSaveHooks.FindCheckoutData(AppContext.BaseDirectory) is not { } data)
         {
-            log.Warning("No checkout's Game/Data/Levels was found above the program's folder; the level editor will not save.");
+            log.Warning($"No checkout's Game/Data/Levels was found above the program's folder; the {tool} will not save.");
             return;
         }
         // On the game's world, so the loop's thread that saves finds them wherever the game was built.
-        EditorUtility.Install(game.World, new LevelEditorSaveHooks(data, log));
-        log.Info($"The level editor saves levels under {data}");
-    }
-
-    /// <summary>A Dev run of the arrangement viewer saves the arrangements into the checkout's data.</summary>
-    private static void InstallArrangementViewerSaves(GameRoot game, Logger log)
-    {
-        if (LevelEditorSaveHooks.FindCheckoutData(AppContext.BaseDirectory) is not { } data)
-        {
-            log.Warning("No checkout's Game/Data/Levels was found above the program's folder; the arrangement viewer will not save.");
-            return;
-        }
-        EditorUtility.Install(game.World, new ArrangementViewerSaveHooks(data, log));
-        log.Info($"The arrangement viewer saves its arrangements under {data}");
+        EditorUtility.Install(game.World, hooks(data));
+        log.Info($"The {tool} saves {what} under {data}");
     }
 
     /// <summary>
