@@ -150,7 +150,7 @@ internal sealed class DesktopHost : IDisposable
             else if (options.LevelEditor) InstallCheckoutSaves(game, log, "level editor", "levels", data => new LevelEditorSaveHooks(data, log));
             else if (options.ArrangementViewer && dev) InstallCheckoutSaves(game, log, "arrangement viewer", "its arrangements", data => new ArrangementViewerSaveHooks(data, log));
             if (options.ArrangementViewer && !dev) log.Warning("--arrangement-viewer opens the arrangement viewer in Dev builds only; starting the game.");
-            if (options.ModelLineup && game.Services.BuildType != BuildConfigType.Dev) log.Warning("--model-lineup opens the model line-up in Dev builds only; starting the game.");
+            if (options.ModelLineup && !dev) log.Warning("--model-lineup opens the model line-up in Dev builds only; starting the game.");
             var world = game.World;
             world.UI.TextMeasurer = measurer;
             world.Application.UrlOpener = new DesktopUrlOpener(log);

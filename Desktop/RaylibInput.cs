@@ -7,8 +7,17 @@ namespace Sorvanta.Desktop;
 /// <summary>The mouse (as touch 0), the keyboard, typed text and the wheel, as Raylib keeps them.</summary>
 internal sealed class RaylibInput : IInputDevice
 {
-    private readonly Dictionary<Key, KeyboardKey[]> keys = BuildKeyMap().ToDictionary(m => m.Item1, m => m.Item2);
-    private readonly Dictionary<KeyboardKey, Key> engineKeys = BuildKeyMap().SelectMany(m => m.Item2.Select(k => (k, m.Item1))).ToDictionary(m => m.k, m => m.Item2);
+    // By engine key: read for every key at every poll.
+    private readonly KeyboardKey[][] keys;
+    private readonly Dictionary<KeyboardKey, Key> engineKeys;
+
+    public RaylibInput()
+    {
+        var map = BuildKeyMap();
+        keys = new KeyboardKey[map.Max(m => (int)m.Item1) + 1][];
+        foreach (var (key, pressedBy) in map) keys[(int)key] = pressedBy;
+        engineKeys = map.SelectMany(m => m.Item2.Select(k => (k, m.Item1))).ToDictionary(m => m.k, m => m.Item2);
+    }
 
     public void Poll() => Raylib.PollInputEvents();
 
@@ -27,7 +36,7 @@ internal sealed class RaylibInput : IInputDevice
 
     public bool IsDown(Key key)
     {
-        foreach (var k in keys[key])
+        foreach (var k in keys[(int)key])
         {
             if (Raylib.IsKeyDown(k)) return true;
         }

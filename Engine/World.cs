@@ -83,7 +83,7 @@ public sealed class World : IDisposable
     }
 
     /// <summary>The world this thread runs; an error on a thread that runs none.</summary>
-    public static World Current => For(nameof(World));
+    public static World Current => For(typeof(World));
 
     /// <summary>The world this thread runs, or null on a thread that runs none (code that may run without a world).</summary>
     public static World? CurrentOrNull => current.Value is { } world && world.threadId == Environment.CurrentManagedThreadId ? world : null;
@@ -92,15 +92,19 @@ public sealed class World : IDisposable
     internal static Logger? FlowLog => current.Value?.Log;
 
     /// <summary>The world this thread runs, for a read of <paramref name="what"/>; the error names it and the thread.</summary>
-    internal static World For(string what)
+    internal static World For(Type what)
     {
         var world = current.Value;
         int thread = Environment.CurrentManagedThreadId;
         if (world is not null && world.threadId == thread) return world;
-        throw new InvalidOperationException(world is null
+        throw WrongThread(what.Name, world, thread);
+    }
+
+    // Apart from the read, so the read's path builds no message.
+    private static InvalidOperationException WrongThread(string what, World? world, int thread) =>
+        new(world is null
             ? $"{what} was read on thread {thread}, which runs no engine world."
             : $"{what} was read on thread {thread}, but its world runs on thread {world.threadId}: a world built on another thread is handed over with World.MakeCurrent on the thread that ticks it.");
-    }
 
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();

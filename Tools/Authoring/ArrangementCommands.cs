@@ -48,8 +48,6 @@ public static class ArrangementCommands
         var data = s.Editor.Load<CA_Data>(CA_Data.AssetName);
         var manual = s.Editor.Load<CA_Data>(manualName);
         if (data is null || manual is null) return 1;
-        // Made in the session's world: the arranger draws its picks from the world's random source.
-        s.World.MakeCurrent();
         var arranger = new Sorvanta.Engine.GameObject("CA_AttangementAI").AddComponent<CA_AttangementAI>(a =>
         {
             a.data = data;

@@ -90,8 +90,6 @@ public sealed class ToolsEditor : EditorUtility.IHandlers
 
     public void DirtyObject(object obj) => dirty.Add(obj);
 
-    public bool SaveObject(object obj) => SaveObject(obj, out _);
-
     public bool SaveObject(object obj, out string problem)
     {
         var asset = assets.ContainsKey(obj) ? obj : owners.GetValueOrDefault(obj);

@@ -21,7 +21,7 @@ public sealed class GameDataGenerator
         // The data steps save what they change as they go; here every asset is made in memory and
         // written whole at the end, so their saves are kept, not written one by one.
         using var session = new World();
-        EditorUtility.Install(session, new KeptInMemory());
+        EditorUtility.Install(session, new EditorUtility.KeptInMemory());
         Catalogue = CatalogueBuilder.Build();
         LevelSet = LevelSetBuilder.BuildLevelSet();
         Doa = GrowthRun.Run(Catalogue);
@@ -54,13 +54,4 @@ public sealed class GameDataGenerator
             var (seconds, won) = FightTimer.Estimate(Catalogue, player, l.creatures);
             return (l, player.Count, seconds, won);
         });
-
-    private sealed class KeptInMemory : EditorUtility.IHandlers
-    {
-        public bool SaveObject(object obj, out string problem)
-        {
-            problem = "";
-            return true;
-        }
-    }
 }

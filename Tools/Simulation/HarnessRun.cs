@@ -33,12 +33,13 @@ public static class HarnessRun
         while (root.DataError is null && !IsDone())
         {
             root.World.Tick(Frame);
-            if (startTick < 0 && Clock.InstanceOrNone is { IsAlive: true } && GameSimulation.Instance.IsRunning) startTick = Clock.Instance.GetTick();
+            if (startTick < 0 && Clock.InstanceOrNone is { IsAlive: true } clock && GameSimulation.Instance.IsRunning) startTick = clock.GetTick();
             int played = SessionsPlayed(settings);
             if (played != lastSessions) progress?.Invoke(lastSessions = played, settings.Sessions);
         }
         root.World.CommitNow();
-        long endTick = Clock.Instance.GetTick();
+        // A run stopped by a data error may end before the first scene made its clock.
+        long endTick = Clock.InstanceOrNone is { IsAlive: true } endClock ? endClock.GetTick() : Math.Max(startTick, 0);
         var logPath = Path.Combine(dataFolder, GameSimulationLogger.FileName);
         var lines = File.Exists(logPath) ? HarnessLog.Read(logPath) : [];
         var run = root.Services.Harness!;

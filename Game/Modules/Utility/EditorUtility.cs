@@ -23,6 +23,19 @@ public static class EditorUtility
         T? LoadAssetAtPath<T>(string path) where T : class => null;
     }
 
+    /// <summary>Hooks that keep every save in memory, for a run that writes what it made itself, or none of it.</summary>
+    public sealed class KeptInMemory : IHandlers
+    {
+        public List<object> Saved { get; } = [];
+
+        public bool SaveObject(object obj, out string problem)
+        {
+            Saved.Add(obj);
+            problem = "";
+            return true;
+        }
+    }
+
     private static readonly WorldInstance<IHandlers> handlers = new();
 
     /// <summary>The current world's hooks, or none (also where no world runs: a data asset's helper called on its own).</summary>

@@ -29,13 +29,13 @@ public class ToolsEditorTests : IDisposable
         var catalogue = editor.LoadAssetAtPath<CreatureManagerData>("Assets/Game/Data/Creature/CreatureManagerData.asset")!;
         catalogue.creatures[3].hp = 0;
         editor.DirtyObject(catalogue.creatures[3]);
-        editor.SaveObject(catalogue.creatures[3]);
+        editor.SaveObject(catalogue.creatures[3], out _);
         Assert.Equal(DataCopy.Committed(Catalogue), data.Text(Catalogue));
         Assert.Contains("creatures[3].hp", Assert.Single(editor.Failures));
         Assert.True(editor.IsDirty(catalogue.creatures[3]));
 
         catalogue.creatures[3].hp = 425;
-        editor.SaveObject(catalogue);
+        editor.SaveObject(catalogue, out _);
         Assert.Contains("\"hp\": 425,", data.Text(Catalogue));
         Assert.False(editor.IsDirty(catalogue.creatures[3]));
         Assert.Equal([Catalogue], editor.Written);
@@ -48,7 +48,7 @@ public class ToolsEditorTests : IDisposable
         var editor = new ToolsEditor(data.Dir, new MemoryClipboard(), TextWriter.Null);
         Assert.Equal("Range7", editor.LoadAssetAtPath<Sorvanta.Engine.Rendering.Sprite>("Assets/Game/Sprites/Not/Creature/Range7.png")!.name);
         Assert.Null(editor.LoadAssetAtPath<Sorvanta.Engine.Rendering.Sprite>("Assets/Game/Sprites/Range7.asset"));
-        editor.SaveObject(new CreatureData());
+        editor.SaveObject(new CreatureData(), out _);
         Assert.Equal(2, editor.Failures.Count);
         Assert.Empty(editor.Written);
     }

@@ -40,7 +40,7 @@ public sealed class LevelEditorTests
     [Fact]
     public void Tapping_a_level_opens_it_and_tapping_the_brush_and_back_buttons_works()
     {
-        using var w = new LevelEditorWorld(hooks: new KeptSaves());
+        using var w = new LevelEditorWorld(hooks: new EditorUtility.KeptInMemory());
         w.Tap(w.Context.selectionView!.items[39].GameObject);
         Assert.Equal(40, w.Manager.levelData?.levelNo);
         Assert.False(w.Context.selectionView.GameObject.ActiveSelf);
@@ -92,7 +92,7 @@ public sealed class LevelEditorTests
     [Fact]
     public void The_level_list_and_the_palette_are_built_once_the_palette_in_catalogue_order_from_the_first_creature()
     {
-        using var w = new LevelEditorWorld(hooks: new KeptSaves());
+        using var w = new LevelEditorWorld(hooks: new EditorUtility.KeptInMemory());
         int total = w.Context.levelManagerData!.totalLevels;
         w.Edit(1);
         var palette = w.Context.editingView!.creatureItemList!;

@@ -78,16 +78,3 @@ public sealed class LevelEditorWorld : IDisposable
 
     public void Dispose() => Game.Dispose();
 }
-
-/// <summary>Editor hooks that keep what was saved in memory: for tests of the editor's screens, not of its files.</summary>
-public sealed class KeptSaves : EditorUtility.IHandlers
-{
-    public List<object> Saved { get; } = [];
-
-    public bool SaveObject(object obj, out string problem)
-    {
-        Saved.Add(obj);
-        problem = "";
-        return true;
-    }
-}
