@@ -77,7 +77,7 @@ public static class DevHelperActions
     /// <summary>The props of the place the board stands in, group by group (ground excluded).</summary>
     public static List<List<Transform>> EnvProps()
     {
-        var env = EnvManager.Instance is { IsAlive: true } m ? m.current : EnvSceneName.None;
+        var env = EnvManager.Instance.current;
         var scene = env == EnvSceneName.None ? null : World.Current.Scenes.GetSceneByName(env.ToString());
         var groups = scene?.GetRootObjects().Select(g => g.Transform.Children.ToList()).Where(c => c.Count > 0).ToList() ?? [];
         if (groups.Count == 0) Log.Warning("The place the board stands in has no props to act on.");

@@ -27,21 +27,12 @@ public sealed class DevHelperObjects : Component
     private bool? previewMerge;
 
     /// <summary>The level capture, as Space starts it: a running one starts over.</summary>
-    public void Capture()
-    {
-        if (capture is null || capture.folder is null)
-        {
-            Log.Error("The level capture needs a data folder; nothing was captured.");
-            return;
-        }
-        capture.StopAllRoutines();
-        capture.StartRoutine(capture.DoCapture());
-    }
+    public void Capture() => capture?.StartCapture();
 
     /// <summary>The frame-rate overlay stands in for the capture videos' level-2 mark.</summary>
     public VeskZQ? Vesk()
     {
-        if (HUDFPSManager.Instance is not { IsAlive: true, hudFPS: { } hud }) return null;
+        if (HUDFPSManager.Instance.hudFPS is not { } hud) return null;
         return hud.GetComponent<VeskZQ>() ?? hud.GameObject.AddComponent<VeskZQ>();
     }
 

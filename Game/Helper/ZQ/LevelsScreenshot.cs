@@ -24,7 +24,7 @@ public sealed class LevelsScreenshot : Component
     private int savedLevel;
     private CreatureManagerPlayerData? savedBoard;
     private float mergeAlpha = 1f;
-    private bool hudShown;
+    private Action? showHud;
 
     public bool IsRunning => savedBoard is not null;
 
@@ -32,8 +32,12 @@ public sealed class LevelsScreenshot : Component
 
     protected override void Update()
     {
-        if (!KeyShortcut.Pressed(Key.Space)) return;
-        if (!DevBuild.IsCurrent) return;
+        if (KeyShortcut.Pressed(Key.Space) && DevBuild.IsCurrent) StartCapture();
+    }
+
+    /// <summary>Starts the capture of every level; a running one starts over.</summary>
+    public void StartCapture()
+    {
         if (folder is null)
         {
             Log.Error("The level capture needs a data folder; nothing was captured.");
@@ -52,13 +56,12 @@ public sealed class LevelsScreenshot : Component
             savedLevel = levels.GetLevelProgress();
             savedBoard = Json.DeepCopy(creatures.playerData.value);
             mergeAlpha = MergeView()?.Alpha ?? 1f;
-            hudShown = Hud()?.ActiveSelf ?? false;
+            showHud = HUDFPSManager.Instance.HideForCapture();
         }
         Directory.CreateDirectory(Path.Combine(folder!, Folder));
         // Faded out rather than switched off: its own animations may still be running.
         var merge = MergeView();
         if (merge is not null) merge.Alpha = 0f;
-        Hud()?.SetActive(false);
         int last = Math.Min(LastCapturedLevel, levels.data.totalLevels);
         for (int i = 1; i <= last; i++)
         {
@@ -73,7 +76,8 @@ public sealed class LevelsScreenshot : Component
         }
         Restore(rebuild: true);
         if (merge is not null) merge.Alpha = mergeAlpha;
-        Hud()?.SetActive(hudShown);
+        showHud?.Invoke();
+        showHud = null;
         Log.Info($"Captured levels 1 to {last} into {Path.Combine(folder!, Folder)}.");
     }
 
@@ -119,9 +123,6 @@ public sealed class LevelsScreenshot : Component
         savedBoard = null;
         if (rebuild) GameplayContext.Instance.levelGenerator?.Generate();
     }
-
-    /// <summary>The frame-rate overlay is no part of a level's picture.</summary>
-    private static GameObject? Hud() => HUDFPSManager.Instance.hudFPS?.GameObject;
 
     private static CanvasGroup? MergeView() => GameplayContext.Instance.gameplayModeManager?.mergeGameplayMode.view.GetComponent<CanvasGroup>();
 

@@ -16,6 +16,8 @@ public sealed class CloudServicesManager : Component, IInitableRoutine
 
     public static CloudServicesManager Instance { get => instance.Value; private set => instance.Set(value); }
 
+    public static CloudServicesManager? InstanceOrNone => instance.ValueOrNone;
+
     public CloudServicesStatus cloudServicesStatus = CloudServicesStatus.NotInitialized;
 
     /// <summary>Before the check: unavailable for another reason.</summary>
@@ -36,7 +38,7 @@ public sealed class CloudServicesManager : Component, IInitableRoutine
     public bool CanUseCloudServicesFeatures => cloudServicesStatus == CloudServicesStatus.InitializationSuccess;
 
     /// <summary>Whether the online services may be called in this world now.</summary>
-    public static bool IsSuccess() => Instance is { IsAlive: true } m && m.CanUseCloudServicesFeatures;
+    public static bool IsSuccess() => InstanceOrNone is { IsAlive: true } m && m.CanUseCloudServicesFeatures;
 
     public IEnumerator Init()
     {

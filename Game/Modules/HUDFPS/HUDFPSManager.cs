@@ -19,4 +19,13 @@ public sealed class HUDFPSManager : Component, IInitable
     }
 
     public void Init() => buildConfigApplier?.Apply();
+
+    /// <summary>Takes the overlay out of a picture about to be captured; the call returned puts it back as it was.</summary>
+    public Action HideForCapture()
+    {
+        var overlay = hudFPS?.GameObject;
+        bool shown = overlay?.ActiveSelf ?? false;
+        overlay?.SetActive(false);
+        return () => overlay?.SetActive(shown);
+    }
 }

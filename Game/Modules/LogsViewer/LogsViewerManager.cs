@@ -9,12 +9,14 @@ public sealed class LogsViewerManager : Component, IInitable
 
     public static LogsViewerManager Instance { get => instance.Value; private set => instance.Set(value); }
 
+    public static LogsViewerManager? InstanceOrNone => instance.ValueOrNone;
+
     public BuildConfigApplier? buildConfigApplier;
     public LogViewer? logViewer;
     public LogsViewerBuildConfig? logsViewerBuildConfig;
 
     /// <summary>True once a configuration that enables the viewer has been applied.</summary>
-    public static bool IsViewerEnabled => Instance is { IsAlive: true, logsViewerBuildConfig.isEnabled: true };
+    public static bool IsViewerEnabled => InstanceOrNone is { IsAlive: true, logsViewerBuildConfig.isEnabled: true };
 
     protected override void Awake()
     {

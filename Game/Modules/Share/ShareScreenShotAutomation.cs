@@ -46,9 +46,7 @@ public sealed class ShareScreenShotAutomation : Automation
         var gameplay = Alive(GameplayContext.InstanceOrNone) ? GameplayContext.Instance.gameplayView : null;
         gameplay?.DisableCanvas();
         // The Dev build's frame rate is no part of the picture either.
-        var frameRate = HUDFPSManager.Instance.hudFPS?.GameObject;
-        bool frameRateShown = frameRate?.ActiveSelf ?? false;
-        frameRate?.SetActive(false);
+        var showFrameRate = HUDFPSManager.Instance.HideForCapture();
         localizeStringEventLevel?.SetArguments(level);
         localizeStringEventLevel?.RefreshString();
         goCanvas?.SetActive(true);
@@ -62,7 +60,7 @@ public sealed class ShareScreenShotAutomation : Automation
             // Back in the frame the capture arrives, before that frame is drawn.
             gameplay?.EnableCanvas();
             goCanvas?.SetActive(false);
-            frameRate?.SetActive(frameRateShown);
+            showFrameRate();
         });
         while (!done) yield return null;
         if (picture is not null && view is not null)

@@ -8,14 +8,14 @@ namespace Sorvanta;
 /// </summary>
 public sealed class ShareTest : View
 {
-    public void OnShareAppClick() => Manager()?.ShareApp(OnShareComplete);
+    public void OnShareAppClick() => ShareManager.Instance.ShareApp(OnShareComplete);
 
-    public void OnShareAppWithImageClick() => Manager()?.ShareAppWithImage(OnShareComplete);
+    public void OnShareAppWithImageClick() => ShareManager.Instance.ShareAppWithImage(OnShareComplete);
 
     /// <summary>Captures the screen as it is (this panel too), then shares the capture; a failed capture is a failed share.</summary>
     public void OnShareScreenShotClick()
     {
-        if (Manager() is not { } manager) return;
+        var manager = ShareManager.Instance;
         manager.TakeAndSaveScreenShot(picture =>
         {
             if (picture is null) OnShareComplete(false);
@@ -24,11 +24,4 @@ public sealed class ShareTest : View
     }
 
     public static void OnShareComplete(bool isSuccess) => Log.Info("Share completed with success: " + (isSuccess ? "True" : "False"));
-
-    private static ShareManager? Manager()
-    {
-        if (ShareManager.Instance is { IsAlive: true } m) return m;
-        Log.Warning("There is no share manager to share with.");
-        return null;
-    }
 }

@@ -147,10 +147,10 @@ public static class MergeFocusTree
         return go.AddComponent<PrefsConditionAutomation>(a => a.prefsCondition = flag);
     }
 
-    /// <summary>The player's tiles that hold a creature, and the one the next bought creature lands on: the lesson's message leaves them in view.</summary>
     /// <summary>Above a tile, up to the top of the level label of a first creature (a range one's stands highest).</summary>
     private const float LevelLabelReach = 2f;
 
+    /// <summary>The player's tiles that hold a creature, and the one the next bought creature lands on: the lesson's message leaves them in view.</summary>
     private static IEnumerable<Transform> LandingTiles()
     {
         if (GameplayContext.Instance is not { IsAlive: true, levelGenerator: { } board }) yield break;
