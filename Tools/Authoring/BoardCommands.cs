@@ -103,7 +103,7 @@ public static class BoardCommands
             s.Messages.WriteLine($"The saved board can not be read ({error}); nothing was changed.");
             return 1;
         }
-        if (CreatureManager.FindBoardProblem(catalogue, board, CreatureManager.PlayerTileCount) is { } problem)
+        if (CreatureManager.FindBoardProblem(catalogue, board, LevelData.PlayerTileCount) is { } problem)
         {
             s.Messages.WriteLine($"The saved board does not fit the game ({problem}); nothing was changed.");
             return 1;
@@ -117,7 +117,7 @@ public static class BoardCommands
     /// <summary>A saved board record: creatures go on its free player tiles in tile order.</summary>
     private sealed class SavedBoard(CreatureManagerPlayerData board) : CreatureAdder.IBoard
     {
-        private readonly Queue<int> free = new(Enumerable.Range(0, CreatureManager.PlayerTileCount).Where(t => board.GetCreature(t) is null));
+        private readonly Queue<int> free = new(Enumerable.Range(0, LevelData.PlayerTileCount).Where(t => board.GetCreature(t) is null));
 
         public bool TryCreate(CreatureData data)
         {

@@ -11,8 +11,6 @@ namespace Sorvanta;
 /// </summary>
 public sealed partial class CreatureManager
 {
-    public const int PlayerTileCount = LevelData.BoardWidth * (LevelData.BoardHeight / 2);
-
     /// <summary>The asset the default board is read from; the paste writes into it.</summary>
     public CreatureManagerSceneData? sceneData;
 
@@ -39,7 +37,7 @@ public sealed partial class CreatureManager
             Log.Error($"The clipboard does not hold a board: {e.Message.Split('\n')[0].TrimEnd('\r', '.')}; nothing was changed.");
             return false;
         }
-        var problem = FindBoardProblem(data, board, PlayerTileCount)
+        var problem = FindBoardProblem(data, board, LevelData.PlayerTileCount)
             ?? board.creatureCreates.Where(r => r.count < 0).Select(r => $"the purchase count of {r.catagory} is below 0 ({r.count})").FirstOrDefault();
         if (problem is not null)
         {

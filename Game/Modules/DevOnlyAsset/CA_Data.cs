@@ -8,8 +8,6 @@ public sealed class CA_Data : IValidatedAsset
     /// <summary>Where the growth run's arrangements are stored with the developer data.</summary>
     public const string AssetName = "DevOnly/ArrangementData";
 
-    public const int HalfBoardTiles = LevelData.BoardWidth * LevelData.BoardHeight / 2;
-
     public List<CA_ItemData> list = [];
 
     /// <summary>Hands the asset to the developer tools' save hook; nothing in the game.</summary>
@@ -26,7 +24,7 @@ public sealed class CA_Data : IValidatedAsset
                 var c = creatures[k];
                 string field = $"{nameof(list)}[{i}].creatures[{k}]";
                 v.Require(c.id.GetCatagory() != CreatureCatagory.None, field + ".id", $"{(int)c.id} is not a creature id");
-                if (v.InRange(c.tileIndex, 0, HalfBoardTiles - 1, field + ".tileIndex"))
+                if (v.InRange(c.tileIndex, 0, LevelData.PlayerTileCount - 1, field + ".tileIndex"))
                 {
                     v.Require(seen.Add(c.tileIndex), field + ".tileIndex", $"tile {c.tileIndex} already holds a creature");
                 }

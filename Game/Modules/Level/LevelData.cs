@@ -9,6 +9,9 @@ public sealed class LevelData : IItemData, IValidatedAsset
     public const int BoardWidth = 5;
     public const int BoardHeight = 8;
 
+    /// <summary>Tiles of one half of the board (rows below half the height are the player's).</summary>
+    public const int PlayerTileCount = BoardWidth * (BoardHeight / 2);
+
     public int levelNo;
     public List<CreatureTileData> creatures = [];
     public LevelDifficultyType difficultyType;
