@@ -16,12 +16,9 @@ public static class PluralRules
     {
         ArgumentNullException.ThrowIfNull(localeCode);
         int dash = localeCode.IndexOfAny(['-', '_']);
-        var language = dash < 0 ? localeCode : localeCode[..dash];
-        return language.ToLowerInvariant() switch
-        {
-            "fr" or "pt" => count is 0 or 1,
-            _ => count == 1,
-        };
+        var language = dash < 0 ? localeCode.AsSpan() : localeCode.AsSpan(0, dash);
+        bool zeroIsOne = language.Equals("fr", StringComparison.OrdinalIgnoreCase) || language.Equals("pt", StringComparison.OrdinalIgnoreCase);
+        return zeroIsOne ? count is 0 or 1 : count == 1;
     }
 
     /// <summary>The count an argument stands for, when it is a whole number.</summary>
