@@ -64,7 +64,7 @@ public sealed class AnimationPool : Component, IInitable
             ps.Stop(clear: true);
             ps.Play();
         }
-        if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXConfetti2();
+        if (AudioManager.InstanceOrNone is { IsAlive: true } audioManager) audioManager.PlaySFXConfetti2();
     }
 
     /// <summary>The coins a hit on an enemy earned, floating over it in the given lane (0 is the lowest).</summary>

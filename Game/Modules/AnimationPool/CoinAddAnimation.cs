@@ -55,7 +55,7 @@ public sealed class CoinAddAnimation : Component
         Tweens.DelayedCall(1f, () => counter.PlayCounterAnimation(prevCoin, coin, interval * (count - 1) + 0.3f)
             .OnComplete(() => counter.UpdateCoin(CoinSystem.Instance.GetCoin())), ignoreTimeScale: false).SetTarget(counter);
 
-        if (EngineObject.Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXCoinRewardStart();
+        if (AudioManager.InstanceOrNone is { IsAlive: true } audioManager) audioManager.PlaySFXCoinRewardStart();
     }
 
     /// <summary>Pops in, rises 150 units over a second and fades out over its last 0.3 s.</summary>

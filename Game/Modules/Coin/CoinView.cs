@@ -63,7 +63,7 @@ public sealed class CoinView : Component, ICoinListner
         sequenceHitScale.Append(target.ScaleTo(1f, 0.2f * n).SetEase(Ease.OutCubic));
         sequenceHitScale.SetTarget(target);
         PlayHitParticles();
-        if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXCoinRewardHit();
+        if (AudioManager.InstanceOrNone is { IsAlive: true } audioManager) audioManager.PlaySFXCoinRewardHit();
     }
 
     /// <summary>Every landing coin bursts anew, even while the sparks of the one before are still flying.</summary>

@@ -66,5 +66,5 @@ public sealed class CreatureHealthBehaviour : Component
     }
 
     private static bool InfiniteHealth() =>
-        EngineObject.Alive(BuildConfigManager.InstanceOrNone) && BuildConfigManager.Instance.config.infHp;
+        BuildConfigManager.InstanceOrNone is { IsAlive: true } buildConfigManager && buildConfigManager.config.infHp;
 }

@@ -9,12 +9,12 @@ public sealed class DailyRewardButtonView : Component, IDailyRewardListner
 
     protected override void OnEnable()
     {
-        if (Alive(DailyReward.InstanceOrNone)) DailyReward.Instance.dailyRewardEvent.AddListner(this);
+        if (DailyReward.InstanceOrNone is { IsAlive: true } dailyReward) dailyReward.dailyRewardEvent.AddListner(this);
     }
 
     protected override void OnDisable()
     {
-        if (Alive(DailyReward.InstanceOrNone)) DailyReward.Instance.dailyRewardEvent.RemoveListner(this);
+        if (DailyReward.InstanceOrNone is { IsAlive: true } dailyReward) dailyReward.dailyRewardEvent.RemoveListner(this);
     }
 
     public void OnClick()
@@ -32,7 +32,7 @@ public sealed class DailyRewardButtonView : Component, IDailyRewardListner
 
     private void UpdateBadge(DailyRewardViewData viewData)
     {
-        if (Alive(DailyReward.InstanceOrNone) && DailyReward.Instance.IsUnlocked() && viewData.state == DailyRewardState.Claim) warning.ShowPositive(1);
+        if (DailyReward.InstanceOrNone is { IsAlive: true } dailyReward && dailyReward.IsUnlocked() && viewData.state == DailyRewardState.Claim) warning.ShowPositive(1);
         else warning.Hide();
     }
 

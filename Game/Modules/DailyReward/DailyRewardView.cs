@@ -24,12 +24,12 @@ public sealed class DailyRewardView : AnimationView, IDailyRewardListner
 
     protected override void OnEnable()
     {
-        if (Alive(DailyReward.InstanceOrNone)) DailyReward.Instance.dailyRewardEvent.AddListner(this);
+        if (DailyReward.InstanceOrNone is { IsAlive: true } dailyReward) dailyReward.dailyRewardEvent.AddListner(this);
     }
 
     protected override void OnDisable()
     {
-        if (Alive(DailyReward.InstanceOrNone)) DailyReward.Instance.dailyRewardEvent.RemoveListner(this);
+        if (DailyReward.InstanceOrNone is { IsAlive: true } dailyReward) dailyReward.dailyRewardEvent.RemoveListner(this);
     }
 
     public void OnDailyRewardInit(DailyRewardViewData viewData)

@@ -19,7 +19,7 @@ public sealed class EnvData
     public bool IsUnlocked() => CurrentLevelNo() >= unlockAt;
 
     /// <summary>The environment now loaded, not the saved choice.</summary>
-    public bool IsSelected() => EngineObject.Alive(EnvManager.InstanceOrNone) && EnvManager.Instance.current == scene;
+    public bool IsSelected() => EnvManager.InstanceOrNone is { IsAlive: true } envManager && envManager.current == scene;
 
     internal static int CurrentLevelNo() => MainContext.Instance.levelManager?.levelData?.levelNo ?? 0;
 }

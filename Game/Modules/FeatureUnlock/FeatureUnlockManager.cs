@@ -61,5 +61,5 @@ public sealed class FeatureUnlockManager : Component, IInitable
     }
 
     private static int? EnvUnlockAt(EnvSceneName scene) =>
-        Alive(EnvManager.InstanceOrNone) ? EnvManager.Instance.data.GetData(scene)?.unlockAt : null;
+        EnvManager.InstanceOrNone is { IsAlive: true } envManager ? envManager.data.GetData(scene)?.unlockAt : null;
 }

@@ -19,12 +19,12 @@ public sealed class GameplayModeManager : Component, IInitable
     {
         // The back key offers the quit view only in merge mode.
         isMergeCheck = IsMerge;
-        if (EngineObject.Alive(ViewManager.InstanceOrNone)) ViewManager.Instance.isMergeModeCurrent = isMergeCheck;
+        if (ViewManager.InstanceOrNone is { IsAlive: true } viewManager) viewManager.isMergeModeCurrent = isMergeCheck;
     }
 
     protected override void OnDestroy()
     {
-        if (EngineObject.Alive(ViewManager.InstanceOrNone) && ViewManager.Instance.isMergeModeCurrent == isMergeCheck) ViewManager.Instance.isMergeModeCurrent = null;
+        if (ViewManager.InstanceOrNone is { IsAlive: true } viewManager && viewManager.isMergeModeCurrent == isMergeCheck) ViewManager.Instance.isMergeModeCurrent = null;
     }
 
     public void Init()

@@ -11,5 +11,5 @@ public sealed class LeaderboardEventPlayerData_PlayerData
     public int targetPoint;
 
     /// <summary>The own row: its id is the profile's.</summary>
-    public bool IsMe() => EngineObject.Alive(PlayerDB.InstanceOrNone) ? PlayerDB.Instance.data.IsMe(id) : id == 0;
+    public bool IsMe() => PlayerDB.InstanceOrNone is { IsAlive: true } playerDB ? playerDB.data.IsMe(id) : id == 0;
 }

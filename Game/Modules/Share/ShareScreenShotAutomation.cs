@@ -43,7 +43,7 @@ public sealed class ShareScreenShotAutomation : Automation
             yield break;
         }
 
-        var gameplay = Alive(GameplayContext.InstanceOrNone) ? GameplayContext.Instance.gameplayView : null;
+        var gameplay = GameplayContext.InstanceOrNone is { IsAlive: true } gameplayContext ? gameplayContext.gameplayView : null;
         gameplay?.DisableCanvas();
         // The Dev build's frame rate is no part of the picture either.
         var showFrameRate = HUDFPSManager.Instance.HideForCapture();

@@ -52,7 +52,7 @@ public abstract class TimedFeature<TSelf, TRecord, TViewData> : Component, IInit
 
     public virtual void StopSystem()
     {
-        if (Alive(Clock.InstanceOrNone)) Clock.Instance.clockEvent.RemoveListner(this);
+        if (Clock.InstanceOrNone is { IsAlive: true } clock) clock.clockEvent.RemoveListner(this);
     }
 
     public TViewData GetViewData() => viewData;

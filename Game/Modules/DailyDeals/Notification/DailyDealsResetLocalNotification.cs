@@ -6,5 +6,5 @@ namespace Sorvanta;
 public sealed class DailyDealsResetLocalNotification : PeriodResetLocalNotification
 {
     protected override long? SecondsToPeriodEnd() =>
-        EngineObject.Alive(DailyDealsSystem.InstanceOrNone) ? DailyDealsSystem.Instance.LocalNotification_GetViewData().newDealsIn : null;
+        DailyDealsSystem.InstanceOrNone is { IsAlive: true } dailyDealsSystem ? dailyDealsSystem.LocalNotification_GetViewData().newDealsIn : null;
 }

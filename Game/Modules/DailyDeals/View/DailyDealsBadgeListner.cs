@@ -12,7 +12,7 @@ public abstract class DailyDealsBadgeListner : Component, IDailyDealsListner
 
     protected override void OnDisable()
     {
-        if (Alive(DailyDealsSystem.InstanceOrNone)) DailyDealsSystem.Instance.dailyDealsEvent.RemoveListner(this);
+        if (DailyDealsSystem.InstanceOrNone is { IsAlive: true } dailyDealsSystem) dailyDealsSystem.dailyDealsEvent.RemoveListner(this);
     }
 
     /// <summary>Shows <paramref name="unvisited"/>, hiding the badge at 0.</summary>

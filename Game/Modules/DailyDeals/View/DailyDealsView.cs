@@ -17,7 +17,7 @@ public sealed class DailyDealsView : Component, IDailyDealsListner
 
     protected override void OnDisable()
     {
-        if (Alive(DailyDealsSystem.InstanceOrNone)) DailyDealsSystem.Instance.dailyDealsEvent.RemoveListner(this);
+        if (DailyDealsSystem.InstanceOrNone is { IsAlive: true } dailyDealsSystem) dailyDealsSystem.dailyDealsEvent.RemoveListner(this);
     }
 
     public void ShowView() => InitItemList();

@@ -6,5 +6,5 @@ namespace Sorvanta;
 public sealed class DailyQuestResetLocalNotification : PeriodResetLocalNotification
 {
     protected override long? SecondsToPeriodEnd() =>
-        EngineObject.Alive(DailyQuestSystem.InstanceOrNone) ? DailyQuestSystem.Instance.LocalNotification_GetViewData().resetIn : null;
+        DailyQuestSystem.InstanceOrNone is { IsAlive: true } dailyQuestSystem ? dailyQuestSystem.LocalNotification_GetViewData().resetIn : null;
 }

@@ -14,7 +14,7 @@ public sealed class DailyQuestButtonView : Component, IDailyQuestListner
     /// <summary>The last view data received.</summary>
     public DailyQuestViewData viewData;
 
-    private static DailyQuestSystem? System => Alive(DailyQuestSystem.InstanceOrNone) ? DailyQuestSystem.Instance : null;
+    private static DailyQuestSystem? System => DailyQuestSystem.InstanceOrNone is { IsAlive: true } live ? live : null;
 
     protected override void OnEnable() => System?.dailyQuestEvent.AddListner(this);
 

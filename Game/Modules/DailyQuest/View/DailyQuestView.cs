@@ -17,7 +17,7 @@ public sealed class DailyQuestView : AnimationView, IDailyQuestListner
     public LocalizedString localizedStringResetIn = new();
     public DailyQuestItemList itemList = null!;
 
-    private static DailyQuestSystem? System => Alive(DailyQuestSystem.InstanceOrNone) ? DailyQuestSystem.Instance : null;
+    private static DailyQuestSystem? System => DailyQuestSystem.InstanceOrNone is { IsAlive: true } live ? live : null;
 
     public override void ShowView()
     {

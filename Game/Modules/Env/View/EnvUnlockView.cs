@@ -24,7 +24,7 @@ public sealed class EnvUnlockView : Component, IAnimationListner
         if (cg is not null) cg.Alpha = 1f;
         GameObject.SetActive(true);
         animIn?.Play(this);
-        if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXEnvUnlock();
+        if (AudioManager.InstanceOrNone is { IsAlive: true } audioManager) audioManager.PlaySFXEnvUnlock();
     }
 
     public void OnAnimationPlayed(AnimationBase sender)

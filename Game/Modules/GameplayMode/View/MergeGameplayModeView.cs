@@ -73,7 +73,7 @@ public sealed class MergeGameplayModeView : Component, IAnimationListner
         if (isAnimInBtmPlayed) return;
         isAnimInBtmPlayed = true;
         animInBtm.Play();
-        if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXPopupTransition();
+        if (AudioManager.InstanceOrNone is { IsAlive: true } audioManager) audioManager.PlaySFXPopupTransition();
     }
 
     public CreateCreatureButton? GetCreateCreatureButton(CreatureCatagory catagory) => listCreateCreatureButton.Find(b => b.catagory == catagory);

@@ -23,7 +23,7 @@ public sealed class LeaderboardEventButtonView : Component, ILeaderboardEventLis
     public AnimationBase? animHit;
     public Action? onPlayed;
 
-    private static LeaderboardEvent? System => Alive(LeaderboardEvent.InstanceOrNone) ? LeaderboardEvent.Instance : null;
+    private static LeaderboardEvent? System => LeaderboardEvent.InstanceOrNone is { IsAlive: true } live ? live : null;
 
     protected override void OnEnable()
     {
@@ -89,7 +89,7 @@ public sealed class LeaderboardEventButtonView : Component, ILeaderboardEventLis
         if (sender != animPointAdd) return;
         CompletePointAdd();
         animHit?.Play();
-        if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXPointAddHit();
+        if (AudioManager.InstanceOrNone is { IsAlive: true } audioManager) audioManager.PlaySFXPointAddHit();
     }
 
     private void CompletePointAdd()

@@ -13,12 +13,12 @@ public sealed class LeaderboardEventStartView : AnimationView, ILeaderboardEvent
     protected override void OnEnable()
     {
         if (textTimer is not null) textTimer.Text = "";
-        if (Alive(LeaderboardEvent.InstanceOrNone)) LeaderboardEvent.Instance.m_event.AddListner(this);
+        if (LeaderboardEvent.InstanceOrNone is { IsAlive: true } leaderboardEvent) leaderboardEvent.m_event.AddListner(this);
     }
 
     protected override void OnDisable()
     {
-        if (Alive(LeaderboardEvent.InstanceOrNone)) LeaderboardEvent.Instance.m_event.RemoveListner(this);
+        if (LeaderboardEvent.InstanceOrNone is { IsAlive: true } leaderboardEvent) leaderboardEvent.m_event.RemoveListner(this);
     }
 
     public override void ShowView() => ShowView(true, null);

@@ -24,7 +24,7 @@ public sealed class LeaderboardEventView : AnimationView, ILeaderboardEventListn
     public HideOperation hideOperation;
     public LeaderboardEventViewData viewData;
 
-    private static LeaderboardEvent? System => Alive(LeaderboardEvent.InstanceOrNone) ? LeaderboardEvent.Instance : null;
+    private static LeaderboardEvent? System => LeaderboardEvent.InstanceOrNone is { IsAlive: true } live ? live : null;
 
     protected override void OnEnable()
     {

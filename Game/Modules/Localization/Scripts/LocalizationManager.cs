@@ -51,7 +51,7 @@ public sealed class LocalizationManager : Component, IInitableRoutine
 
     private static void UpdateLanguageList()
     {
-        if (Alive(ViewManager.InstanceOrNone)) ViewManager.Instance.GetView<LanguageSelectionView>()?.UpdateView();
+        if (ViewManager.InstanceOrNone is { IsAlive: true } viewManager) viewManager.GetView<LanguageSelectionView>()?.UpdateView();
     }
 
     private void NotifyLocalNotifications() => languageChangeListner?.OnLanguageChanged();

@@ -27,7 +27,7 @@ public sealed class ProgressionRewardButtonView : LevelTrackButtonView, IProgres
     public Transform? transformHitDefaultStart;
     public float hitBend = 160f;
 
-    private static ProgressionReward? System => Alive(ProgressionReward.InstanceOrNone) ? ProgressionReward.Instance : null;
+    private static ProgressionReward? System => ProgressionReward.InstanceOrNone is { IsAlive: true } live ? live : null;
 
     protected override void Attach()
     {
@@ -132,7 +132,7 @@ public sealed class ProgressionRewardButtonView : LevelTrackButtonView, IProgres
             return;
         }
         introAnim.Play(levelData.rewardData, rewardView.Transform.GetWorldPos(), rewardView.GetImageRectSize(), this);
-        if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXProReIntro();
+        if (AudioManager.InstanceOrNone is { IsAlive: true } audioManager) audioManager.PlaySFXProReIntro();
     }
 
     public void OnProgressionRewardCompleted() => goContent?.SetActive(false);
@@ -168,7 +168,7 @@ public sealed class ProgressionRewardButtonView : LevelTrackButtonView, IProgres
         {
             SetActiveRewardView(true);
             CallContinuation();
-            if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXProReHit();
+            if (AudioManager.InstanceOrNone is { IsAlive: true } audioManager) audioManager.PlaySFXProReHit();
         }
     }
 

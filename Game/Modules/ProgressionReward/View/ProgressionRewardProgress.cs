@@ -16,7 +16,7 @@ public abstract class ProgressionRewardProgress : AnimationView, IProgressionRew
     public SliderValueAnimation? animFill;
     public List<Image> images = [];
 
-    protected static ProgressionReward? System => Alive(ProgressionReward.InstanceOrNone) ? ProgressionReward.Instance : null;
+    protected static ProgressionReward? System => ProgressionReward.InstanceOrNone is { IsAlive: true } live ? live : null;
 
     protected override void OnEnable()
     {

@@ -21,7 +21,7 @@ public sealed class RoyalPassButtonView : LevelTrackButtonView, IRoyalPassListne
     public AnimationBase? animHit;
     public Action? onPlayed;
 
-    private static RoyalPass? System => Alive(RoyalPass.InstanceOrNone) ? RoyalPass.Instance : null;
+    private static RoyalPass? System => RoyalPass.InstanceOrNone is { IsAlive: true } live ? live : null;
 
     protected override void Attach()
     {
@@ -101,7 +101,7 @@ public sealed class RoyalPassButtonView : LevelTrackButtonView, IRoyalPassListne
         {
             CallContinuation();
             animHit?.Play();
-            if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXPointAddHit();
+            if (AudioManager.InstanceOrNone is { IsAlive: true } audioManager) audioManager.PlaySFXPointAddHit();
         }
         else if (sender == animPointFill)
         {

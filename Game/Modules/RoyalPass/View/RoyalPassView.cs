@@ -19,7 +19,7 @@ public sealed class RoyalPassView : AnimationView, IRoyalPassListner
     public RoyalPassViewAnim? anim;
     public RoyalPassViewData viewData;
 
-    private static RoyalPass? System => Alive(RoyalPass.InstanceOrNone) ? RoyalPass.Instance : null;
+    private static RoyalPass? System => RoyalPass.InstanceOrNone is { IsAlive: true } live ? live : null;
 
     protected override void OnEnable()
     {

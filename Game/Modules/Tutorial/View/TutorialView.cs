@@ -148,7 +148,7 @@ public sealed class TutorialView : View
     {
         if (e.ListenerCount == 0) return;
         e.Invoke();
-        if (Alive(AudioManager.InstanceOrNone)) AudioManager.Instance.PlaySFXButtonClick();
+        if (AudioManager.InstanceOrNone is { IsAlive: true } audioManager) audioManager.PlaySFXButtonClick();
     }
 
     /// <summary>Puts <paramref name="go"/> on the target: an interface element by its place on the canvas, a scene object by where the camera sees it.</summary>

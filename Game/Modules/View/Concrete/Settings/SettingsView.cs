@@ -42,7 +42,7 @@ public sealed class SettingsView : AnimationView
         if (!opened) ToastLinkFailed();
     });
 
-    private static ToastView? Toasts => Alive(GameplayContext.InstanceOrNone) ? GameplayContext.Instance.toastView : null;
+    private static ToastView? Toasts => GameplayContext.InstanceOrNone is { IsAlive: true } gameplayContext ? gameplayContext.toastView : null;
 
     private static void ToastLinkFailed()
     {
