@@ -65,9 +65,7 @@ internal static class HostBench
         BenchFight.SetTeams(0, BenchFight.FullHalf());
         BenchFight.Start(outcome);
         host.Uncapped = true;
-        var update = new List<double>();
-        var draw = new List<double>();
-        var total = new List<double>();
+        var times = new FrameTimes();
         var bytes = new List<long>();
         for (int i = 0; i < WarmFrames + MeasuredFrames && !Raylib.WindowShouldClose(); i++)
         {
@@ -81,15 +79,11 @@ internal static class HostBench
                 stages?.Clear();
                 continue;
             }
-            update.Add(u);
-            draw.Add(d);
-            total.Add(u + d);
+            times.Add(u, d);
             bytes.Add(used);
         }
-        Console.WriteLine($"frame, 20 v 20 fight in the window, {update.Count} frames (× the {FrameBudgetMs:0.0} ms budget, median / 95th percentile):");
-        Console.WriteLine($"  update {Figure(update)}");
-        Console.WriteLine($"  draw   {Figure(draw)}  (3D pass, interface and the buffer swap)");
-        Console.WriteLine($"  total  {Figure(total)}");
+        Console.WriteLine($"frame, 20 v 20 fight in the window, {times.Count} frames (× the {FrameBudgetMs:0.0} ms budget, median / 95th percentile):");
+        times.Print("  (3D pass, interface and the buffer swap)");
         if (stages is not null)
         {
             Console.WriteLine("  stages, each finished before the next is timed:");
@@ -108,9 +102,7 @@ internal static class HostBench
             Console.WriteLine("editor list: the level editor's list did not open.");
             return;
         }
-        var update = new List<double>();
-        var draw = new List<double>();
-        var total = new List<double>();
+        var times = new FrameTimes();
         double started = 0;
         for (int i = 0; i < WarmFrames + MeasuredFrames && !Raylib.WindowShouldClose(); i++)
         {
@@ -120,15 +112,33 @@ internal static class HostBench
             BenchEditorList.ScrollTo(step < 150 ? step / 150f : (300 - step) / 150f);
             var (u, d) = host.Frame(capture: i == WarmFrames + MeasuredFrames - 1);
             if (i < WarmFrames) continue;
-            update.Add(u);
-            draw.Add(d);
-            total.Add(u + d);
+            times.Add(u, d);
         }
-        double fps = total.Count / (Raylib.GetTime() - started);
-        Console.WriteLine($"editor list, {BenchEditorList.Levels} levels scrolled in the window at the frame cap: {fps:0.0} frames per second; {total.Count} frames' work (× the {FrameBudgetMs:0.0} ms budget, median / 95th percentile):");
-        Console.WriteLine($"  update {Figure(update)}");
-        Console.WriteLine($"  draw   {Figure(draw)}");
-        Console.WriteLine($"  total  {Figure(total)}");
+        double fps = times.Count / (Raylib.GetTime() - started);
+        Console.WriteLine($"editor list, {BenchEditorList.Levels} levels scrolled in the window at the frame cap: {fps:0.0} frames per second; {times.Count} frames' work (× the {FrameBudgetMs:0.0} ms budget, median / 95th percentile):");
+        times.Print();
+    }
+
+    /// <summary>The measured frames' update, draw and total times, printed as median and 95th percentile against the budget.</summary>
+    private sealed class FrameTimes
+    {
+        private readonly List<double> update = [], draw = [], total = [];
+
+        public int Count => total.Count;
+
+        public void Add(double updateMs, double drawMs)
+        {
+            update.Add(updateMs);
+            draw.Add(drawMs);
+            total.Add(updateMs + drawMs);
+        }
+
+        public void Print(string drawNote = "")
+        {
+            Console.WriteLine($"  update {Figure(update)}");
+            Console.WriteLine($"  draw   {Figure(draw)}{drawNote}");
+            Console.WriteLine($"  total  {Figure(total)}");
+        }
     }
 
     private static string Figure(List<double> ms)
