@@ -36,8 +36,14 @@ public sealed class Camera : Component
     public static Camera? Main => World.Current.Rendering.MainCamera;
 
     private float Aspect => World.Screen.Aspect;
-    private float TanHalfFov =>
-        MathF.Tan(FieldOfView * MathUtil.Deg2Rad / 2f) * (MinAspect > 0f && Aspect > 0f ? MathF.Max(1f, MinAspect / Aspect) : 1f);
+    private float TanHalfFov => TanHalfFovFor(FieldOfView, Aspect);
+
+    /// <summary>
+    /// The tangent of half the vertical view of <paramref name="fieldOfView"/> on a screen of
+    /// <paramref name="aspect"/>, widened where the screen is narrower than <see cref="MinAspect"/>.
+    /// </summary>
+    public float TanHalfFovFor(float fieldOfView, float aspect) =>
+        MathF.Tan(fieldOfView * MathUtil.Deg2Rad / 2f) * (MinAspect > 0f && aspect > 0f ? MathF.Max(1f, MinAspect / aspect) : 1f);
 
     public Ray ScreenPointToRay(Vector2 screen)
     {

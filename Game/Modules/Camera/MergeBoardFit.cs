@@ -158,7 +158,7 @@ public sealed class MergeBoardFit : Component
         var screen = World.Screen;
         float aspect = screen.Aspect;
         float fov = virtualCamera?.fieldOfView ?? camera.FieldOfView;
-        float tan = MathF.Tan(fov * MathUtil.Deg2Rad / 2f) * (camera.MinAspect > 0f && aspect > 0f ? MathF.Max(1f, camera.MinAspect / aspect) : 1f);
+        float tan = camera.TanHalfFovFor(fov, aspect);
         var inverse = Quaternion.Inverse(target.Rotation);
         for (int i = 0; i < 8; i++)
         {
