@@ -12,7 +12,7 @@ public static class TrackSetupKit
     public const float ListWidth = 860f;
 
     /// <summary>A feature button of the side column with its content (hidden until shown), press effect and click.</summary>
-    public static (GameObject go, GameObject content) Button(Transform column, string name, Color color, Action onClick)
+    public static (GameObject go, GameObject content) Button(Transform column, string name, Color color, Action? onClick)
     {
         var go = UiKit.Rect(name, column, new Vector2(0, 1), Vector2.Zero, new Vector2(190, 210));
         var content = UiKit.Rect("Content", go.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 210), new Vector2(0.5f, 0.5f));
@@ -21,14 +21,13 @@ public static class TrackSetupKit
         var image = UiKit.Panel(content, color, radius: 40f);
         var button = go.AddComponent<Button>(b => b.TargetGraphic = image);
         SystemViewKit.Press(go);
-        button.OnClick.AddListener(onClick);
+        if (onClick is not null) button.OnClick.AddListener(onClick);
         return (go, content);
     }
 
     /// <summary>The parts both track buttons have: the side-column button, the dial in its content and the time left under the dial.</summary>
     public sealed class DialButton
     {
-        internal LevelTrackButtonView? view;
         public required GameObject Go { get; init; }
         public required GameObject Content { get; init; }
         public required GameObject Dial { get; init; }
@@ -50,11 +49,10 @@ public static class TrackSetupKit
                 v.animPointFill = Both;
                 v.imageFillAnimation = Fill;
                 v.rotationAnimationFill = Needle;
-                v.minMaxImageFill = new Vector2(0f, 1f);
                 v.minMaxRotationFill = new Vector2(0f, -360f);
                 configure(v);
             });
-            view = added;
+            Go.GetComponent<Button>()!.OnClick.AddListener(added.OnClick);
             Content.SetActive(false);
             return added;
         }
@@ -63,12 +61,10 @@ public static class TrackSetupKit
     /// <summary>A track button in a side column with its dial filling in <paramref name="dialColor"/>; a click goes to the view added to it.</summary>
     public static DialButton TrackButton(Transform column, string name, Color color, Color dialColor)
     {
-        DialButton? parts = null;
-        var (go, content) = Button(column, name, color, () => parts?.view?.OnClick());
+        var (go, content) = Button(column, name, color, onClick: null);
         var (fill, needle, both, dial) = Dial(content.Transform, new Vector2(0, 22), 140f, dialColor);
         var timer = Timer(content.Transform, new Vector2(0.5f, 0), new Vector2(0, 8), 180, 32f);
-        parts = new DialButton { Go = go, Content = content, Dial = dial, Fill = fill, Needle = needle, Both = both, Timer = timer };
-        return parts;
+        return new DialButton { Go = go, Content = content, Dial = dial, Fill = fill, Needle = needle, Both = both, Timer = timer };
     }
 
     /// <summary>The dial: a ring that fills clockwise from the top and a marker riding its tip.</summary>
