@@ -4,10 +4,10 @@ using Sorvanta.Engine.UI;
 namespace Sorvanta.Engine.Rendering;
 
 /// <summary>
-/// A picture drawn by code: a shape in a colour, placed in part of the element that shows it. There is
-/// no bitmap art, so a sprite sheet's frames are sprites of this kind. Fields are data (they load from
-/// JSON): <see cref="areaMin"/>/<see cref="areaMax"/> are fractions of the element's rectangle, and
-/// the element's own colour tints <see cref="color"/>.
+/// What an element shows: a shape in a colour, or, when <see cref="picture"/> names one, a picture of
+/// the game's picture atlas, placed in part of the element that shows it. Fields are data (they load
+/// from JSON): <see cref="areaMin"/>/<see cref="areaMax"/> are fractions of the element's rectangle,
+/// and the element's own colour tints <see cref="color"/>.
 /// </summary>
 public sealed class Sprite
 {
@@ -15,12 +15,17 @@ public sealed class Sprite
     public ImageShape shape = ImageShape.Rectangle;
     public Color color = Color.White;
 
+    /// <summary>The atlas picture drawn in place of the shape; empty draws the shape.</summary>
+    public string picture = "";
+
     /// <summary>Corner radius of a rounded rectangle, in canvas units (world units on a sprite renderer).</summary>
     public float cornerRadius = 24f;
     public Vector2 areaMin = Vector2.Zero;
     public Vector2 areaMax = Vector2.One;
 
     public Sprite() { }
+
+    public bool HasPicture => picture.Length > 0;
 
     public Sprite(string name, ImageShape shape, Color color)
     {
