@@ -259,6 +259,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
     private void KeepAside(SqliteConnection connection, string key, string kind)
     {
         string aside = key + KeptAsideSuffix;
+        string named = LogText.Clip(key);
         try
         {
             using var move = Command(connection, "UPDATE OR REPLACE prefs SET key = $aside WHERE key = $key");
@@ -268,11 +269,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
             move.CommandTimeout = 1;
             move.ExecuteNonQuery();
             _values.DeleteKey(aside);
-            _logger?.Warning($"Preferences file '{_path}': key '{key}' holds {kind}, which nothing reads; it was kept under '{aside}' and the key starts empty.");
+            _logger?.Warning($"Preferences file '{_path}': key '{named}' holds {kind}, which nothing reads; it was kept under '{named}{KeptAsideSuffix}' and the key starts empty.");
         }
         catch (SqliteException e)
         {
-            _logger?.Warning($"Preferences file '{_path}': key '{key}' holds {kind}, which nothing reads; it could not be kept aside ({e.Message}) and is ignored.");
+            _logger?.Warning($"Preferences file '{_path}': key '{named}' holds {kind}, which nothing reads; it could not be kept aside ({e.Message}) and is ignored.");
         }
     }
 
