@@ -221,26 +221,70 @@ public sealed class SqlitePrefsStore : IPrefsStore
 
     private void Load(SqliteConnection connection)
     {
-        using var select = Command(connection, "SELECT key, value FROM prefs");
-        using var reader = select.ExecuteReader();
-        while (reader.Read())
+        var foreign = new List<(string Key, string Kind)>();
+        using (var select = Command(connection, "SELECT key, value FROM prefs"))
+        using (var reader = select.ExecuteReader())
         {
-            string key = reader.GetString(0);
-            switch (reader.GetValue(1))
+            while (reader.Read())
             {
-                case string text:
-                    _values.SetString(key, text);
-                    break;
-                case long number when number is >= int.MinValue and <= int.MaxValue:
-                    _values.SetInt(key, (int)number);
-                    break;
-                case var other:
-                    // Only another program could have written this; skip it rather than fail.
-                    _logger?.Warning($"Preferences file '{_path}': key '{key}' holds an unsupported value ({other}); ignored.");
-                    break;
+                string key = reader.GetString(0);
+                switch (reader.GetValue(1))
+                {
+                    case string text:
+                        _values.SetString(key, text);
+                        break;
+                    case long number when number is >= int.MinValue and <= int.MaxValue:
+                        _values.SetInt(key, (int)number);
+                        break;
+                    case var _ when key.EndsWith(KeptAsideSuffix, StringComparison.Ordinal):
+                        // Already kept aside: left as it is.
+                        break;
+                    case var other:
+                        foreign.Add((key, Describe(other)));
+                        break;
+                }
             }
         }
+        foreach (var (key, kind) in foreign) KeepAside(connection, key, kind);
     }
+
+    /// <summary>Suffix of the key under which a value that can not be used is kept.</summary>
+    public const string KeptAsideSuffix = ".corrupt";
+
+    /// <summary>
+    /// A value no key can be read as (only another program could have written it) moves to its key
+    /// plus <see cref="KeptAsideSuffix"/> in the file, so the next save under the key does not
+    /// destroy it; the key then reads as absent. One warning says so.
+    /// </summary>
+    private void KeepAside(SqliteConnection connection, string key, string kind)
+    {
+        string aside = key + KeptAsideSuffix;
+        string named = LogText.Clip(key);
+        try
+        {
+            using var move = Command(connection, "UPDATE OR REPLACE prefs SET key = $aside WHERE key = $key");
+            move.Parameters.AddWithValue("$aside", aside);
+            move.Parameters.AddWithValue("$key", key);
+            // A file that another program holds is not worth waiting for here.
+            move.CommandTimeout = 1;
+            move.ExecuteNonQuery();
+            _values.DeleteKey(aside);
+            _logger?.Warning($"Preferences file '{_path}': key '{named}' holds {kind}, which nothing reads; it was kept under '{named}{KeptAsideSuffix}' and the key starts empty.");
+        }
+        catch (SqliteException e)
+        {
+            _logger?.Warning($"Preferences file '{_path}': key '{named}' holds {kind}, which nothing reads; it could not be kept aside ({e.Message}) and is ignored.");
+        }
+    }
+
+    private static string Describe(object value) => value switch
+    {
+        DBNull => "NULL",
+        double number => $"the real number {number.ToString(CultureInfo.InvariantCulture)}",
+        byte[] blob => $"a blob of {blob.Length} bytes",
+        long number => $"the number {number}, too large for an int",
+        _ => $"a value of type {value.GetType().Name}",
+    };
 
     private static bool HasDatabaseHeader(string path)
     {

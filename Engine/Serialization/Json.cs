@@ -93,6 +93,10 @@ public static class Json
     public static bool TryDeserialize<T>(string json, [NotNullWhen(true)] out T? value, [NotNullWhen(false)] out string? error) =>
         Shared.TryDeserialize(json, out value, out error);
 
+    /// <inheritdoc cref="JsonFormat.TryDeserializeRecord{T}"/>
+    public static bool TryDeserializeRecord<T>(string json, [NotNullWhen(true)] out T? value, [NotNullWhen(false)] out string? error) =>
+        Shared.TryDeserializeRecord(json, out value, out error);
+
     /// <summary>An independent copy made by a round trip through JSON; copies the runtime type, so only fields survive.</summary>
     public static T DeepCopy<T>(T value) => Shared.DeepCopy(value);
 

@@ -138,6 +138,39 @@ public sealed class JsonFormat
         }
     }
 
+    /// <summary>
+    /// As <see cref="TryDeserialize{T}"/> for a player record, which must also have the shape the game
+    /// writes (see <see cref="JsonRecordShape"/>): an object holding none of its type's fields, a null
+    /// list or entry, or a number that is no value of its enumeration is reported as a bad document.
+    /// </summary>
+    public bool TryDeserializeRecord<T>(string json, [NotNullWhen(true)] out T? value, [NotNullWhen(false)] out string? error)
+    {
+        ArgumentNullException.ThrowIfNull(json);
+        value = default;
+        try
+        {
+            using var document = JsonDocument.Parse(json, DocumentOptions);
+            Note(typeof(T));
+            var info = Options.GetTypeInfo(typeof(T));
+            if (JsonRecordShape.FindProblem(document.RootElement, info) is var (field, problem))
+            {
+                error = field.Length == 0 ? problem : $"{field}: {problem}";
+                return false;
+            }
+            value = NotNullLiteral(document.RootElement.Deserialize<T>(Options))!;
+            error = null;
+            return true;
+        }
+        catch (JsonException e)
+        {
+            var (field, problem) = Json.Describe(e);
+            error = field.Length == 0 ? problem : $"{field}: {problem}";
+            return false;
+        }
+    }
+
+    private static readonly JsonDocumentOptions DocumentOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     /// <summary>An independent copy made by a round trip through JSON; copies the runtime type, so only fields survive.</summary>
     public T DeepCopy<T>(T value)
     {

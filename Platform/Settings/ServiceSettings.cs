@@ -20,11 +20,19 @@ namespace Sorvanta.Platform.Settings;
 /// The outcomes the desktop stand-ins give, as a player or developer chose them in
 /// <see cref="FileName"/> in the data folder. No file means every service succeeds. The file is one
 /// JSON object of service names to outcome names, for example <c>{ "reachability": "offline" }</c>;
-/// a key or value it does not know is one warning naming it, and the rest still applies.
+/// a key or value it does not know is one warning naming it, and the rest still applies. Past the
+/// first <see cref="MaxWarnings"/> warnings one line counts the rest, and no line copies more than
+/// <see cref="LogText.MaxCopied"/> characters of the file.
 /// </summary>
 public sealed record ServiceSettings
 {
     public const string FileName = "services.json";
+
+    /// <summary>Warnings about one file's entries that are written before the rest are only counted.</summary>
+    public const int MaxWarnings = 5;
+
+    /// <summary>How deep the file may nest; a deeper one is ignored whole.</summary>
+    public const int MaxDepth = 64;
 
     /// <summary>Environment variable that plays every service as offline ("1" or "true").</summary>
     public const string SimulateOfflineVariable = "SORVANTA_SIMULATE_OFFLINE";
@@ -120,12 +128,17 @@ public sealed record ServiceSettings
         string text;
         try
         {
+            if (Directory.Exists(path))
+            {
+                log.Warning($"{FileName} in the data folder is a folder, not a file; every service succeeds.");
+                return new ServiceSettings { DataFolder = dataFolder };
+            }
             if (!File.Exists(path)) return new ServiceSettings { DataFolder = dataFolder };
             text = File.ReadAllText(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"{FileName} could not be read ({e.Message}); every service succeeds.");
+            log.Warning($"{FileName} could not be read ({LogText.Clip(e.Message)}); every service succeeds.");
             return new ServiceSettings { DataFolder = dataFolder };
         }
         return Parse(text, log) with { DataFolder = dataFolder };
@@ -136,11 +149,14 @@ public sealed record ServiceSettings
         JsonDocument doc;
         try
         {
-            doc = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            doc = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, MaxDepth = MaxDepth });
         }
         catch (JsonException e)
         {
-            log.Warning($"{FileName} is not valid JSON ({e.Message}); every service succeeds.");
+            string why = e.Message.Contains("maximum configured depth", StringComparison.Ordinal)
+                ? $"it nests deeper than {MaxDepth} levels (line {e.LineNumber + 1})"
+                : $"it is not valid JSON ({LogText.Clip(e.Message)})";
+            log.Warning($"{FileName} was ignored whole: {why}; every service succeeds.");
             return new ServiceSettings();
         }
         using (doc)
@@ -151,70 +167,72 @@ public sealed record ServiceSettings
                 return new ServiceSettings();
             }
             var settings = new ServiceSettings();
+            var warnings = new EntryWarnings(log);
             foreach (var entry in doc.RootElement.EnumerateObject())
             {
                 switch (entry.Name)
                 {
                     case "reachability":
-                        if (Outcome<ReachabilityOutcome>(entry, log) is { } r) settings = settings with { Reachability = r };
+                        if (Outcome<ReachabilityOutcome>(entry, warnings) is { } r) settings = settings with { Reachability = r };
                         break;
                     case "online-services":
-                        if (Outcome<OnlineServicesOutcome>(entry, log) is { } o) settings = settings with { OnlineServices = o };
+                        if (Outcome<OnlineServicesOutcome>(entry, warnings) is { } o) settings = settings with { OnlineServices = o };
                         break;
                     case "engine-services":
-                        if (Outcome<EngineServicesOutcome>(entry, log) is { } es) settings = settings with { EngineServices = es };
+                        if (Outcome<EngineServicesOutcome>(entry, warnings) is { } es) settings = settings with { EngineServices = es };
                         break;
                     case "analytics":
-                        if (Outcome<AnalyticsOutcome>(entry, log) is { } a) settings = settings with { Analytics = a };
+                        if (Outcome<AnalyticsOutcome>(entry, warnings) is { } a) settings = settings with { Analytics = a };
                         break;
                     case "ads-init":
-                        if (Outcome<AdInitOutcome>(entry, log) is { } ai) settings = settings with { AdsInit = ai };
+                        if (Outcome<AdInitOutcome>(entry, warnings) is { } ai) settings = settings with { AdsInit = ai };
                         break;
                     case "ads-load":
-                        if (Outcomes<AdLoadOutcome>(entry, log) is { } al) settings = settings with { AdsLoad = al };
+                        if (Outcomes<AdLoadOutcome>(entry, warnings) is { } al) settings = settings with { AdsLoad = al };
                         break;
                     case "ads-display":
-                        if (Outcome<AdDisplayOutcome>(entry, log) is { } ad) settings = settings with { AdsDisplay = ad };
+                        if (Outcome<AdDisplayOutcome>(entry, warnings) is { } ad) settings = settings with { AdsDisplay = ad };
                         break;
                     case "ads-geography":
-                        if (Outcome<ConsentGeography>(entry, log) is { } g) settings = settings with { AdsGeography = g };
+                        if (Outcome<ConsentGeography>(entry, warnings) is { } g) settings = settings with { AdsGeography = g };
                         break;
                     case "ads-privacy-form":
-                        if (Outcome<AdPrivacyFormOutcome>(entry, log) is { } pf) settings = settings with { AdsPrivacyForm = pf };
+                        if (Outcome<AdPrivacyFormOutcome>(entry, warnings) is { } pf) settings = settings with { AdsPrivacyForm = pf };
                         break;
                     case "notifications-permission":
-                        if (Outcome<NotificationPermissionOutcome>(entry, log) is { } np) settings = settings with { NotificationsPermission = np };
+                        if (Outcome<NotificationPermissionOutcome>(entry, warnings) is { } np) settings = settings with { NotificationsPermission = np };
                         break;
                     case "games-sign-in":
-                        if (Outcome<GamesSignInOutcome>(entry, log) is { } gs) settings = settings with { GamesSignIn = gs };
+                        if (Outcome<GamesSignInOutcome>(entry, warnings) is { } gs) settings = settings with { GamesSignIn = gs };
                         break;
                     case "saved-games":
-                        if (Outcome<SavedGamesOutcome>(entry, log) is { } sg) settings = settings with { SavedGames = sg };
+                        if (Outcome<SavedGamesOutcome>(entry, warnings) is { } sg) settings = settings with { SavedGames = sg };
                         break;
                     case "share-sheet":
-                        if (Outcome<ShareOutcome>(entry, log) is { } sh) settings = settings with { ShareSheet = sh };
+                        if (Outcome<ShareOutcome>(entry, warnings) is { } sh) settings = settings with { ShareSheet = sh };
                         break;
                     case "store-review":
-                        if (Outcome<StoreReviewOutcome>(entry, log) is { } sr) settings = settings with { StoreReview = sr };
+                        if (Outcome<StoreReviewOutcome>(entry, warnings) is { } sr) settings = settings with { StoreReview = sr };
                         break;
                     default:
-                        log.Warning($"{FileName}: unknown key \"{entry.Name}\" is ignored (known: {string.Join(", ", Keys)}).");
+                        warnings.Warning($"{FileName}: unknown key \"{LogText.Clip(entry.Name)}\" is ignored (known: {string.Join(", ", Keys)}).");
                         break;
                 }
             }
+            warnings.Finish();
             return settings;
         }
     }
 
-    private static T? Outcome<T>(JsonProperty entry, Logger log) where T : struct, Enum
+    private static T? Outcome<T>(JsonProperty entry, EntryWarnings log) where T : struct, Enum
     {
         if (entry.Value.ValueKind == JsonValueKind.String && TryName<T>(entry.Value.GetString()!, out var value)) return value;
-        log.Warning($"{FileName}: \"{entry.Name}\" has unknown value {entry.Value.GetRawText()} (one of: {Names<T>()}); it is ignored.");
+        log.Warning($"{FileName}: \"{entry.Name}\" has unknown value {LogText.Clip(entry.Value.GetRawText())} (one of: {Names<T>()}); it is ignored.");
         return null;
     }
 
     /// <summary>One outcome, or a list of outcomes taken in turn; a list with any unknown value is ignored whole.</summary>
-    private static IReadOnlyList<T>? Outcomes<T>(JsonProperty entry, Logger log) where T : struct, Enum
+    private static IReadOnlyList<T>? Outcomes<T>(JsonProperty entry, EntryWarnings log) where T : struct, Enum
     {
         if (entry.Value.ValueKind != JsonValueKind.Array) return Outcome<T>(entry, log) is { } one ? [one] : null;
         var list = new List<T>();
@@ -223,7 +241,7 @@ public sealed record ServiceSettings
             if (item.ValueKind == JsonValueKind.String && TryName<T>(item.GetString()!, out var value)) list.Add(value);
             else
             {
-                log.Warning($"{FileName}: \"{entry.Name}\" has unknown value {item.GetRawText()} in its list (one of: {Names<T>()}); the list is ignored.");
+                log.Warning($"{FileName}: \"{entry.Name}\" has unknown value {LogText.Clip(item.GetRawText())} in its list (one of: {Names<T>()}); the list is ignored.");
                 return null;
             }
         }
@@ -241,4 +259,20 @@ public sealed record ServiceSettings
 
     private static string Names<T>() where T : struct, Enum =>
         string.Join(", ", Enum.GetNames<T>().Select(n => string.Concat(n.Select((c, i) => i > 0 && char.IsUpper(c) ? "-" + char.ToLowerInvariant(c) : char.ToLowerInvariant(c).ToString()))));
+
+    /// <summary>The warnings about the file's entries: the first <see cref="MaxWarnings"/>, then a count of the rest.</summary>
+    private sealed class EntryWarnings(Logger log)
+    {
+        private int _count;
+
+        public void Warning(string line)
+        {
+            if (++_count <= MaxWarnings) log.Warning(line);
+        }
+
+        public void Finish()
+        {
+            if (_count > MaxWarnings) log.Warning($"{FileName}: {_count - MaxWarnings} more warnings about its entries were left out.");
+        }
+    }
 }

@@ -66,7 +66,7 @@ public sealed class TestGame : IDisposable
     /// <summary>Steps until start-up has finished and merge mode has focus (the tutorial flag is back on).</summary>
     public TestGame StartToMerge(int maxFrames = 300)
     {
-        Tw.StepUntil(() => GameplayContext.InstanceOrNone is { IsAlive: true, isTutorialOn: true } && Sorvanta.Initialization.Instance.progressData.IsComplete(), maxFrames);
+        Tw.StepUntil(() => GameplayContext.InstanceOrNone is { IsAlive: true, isTutorialOn: true } && Sorvanta.Initialization.Instance.isComplete, maxFrames);
         return this;
     }
 

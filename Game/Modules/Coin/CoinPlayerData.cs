@@ -1,7 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Sorvanta;
 
 /// <summary>The saved coin balance.</summary>
-public sealed class CoinPlayerData
+public sealed class CoinPlayerData : IRecordContract
 {
-    public long coin;
+    [JsonRequired] public long coin;
+
+    public string? GetProblem() => coin < 0 ? $"the balance {coin} is below 0" : null;
 }

@@ -29,7 +29,6 @@ public sealed class CoinSystem : Component, IInitable
 
     public void Init()
     {
-        playerData.validate = r => r.coin < 0 ? $"the balance {r.coin} is below 0" : null;
         playerData.Init();
     }
 

@@ -1,9 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Sorvanta;
 
 /// <summary>The saved board: which creature stands on which player tile, and the purchase counts. Nothing here saves.</summary>
 public sealed class CreatureManagerPlayerData
 {
-    public List<CreatureTileData> creatures = [];
+    [JsonRequired] public List<CreatureTileData> creatures = [];
     public List<CreatureCreatePlayerData> creatureCreates = [];
 
     public void AddCreature(CreatureId id, int tileIndex) => creatures.Add(new CreatureTileData(id, tileIndex));

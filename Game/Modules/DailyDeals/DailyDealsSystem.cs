@@ -25,7 +25,7 @@ public sealed class DailyDealsSystem : TimedFeature<DailyDealsSystem, DailyDeals
 
     public override void Init()
     {
-        LoadRecord(r => r.timerNewDeals2 is null || r.listDailyDeal is null || r.listDailyDeal.Contains(null!) ? "its timer or deal records are missing" : null);
+        LoadRecord();
         if (GetTimer().IsRunning() && Record.listDailyDeal.Count != Deals.Count) ReplaceRecordsOfOtherList();
         GuardTimerAtStartUp(data.timeDurationNewDeals2);
         bool isNew = !GetTimer().IsRunning();

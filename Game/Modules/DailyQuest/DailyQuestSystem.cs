@@ -302,7 +302,6 @@ public sealed class DailyQuestSystem : TimedFeature<DailyQuestSystem, DailyQuest
     /// <summary>Why a stored record can not be used with the current data, or null.</summary>
     private string? FitsData(DailyQuestSystemPlayerData record)
     {
-        if (record.timerNextQuest2 is null || record.listDailyQuest is null) return "it lacks its timer or its list";
         if (!record.timerNextQuest2.IsRunning()) return null;
         var records = record.listDailyQuest;
         if (records.Count != data.listReward.Count) return $"it holds {records.Count} quests for {data.listReward.Count} slots";

@@ -21,6 +21,15 @@ public sealed class Initialization : Component
     public InitializationView? view;
     public IInitCompleteListner? completeListner;
 
+    /// <summary>Every participant has run (set in the frame completion is told, before the listener hears it).</summary>
+    public bool isComplete;
+
+    /// <summary>
+    /// Whether the world's start-up has finished, so every record is loaded; a world that runs no
+    /// start-up has nothing to wait for.
+    /// </summary>
+    public static bool IsStartUpDone => instance.ValueOrNone is not { isComplete: false };
+
     protected override void Awake()
     {
         Instance = this;
@@ -118,6 +127,7 @@ public sealed class Initialization : Component
     public void RaiseOnComplete()
     {
         World.Application.Loading = false;
+        isComplete = true;
         completeListner?.OnInitComplete();
     }
 

@@ -27,15 +27,12 @@ public sealed class LeaderboardEventPlayerData
     /// <summary>What keeps the event from running on this record (rows out of step with the data), or null.</summary>
     public string? GetProblem(int curveCount)
     {
-        if (timer2 is null) return "it has no timer";
-        if (playersData is null) return "it has no rows";
         if (pointsToAdd < 0) return $"its pending points {pointsToAdd} are negative";
         if (!timer2.isRunning) return null;
         if (playersData.Count == 0 || playersData[0] is not { id: 0 }) return "its first row is not the own row";
         var ids = new HashSet<int>();
         foreach (var row in playersData)
         {
-            if (row is null) return "it has an empty row";
             if (!ids.Add(row.id)) return $"the id {row.id} is in it twice";
             if (row.point < 0) return $"row {row.id} has negative points";
             if (row.curveIndex < 0 || row.curveIndex >= curveCount) return $"row {row.id} names curve {row.curveIndex}, which the data does not have";

@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Sorvanta;
 
 /// <summary>The saved level number (1-based).</summary>
 public sealed class LevelPlayerData
 {
-    public int level = 1;
+    [JsonRequired] public int level = 1;
 }

@@ -8,7 +8,9 @@ namespace Sorvanta;
 /// Schedules the notifications only while the game is not in front: every loss of focus and the
 /// quit schedule each notification whose rules say so, from a cancel-all; every return cancels them
 /// all. Start-up asks for the permission, registers the channels, cancels what the last run left and
-/// reports which notification launched the game. Focus and quit are ignored until start-up is done.
+/// reports which notification launched the game. Focus and quit are ignored until the whole start-up
+/// is done: the daily features' notifications read records that later participants load. A game
+/// that is still away when start-up ends schedules then, as if it had just lost focus.
 /// </summary>
 public sealed class LocalNotificationManager : Component, IInitableRoutine, ILanguageChangeListner
 {
@@ -29,12 +31,24 @@ public sealed class LocalNotificationManager : Component, IInitableRoutine, ILan
 
     public float permissionTimeLimit = ServiceWait.TimeLimit;
 
+    private bool startUpSeen;
+
+    /// <summary>This manager's start-up and everyone else's have finished.</summary>
+    private bool IsReady => isInit && Initialization.IsStartUpDone;
+
     protected override void Awake()
     {
         Instance = this;
         GameObject.DontDestroyOnLoad(GameObject);
         World.Application.FocusChanged += OnApplicationFocus;
         World.Application.Quitting += OnApplicationQuit;
+    }
+
+    protected override void Update()
+    {
+        if (startUpSeen || !IsReady) return;
+        startUpSeen = true;
+        if (!World.Application.IsFocused) OnApplicationFocus(false);
     }
 
     protected override void OnDestroy()
@@ -78,7 +92,7 @@ public sealed class LocalNotificationManager : Component, IInitableRoutine, ILan
     /// <summary>From the host, on the main thread, when the window gains or loses focus.</summary>
     public void OnApplicationFocus(bool focus)
     {
-        if (!isInit) return;
+        if (!IsReady) return;
         CancelAllNotification();
         if (!focus) SendAllNotifications();
     }
@@ -86,7 +100,7 @@ public sealed class LocalNotificationManager : Component, IInitableRoutine, ILan
     /// <summary>From the host, on the main thread, before it closes.</summary>
     public void OnApplicationQuit()
     {
-        if (!isInit) return;
+        if (!IsReady) return;
         CancelAllNotification();
         SendAllNotifications();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Serialization;
 
@@ -17,7 +18,7 @@ public sealed class PlayerData<T> where T : class, new()
     public bool isOptimizationActive;
     public bool isDirty;
 
-    /// <summary>Checks a record that was read: a problem (a sentence) keeps the stored text aside and starts from the default.</summary>
+    /// <summary>The owner's check of a record that was read against the game's data: a problem (a phrase) keeps the stored text aside and starts from the default.</summary>
     public Func<T, string?>? validate;
 
     public PlayerData(string key, T? defaultValue = null)
@@ -27,32 +28,59 @@ public sealed class PlayerData<T> where T : class, new()
     }
 
     /// <summary>Suffix of the key under which unreadable stored text is kept aside.</summary>
-    public const string CorruptSuffix = ".corrupt";
+    public const string CorruptSuffix = KeptAside.Suffix;
 
     public void Init()
     {
         var prefs = World.Current.Prefs;
         var text = prefs.GetString(key, "");
-        if (string.IsNullOrEmpty(text))
+        if (text.Length == 0)
         {
+            if (KeptAside.HoldsNumber(prefs, key))
+            {
+                KeepAsideAndUseDefault($"it holds the number {prefs.GetInt(key)}, not a record");
+                return;
+            }
             value = Json.DeepCopy(defaultValue);
             return;
         }
-        if (!Json.TryDeserialize<T>(text, out var loaded, out var error) || loaded is null)
-        {
-            KeepAsideAndUseDefault($"it could not be read: {error}");
-            return;
-        }
-        if (validate?.Invoke(loaded) is { } problem)
+        if (!TryRead(text, out var loaded, out var problem))
         {
             KeepAsideAndUseDefault(problem);
+            return;
+        }
+        if (validate?.Invoke(loaded) is { } misfit)
+        {
+            KeepAsideAndUseDefault(misfit);
             return;
         }
         value = loaded;
     }
 
     /// <summary>
-    /// For a record that its owner can not use: the stored text is kept under key + ".corrupt" for
+    /// The one way a stored record is read, from the preferences or from a cloud block: the text must
+    /// be a record of this type in the shape the game writes, with its required fields, and pass the
+    /// record's own contract (<see cref="IRecordContract"/>). Otherwise <paramref name="problem"/> says why.
+    /// </summary>
+    public static bool TryRead(string text, [NotNullWhen(true)] out T? record, [NotNullWhen(false)] out string? problem)
+    {
+        if (!Json.TryDeserializeRecord<T>(text, out record, out var error))
+        {
+            problem = $"it could not be read: {error}";
+            return false;
+        }
+        if ((record as IRecordContract)?.GetProblem() is { } broken)
+        {
+            record = null;
+            problem = broken;
+            return false;
+        }
+        problem = null;
+        return true;
+    }
+
+    /// <summary>
+    /// For a record that its owner can not use: the stored value is kept under key + ".corrupt" for
     /// inspection and <see cref="value"/> starts again from the default; nothing is written under the key.
     /// </summary>
     public void KeepAsideAndUseDefault(string problem)
@@ -62,21 +90,10 @@ public sealed class PlayerData<T> where T : class, new()
     }
 
     /// <summary>
-    /// Keeps the stored text under key + ".corrupt" with one warning saying what was wrong and what
+    /// Keeps the stored value under key + ".corrupt" with one warning saying what was wrong and what
     /// is used instead; the owner then corrects <see cref="value"/> itself.
     /// </summary>
-    public void KeepAside(string problem, string instead)
-    {
-        // Bad saved data never stops the game.
-        var prefs = World.Current.Prefs;
-        var text = prefs.GetString(key, "");
-        Log.Warning($"Saved record '{key}' was not used ({problem}); it was kept under '{key}{CorruptSuffix}' and {instead}.");
-        if (text.Length > 0)
-        {
-            prefs.SetString(key + CorruptSuffix, text);
-            World.Current.RequestCommit();
-        }
-    }
+    public void KeepAside(string problem, string instead) => KeptAside.Keep(key, problem, instead);
 
     public void Save()
     {

@@ -44,7 +44,7 @@ public sealed class PlayerProfile : Component, IInitable, IPlayerProfileAutoName
         playerData.Init();
         if (!IsNameValid(playerData.value.name))
         {
-            playerData.KeepAside($"its name \"{Printable(playerData.value.name)}\" is not a valid name", "a guest name is used");
+            playerData.KeepAside($"its name \"{Printable(Engine.Diagnostics.LogText.Clip(playerData.value.name))}\" is not a valid name", "a guest name is used");
             playerData.value.name = playerData.defaultValue.name;
         }
         AutoSetName();

@@ -27,8 +27,6 @@ public sealed class ProgressionRewardPlayerData : ILevelTrackRecord
     /// <summary>What keeps the track from running on this record, or null.</summary>
     public string? GetProblem(int levelCount)
     {
-        if (timer2 is null) return "it has no timer";
-        if (rewardLevels is null) return "it has no list of owed rewards";
         if (pointsToAdd < 0 || points < 0) return "its points are negative";
         if (level < 1 || level > levelCount + 1) return $"its level {level} is outside 1 to {levelCount + 1}";
         if (rewardLevels.Any(l => l < 1 || l > levelCount)) return "it owes the reward of a level the data does not have";

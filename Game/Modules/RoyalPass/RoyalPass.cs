@@ -32,7 +32,7 @@ public sealed class RoyalPass : TimedFeature<RoyalPass, RoyalPassPlayerData, Roy
 
     public override void Init()
     {
-        LoadRecord(r => r.GetProblem());
+        LoadRecord();
         if (IsRunning() && Record.FitLevels(data.levels.Count))
         {
             Log.Warning($"The royal pass record did not match the pass's {data.levels.Count} levels; its level states were fitted to them for the current season.");

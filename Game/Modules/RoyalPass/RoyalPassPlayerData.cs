@@ -1,7 +1,7 @@
 namespace Sorvanta;
 
 /// <summary>The pass's record; also the pass block of the cloud save. A stopped timer means no season.</summary>
-public sealed class RoyalPassPlayerData : ILevelTrackRecord
+public sealed class RoyalPassPlayerData : ILevelTrackRecord, IRecordContract
 {
     public int level = 1;
     public int points;
@@ -40,8 +40,6 @@ public sealed class RoyalPassPlayerData : ILevelTrackRecord
     /// <summary>What makes this record unreadable, or null; a level count out of step with the data is mended at start-up instead.</summary>
     public string? GetProblem()
     {
-        if (timer2 is null) return "it has no timer";
-        if (levels is null || levels.Any(l => l is null)) return "it has no level states";
         if (pointsToAdd < 0 || points < 0) return "its points are negative";
         if (level < 1) return $"its level {level} is below 1";
         return null;

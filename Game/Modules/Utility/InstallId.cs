@@ -14,7 +14,9 @@ public static class InstallId
     {
         var world = World.Current;
         var id = world.Prefs.GetString(Key, "");
-        if (id.Length == 32 && id.All(Uri.IsHexDigit)) return id;
+        if (IsInstallId(id)) return id;
+        if (id.Length > 0) KeptAside.Keep(Key, $"\"{id}\" is not 32 hexadecimal digits", "a new id is made");
+        else if (KeptAside.HoldsNumber(world.Prefs, Key)) KeptAside.Keep(Key, $"it holds the number {world.Prefs.GetInt(Key)}, not an id", "a new id is made");
         var chars = new char[32];
         for (int i = 0; i < chars.Length; i++) chars[i] = "0123456789abcdef"[world.Random.Range(0, 16)];
         id = new string(chars);
@@ -22,4 +24,6 @@ public static class InstallId
         world.Prefs.Flush();
         return id;
     }
+
+    private static bool IsInstallId(string id) => id.Length == 32 && id.All(Uri.IsHexDigit);
 }

@@ -1,4 +1,5 @@
 using Sorvanta.Engine;
+using Sorvanta.Engine.Assets;
 
 namespace Sorvanta;
 
@@ -23,7 +24,20 @@ public static class BuildConfigScene
 
     public const string ConfigPrefix = "BuildConfig/BuildConfig";
 
-    /// <summary>The configurations "{prefix} {type}" of every build type, in the types' order.</summary>
+    /// <summary>
+    /// The configurations "{prefix} {type}" of every build type, in the types' order. A file whose
+    /// <c>type</c> is not the build type in its name is a broken data file: it would leave its own
+    /// build without a configuration.
+    /// </summary>
     public static List<BuildConfigBase> OnePerBuildType<T>(string prefix) where T : BuildConfigBase, new() =>
-        [.. Enum.GetValues<BuildConfigType>().Select(t => (BuildConfigBase)World.Current.Assets.Load<T>($"{prefix} {t}"))];
+        [.. Enum.GetValues<BuildConfigType>().Select(t =>
+        {
+            var config = World.Current.Assets.Load<T>($"{prefix} {t}");
+            if (config.type != t)
+            {
+                string was = Enum.IsDefined(config.type) ? $"{(int)config.type} ({config.type})" : $"{(int)config.type}, which is no build type";
+                throw new AssetLoadException($"Data/{prefix} {t}.json", "type", $"must be {(int)t} ({t}), the build type in its name (was {was})");
+            }
+            return (BuildConfigBase)config;
+        })];
 }

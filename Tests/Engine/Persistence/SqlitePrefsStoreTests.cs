@@ -186,23 +186,35 @@ public sealed class SqlitePrefsStoreTests : IDisposable
     }
 
     [Fact]
-    public void Values_another_program_wrote_in_unsupported_types_are_skipped_with_a_warning()
+    public void Values_another_program_wrote_in_unsupported_types_are_kept_aside_once_with_a_warning_and_outlive_the_next_save()
     {
         using (new SqlitePrefsStore(_file))
         {
         }
-        ExecuteRaw("INSERT INTO prefs (key, value) VALUES ('real', 1.5), ('huge', 9000000000), ('ok', 3)");
+        ExecuteRaw("INSERT INTO prefs (key, value) VALUES ('real', 1.5), ('huge', 9000000000), ('null', NULL), ('blob', x'7B7D'), ('ok', 3)");
         var log = new Logger();
         var sink = new MemoryLogSink();
         log.AddSink(sink);
 
-        using var store = new SqlitePrefsStore(_file, log);
+        using (var store = new SqlitePrefsStore(_file, log))
+        {
+            Assert.Equal(3, store.GetInt("ok"));
+            foreach (var key in (string[])["real", "huge", "null", "blob"])
+            {
+                Assert.False(store.HasKey(key));
+                Assert.Single(sink.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains($"'{key}'") && e.Message.Contains($"'{key}.corrupt'"));
+            }
+            store.SetString("real", "{}");
+            store.Flush();
+        }
+        using (new SqlitePrefsStore(_file, log))
+        {
+        }
 
-        Assert.Equal(3, store.GetInt("ok"));
-        Assert.False(store.HasKey("real"));
-        Assert.False(store.HasKey("huge"));
-        Assert.True(sink.Contains(LogLevel.Warning, "'real'"));
-        Assert.True(sink.Contains(LogLevel.Warning, "'huge'"));
+        Assert.Equal(4, sink.Entries.Count(e => e.Level == LogLevel.Warning));
+        Assert.Equal(
+            ["blob.corrupt=blob", "huge.corrupt=integer", "null.corrupt=null", "ok=integer", "real=text", "real.corrupt=real"],
+            QueryRaw("SELECT key || '=' || typeof(value) FROM prefs ORDER BY key"));
     }
 
     private void Corrupt(string corruption)
@@ -225,6 +237,18 @@ public sealed class SqlitePrefsStoreTests : IDisposable
         using var stream = new FileStream(_file, FileMode.Open, FileAccess.Write);
         stream.Position = 4096;
         stream.Write(Enumerable.Repeat((byte)0xA5, 4096).ToArray());
+    }
+
+    private List<string> QueryRaw(string sql)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = _file, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        using var reader = command.ExecuteReader();
+        var rows = new List<string>();
+        while (reader.Read()) rows.Add(reader.GetString(0));
+        return rows;
     }
 
     private void ExecuteRaw(string sql)

@@ -96,6 +96,8 @@ public class BoardStartUpTests
     [InlineData("Levels/LevelData 9.json", "creatures", "Data/Levels/LevelData 9.json")]
     [InlineData("Levels/LevelData 12.json", "levelNo", "Data/Levels/LevelData 12.json")]
     [InlineData("Coin/CoinSystemScene.json", "defaultCoin.coin", "Data/Coin/CoinSystemScene.json")]
+    [InlineData("BuildConfig/BuildConfig Dev.json", "type", "Data/BuildConfig/BuildConfig Dev.json")]
+    [InlineData("HUDFPS/HUDFPSBuildConfig Prod.json", "type", "Data/HUDFPS/HUDFPSBuildConfig Prod.json")]
     public void Broken_data_stops_start_up_with_a_message_naming_the_file_and_field(string file, string field, string named)
     {
         using var folder = new TempFolder();
@@ -140,6 +142,8 @@ public class BoardStartUpTests
             case "CreatureManagerScene.json": json["windowRows"]!.AsArray().RemoveAt(1); break;
             case "LevelData 12.json": json["levelNo"] = 13; break;
             case "CoinSystemScene.json": json["defaultCoin"]!["coin"] = -5; break;
+            case "BuildConfig Dev.json": json["type"] = 7; break;
+            case "HUDFPSBuildConfig Prod.json": json["type"] = 0; break;
             default: json["creatures"]!.AsArray().Clear(); break;
         }
         File.WriteAllText(path, json.ToJsonString());

@@ -51,6 +51,40 @@ public class ServiceSettingsTests
     }
 
     [Fact]
+    public void Junk_in_the_file_gives_few_short_warnings_and_nesting_too_deep_says_the_file_was_ignored_whole()
+    {
+        string deep = new string('[', 100) + new string(']', 100);
+        var (nested, nestedWarnings) = Parse($$"""{ "reachability": "offline", "notes": {{deep}} }""");
+        Assert.Equal(ReachabilityOutcome.Machine, nested.Reachability);
+        Assert.Contains("ignored whole: it nests deeper than 64 levels", Assert.Single(nestedWarnings));
+
+        string junk = string.Join(", ", Enumerable.Range(0, 20).Select(i => $"\"junk{i}\": 1"));
+        var (settings, warnings) = Parse($$"""{ {{junk}}, "reachability": "offline", "ads-display": "{{new string('x', 100_000)}}" }""");
+        Assert.Equal(ReachabilityOutcome.Offline, settings.Reachability);
+        Assert.Equal(ServiceSettings.MaxWarnings + 1, warnings.Count);
+        Assert.Equal("services.json: 16 more warnings about its entries were left out.", warnings[^1]);
+
+        var (_, longWarnings) = Parse($$"""{ "ads-display": "{{new string('x', 100_000)}}", "{{new string('k', 5_000)}}": 1 }""");
+        Assert.Equal(2, longWarnings.Count);
+        Assert.All(longWarnings, w => Assert.InRange(w.Length, 1, 600));
+        Assert.Contains("… (100002 characters)", longWarnings[0]);
+        Assert.Contains("… (5000 characters)", longWarnings[1]);
+    }
+
+    [Fact]
+    public void A_services_json_that_is_a_folder_is_one_warning_and_every_service_succeeds()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(Path.Combine(folder.Path, ServiceSettings.FileName));
+        var log = new Logger();
+        var sink = new MemoryLogSink();
+        log.AddSink(sink);
+
+        Assert.Equal(new ServiceSettings { DataFolder = folder.Path }, ServiceSettings.Read(folder.Path, log));
+        Assert.Contains("is a folder", Assert.Single(sink.Entries).Message);
+    }
+
+    [Fact]
     public void A_missing_file_means_every_service_succeeds_and_a_file_in_the_data_folder_is_read()
     {
         using var folder = new TempFolder();

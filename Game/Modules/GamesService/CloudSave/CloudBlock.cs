@@ -35,7 +35,7 @@ public sealed class CloudBlock<T>(string field, Func<PlayerData<T>?> holder) : C
     public override string? Problem(JsonNode block)
     {
         if (block is not JsonObject) return $"the {Field} block is not a record";
-        return Json.TryDeserialize<T>(block.ToJsonString(), out _, out var error) ? null : $"the {Field} block can not be read ({error})";
+        return PlayerData<T>.TryRead(block.ToJsonString(), out _, out var problem) ? null : $"the {Field} block can not be read ({problem})";
     }
 
     public override void Restore(JsonNode block)

@@ -37,13 +37,13 @@ public class EnvManagerTests
 
     [Theory]
     [InlineData("{\"selected\":3}", "Env3", false)]
-    [InlineData("{\"selected\":7}", "Env1", true)]       // names no row: the first place, with a warning
+    [InlineData("{\"selected\":7}", "Env1", true)]       // no environment at all: kept aside, the first place
     [InlineData("{\"selected\":0}", null, false)]        // none: nothing to load, completes at once
     public void Start_up_loads_the_saved_place(string saved, string? loaded, bool warned)
     {
         using var w = new MergeWorld(Saved(saved));
         Assert.Equal(loaded is null ? ["Gameplay"] : ["Gameplay", loaded], Loaded(w));
-        Assert.Equal(warned, w.Tw.Logs.Entries.Any(e => e.Message.Contains("is not one of the environments")));
+        Assert.Equal(warned, w.Tw.Logs.Entries.Any(e => e.Level == Sorvanta.Engine.Diagnostics.LogLevel.Warning && e.Message.Contains("EnvPlayerData")));
     }
 
     [Fact]

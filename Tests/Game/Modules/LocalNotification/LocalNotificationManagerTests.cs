@@ -13,12 +13,13 @@ public class LocalNotificationManagerTests
 {
     private sealed class Fixture : IDisposable
     {
-        public Fixture(NotificationPermissionOutcome permission = NotificationPermissionOutcome.Granted, string launchIntent = "", bool start = true)
+        public Fixture(NotificationPermissionOutcome permission = NotificationPermissionOutcome.Granted, string launchIntent = "", bool start = true, bool dailyChannels = false)
         {
             Device = new ScriptedLocalNotifications { Permission = permission, LaunchIntent = launchIntent };
             Game = new TestGame(services: TestGame.Scripted() with { LocalNotifications = Device, EventAnalytics = Events });
-            // These tests follow the reminders; the daily features' own channels are off.
-            foreach (var channel in new[] { "daily-reward", "deals", "quests" }) Game.Tw.World.Prefs.SetInt("PrefsNoti" + channel, 0);
+            // Most tests follow the reminders; the daily features' own channels are off.
+            if (!dailyChannels)
+                foreach (var channel in new[] { "daily-reward", "deals", "quests" }) Game.Tw.World.Prefs.SetInt("PrefsNoti" + channel, 0);
             if (start) Game.StartToMerge(maxFrames: 1200);
         }
 
@@ -167,5 +168,27 @@ public class LocalNotificationManagerTests
         Assert.Equal(LocalNotificationManager.Instance!.data.channels.Count, w.Device.Channels.Count);
         w.LoseFocus();
         Assert.Equal(2, w.Device.Scheduled.Count);
+    }
+
+    [Fact]
+    public void Focus_moving_at_every_step_of_start_up_waits_for_its_end_and_a_game_still_away_then_schedules()
+    {
+        // The daily features' notifications read their records, which later participants load.
+        using var w = new Fixture(start: false, dailyChannels: true);
+        while (!Sorvanta.Initialization.IsStartUpDone)
+        {
+            w.GainFocus();
+            w.LoseFocus();
+            w.App.NotifyQuitting();
+            Assert.Empty(w.Device.Scheduled);
+            w.Tw.Step();
+        }
+        w.Tw.Step();
+
+        Assert.Contains("Retention1D", w.Intents);
+        w.GainFocus();
+        Assert.Empty(w.Device.Scheduled);
+        w.Game.StartToMerge();
+        w.Tw.AssertNoErrors();
     }
 }

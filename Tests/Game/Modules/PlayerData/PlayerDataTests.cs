@@ -90,6 +90,9 @@ public class PlayerDataTests
     [InlineData("{not json")]
     [InlineData("null")]
     [InlineData("{\"coins\":\"many\"}")]
+    [InlineData("{\"x\":\"A\"}")]
+    [InlineData("{\"coins\":4,\"tiles\":null}")]
+    [InlineData("{\"coins\":4,\"type\":7}")]
     public void Unreadable_text_is_kept_aside_and_the_default_is_used(string stored)
     {
         using var tw = new TestWorld();
