@@ -106,7 +106,8 @@ public static class RoyalPassSetup
         var cell = UiKit.Rect(name, row, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(300, RowHeight - 20), new Vector2(0.5f, 0.5f));
         var bg = UiKit.Panel(cell, color.WithAlpha(0.35f), radius: 24f, edge: false);
         var tap = cell.AddComponent<Button>(b => b.TargetGraphic = bg);
-        var reward = TrackSetupKit.Reward(cell.Transform, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0, 30), 80f, 26f);
+        // A name as wide as the cell, so a chest's reads at full size.
+        var reward = TrackSetupKit.Reward(cell.Transform, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0, 32), 88f, 30f, width: 280f);
         var claimable = UiKit.Rect("Claimable", cell.Transform, new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(220, 60), new Vector2(0.5f, 0));
         var claim = UiKit.Button("Claim", claimable.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 60), "pass.claim", UiKit.Positive, 36f);
         claim.GameObject.RectTransform!.Pivot = new Vector2(0.5f, 0.5f);
