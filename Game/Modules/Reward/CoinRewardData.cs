@@ -23,7 +23,8 @@ public sealed class CoinRewardData : RewardData
 
     public override void Give_Simulation() => CoinSystem.Instance.AddCoin_Simulation(coin);
 
-    public override Sprite? GetSprite() => Config?.sprite;
+    /// <summary>The coin, or a pile that grows with the amount.</summary>
+    public override Sprite? GetSprite() => Config?.GetSprite(coin);
 
     public override string GetText() => Config?.Format(coin) ?? coin.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

@@ -17,9 +17,7 @@ public static class CreatureAdButtonSetup
 
         var price = UiKit.Rect("Free", go.Transform, new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(230, 58));
         UiKit.Panel(price, Color.FromHex("#0E1424").WithAlpha(0.6f), radius: 29f, edge: false).RaycastTarget = false;
-        var mark = UiKit.Rect("AdMark", price.Transform, new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(44, 44), new Vector2(0, 0.5f));
-        mark.AddComponent<Image>(i => { i.Shape = ImageShape.Ellipse; i.Color = Color.White; i.RaycastTarget = false; });
-        UiKit.ChildLabel(mark.Transform, "AD", 20f, DoubleCoinSetup.OfferColor, inset: 1f);
+        DoubleCoinSetup.AdMark(price.Transform, new Vector2(4, 0), 52f);
         var caption = UiKit.Rect("Caption", price.Transform, new Vector2(0, 0.5f), new Vector2(60, 0), new Vector2(160, 50), new Vector2(0, 0.5f));
         SystemViewKit.Localized(UiKit.Label(caption, "ad.free", 40f), "ad.free");
 

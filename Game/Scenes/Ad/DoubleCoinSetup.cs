@@ -9,6 +9,13 @@ public static class DoubleCoinSetup
 {
     public static readonly Color OfferColor = Color.FromHex("#B36BF0");
 
+    /// <summary>The watch-an-ad mark at the left edge of <paramref name="parent"/>, centred in height.</summary>
+    public static Image AdMark(Transform parent, Vector2 at, float size)
+    {
+        var mark = UiKit.Rect("AdMark", parent, new Vector2(0, 0.5f), at, new Vector2(size, size), new Vector2(0, 0.5f));
+        return mark.AddComponent<Image>(i => { i.Sprite = Pictures.Of(Pictures.AdMark); i.RaycastTarget = false; });
+    }
+
     public static DoubleCoinButton Build(Transform panel, float y, TextLabel[] textCoins)
     {
         var claimed = UiKit.Rect("DoubleCoinClaimed", panel, new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(460, 110), new Vector2(0.5f, 0.5f));
@@ -17,10 +24,8 @@ public static class DoubleCoinSetup
         claimed.SetActive(false);
 
         var button = SystemViewKit.Button(panel, "DoubleCoin", new Vector2(0, y), new Vector2(560, 130), "ad.double-coin", null, OfferColor, 50f);
-        // The ad mark: a small "play" badge at the left.
-        var mark = UiKit.Rect("AdMark", button.Transform, new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(84, 84), new Vector2(0, 0.5f));
-        mark.AddComponent<Image>(i => { i.Shape = ImageShape.Ellipse; i.Color = Color.White.WithAlpha(0.9f); i.RaycastTarget = false; });
-        UiKit.ChildLabel(mark.Transform, "AD", 34f, OfferColor, inset: 2f);
+        // The ad mark at the left.
+        AdMark(button.Transform, new Vector2(24, 0), 92f);
         var caption = button.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!;
         caption.RectTransform.AnchoredPosition = new Vector2(50, 0);
         caption.RectTransform.SizeDelta = new Vector2(-124, -24);

@@ -30,18 +30,9 @@ public static class DailyQuestViewsSetup
     public static DailyQuestButtonView BuildButton(Transform parent)
     {
         var go = UiKit.Rect("DailyQuestButton", parent, new Vector2(0, 1), new Vector2(36, -170), new Vector2(190, 190), new Vector2(0, 1));
-        var bg = UiKit.Panel(go, UiKit.ButtonColor, radius: 48f, edge: false);
-        go.AddComponent<Shadow>(s => s.EffectDistance = new Vector2(0, -8));
-        // A scroll drawn from shapes: its sheet, two rolled ends and the written lines.
-        var icon = UiKit.Rect("Icon", go.Transform, new Vector2(0.5f, 1), new Vector2(0, -22), new Vector2(100, 100), new Vector2(0.5f, 1));
-        Shape(icon.Transform, "Sheet", new Vector2(0, 0), new Vector2(74, 90), Color.FromHex("#FFF3D6"), ImageShape.RoundedRectangle);
-        Shape(icon.Transform, "Roll Top", new Vector2(0, 40), new Vector2(92, 22), UiKit.Accent, ImageShape.RoundedRectangle);
-        Shape(icon.Transform, "Roll Bottom", new Vector2(0, -40), new Vector2(92, 22), UiKit.Accent, ImageShape.RoundedRectangle);
-        for (int i = 0; i < 3; i++) Shape(icon.Transform, $"Line {i}", new Vector2(0, 16 - i * 16), new Vector2(46, 7), UiKit.TextDark, ImageShape.RoundedRectangle);
-        var caption = UiKit.Rect("Caption", go.Transform, new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(180, 56), new Vector2(0.5f, 0));
-        SystemViewKit.Localized(UiKit.Label(caption, "quests.button", 38f), "quests.button");
-
+        var (face, bg) = FeatureButtonKit.Face(go, UiKit.ButtonColor, Pictures.OfFeature(FeatureUnlockType.DailyQuest), "quests.button", 112f, edge: false, radius: 48f);
         var view = go.AddComponent<DailyQuestButtonView>(v => v.warning = UiKit.Badge(go.Transform, 70f));
+        FeatureButtonKit.Lock(go, face, () => DailyQuestSystem.InstanceOrNone is not { IsAlive: true } system || system.IsUnlocked());
         var button = go.AddComponent<Button>(b => b.TargetGraphic = bg);
         button.OnClick.AddListener(view.OnClick);
         SystemViewKit.Press(go);
@@ -146,17 +137,5 @@ public static class DailyQuestViewsSetup
         var label = UiKit.Label(go, "", fontSize, color, anchorX == 0f ? TextAlignment.Left : TextAlignment.Center, bold);
         label.Wrap = false;
         return label;
-    }
-
-    private static void Shape(Transform parent, string name, Vector2 at, Vector2 size, Color color, ImageShape shape)
-    {
-        var go = UiKit.Rect(name, parent, new Vector2(0.5f, 0.5f), at, size, new Vector2(0.5f, 0.5f));
-        go.AddComponent<Image>(i =>
-        {
-            i.Shape = shape;
-            i.CornerRadius = Math.Min(size.X, size.Y) / 2f;
-            i.Color = color;
-            i.RaycastTarget = false;
-        });
     }
 }

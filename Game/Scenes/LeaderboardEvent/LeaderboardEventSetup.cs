@@ -34,9 +34,12 @@ public static class LeaderboardEventSetup
         // The button hides its content, not itself, between events: the column closes up.
         go.AddComponent<LayoutElement>(e => e.shownWith = content);
         var image = UiKit.Panel(content, ResultViewsSetup.EventColor, radius: 40f);
-        Trophy(content.Transform, new Vector2(0, 36), 1f);
-        var rank = UiKit.Rect("Rank", content.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, 34), new Vector2(90, 56), new Vector2(0.5f, 0.5f));
-        var textRank = UiKit.Label(rank, "", 40f, UiKit.TextDark);
+        // The trophy above, the rank under it, the time left at the bottom: no text over the picture.
+        Pictures.Image(content.Transform, "Trophy", new Vector2(0, 46), new Vector2(104, 104), Pictures.OfFeature(FeatureUnlockType.LeaderboardEvent));
+        var rank = UiKit.Rect("Rank", content.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -24), new Vector2(170, 50), new Vector2(0.5f, 0.5f));
+        var textRank = UiKit.Label(rank, "", 40f, UiKit.Accent);
+        textRank.OutlineColor = UiKit.TextDark;
+        textRank.OutlineWidth = 4f;
         var timer = UiKit.Rect("Timer", content.Transform, new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(180, 50), new Vector2(0.5f, 0));
         var textTimer = UiKit.Label(timer, "", 34f);
         textTimer.OutlineColor = UiKit.TextDark;
@@ -82,21 +85,10 @@ public static class LeaderboardEventSetup
         return view;
     }
 
-    /// <summary>A drawn cup: bowl, stem and foot.</summary>
-    private static void Trophy(Transform parent, Vector2 at, float scale)
-    {
-        var cup = UiKit.Rect("Trophy", parent, new Vector2(0.5f, 0.5f), at, new Vector2(120, 120) * scale, new Vector2(0.5f, 0.5f));
-        UiKit.Disc(cup.Transform, "Bowl", new Vector2(0, 10) * scale, new Vector2(110, 100) * scale, UiKit.Accent, Color.FromHex("#C98A1B"), 4f);
-        var stem = UiKit.Rect("Stem", cup.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -48) * scale, new Vector2(26, 30) * scale, new Vector2(0.5f, 0.5f));
-        UiKit.Panel(stem, Color.FromHex("#C98A1B"), radius: 6f, edge: false).RaycastTarget = false;
-        var foot = UiKit.Rect("Foot", cup.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -62) * scale, new Vector2(70, 16) * scale, new Vector2(0.5f, 0.5f));
-        UiKit.Panel(foot, Color.FromHex("#C98A1B"), radius: 8f, edge: false).RaycastTarget = false;
-    }
-
     private static LeaderboardEventStartView BuildStartView(Transform canvas)
     {
         var (view, panel) = SystemViewKit.Popup<LeaderboardEventStartView>(canvas, "LeaderboardEventStartView", "event.title", new Vector2(900, 1000));
-        Trophy(panel, new Vector2(0, 150), 1.6f);
+        Pictures.Image(panel, "Trophy", new Vector2(0, 150), new Vector2(190, 190), Pictures.OfFeature(FeatureUnlockType.LeaderboardEvent));
         var timerGo = UiKit.Rect("Timer", panel, new Vector2(0.5f, 1), new Vector2(0, -180), new Vector2(600, 60), new Vector2(0.5f, 0.5f));
         view.textTimer = UiKit.Label(timerGo, "", 44f, UiKit.Info);
         var notStarted = UiKit.Rect("NotStarted", panel, new Vector2(0.5f, 0.5f), new Vector2(0, -140), new Vector2(800, 300), new Vector2(0.5f, 0.5f));

@@ -92,15 +92,16 @@ public static class TrackSetupKit
     }
 
     /// <summary>A reward picture with its name underneath.</summary>
-    public static RewardView Reward(Transform parent, string name, Vector2 anchor, Vector2 at, float imageSize, float fontSize, Color? textColor = null)
+    public static RewardView Reward(Transform parent, string name, Vector2 anchor, Vector2 at, float imageSize, float fontSize, Color? textColor = null, float? width = null)
     {
-        var go = UiKit.Rect(name, parent, anchor, at, new Vector2(imageSize + 60, imageSize + fontSize * 1.3f), new Vector2(0.5f, 0.5f));
+        float wide = width ?? imageSize + 60;
+        var go = UiKit.Rect(name, parent, anchor, at, new Vector2(wide, imageSize + fontSize * 1.3f), new Vector2(0.5f, 0.5f));
         var view = go.AddComponent<RewardView>();
         var imageGo = UiKit.Rect("Image", go.Transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(imageSize, imageSize), new Vector2(0.5f, 1));
         view.image = imageGo.AddComponent<Image>(i => i.RaycastTarget = false);
         if (fontSize > 0)
         {
-            var textGo = UiKit.Rect("Text", go.Transform, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(imageSize + 60, fontSize * 1.3f), new Vector2(0.5f, 0));
+            var textGo = UiKit.Rect("Text", go.Transform, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(wide, fontSize * 1.3f), new Vector2(0.5f, 0));
             view.text = UiKit.Label(textGo, "", fontSize, textColor ?? UiKit.TextColor);
             view.text.Wrap = false;
         }

@@ -29,7 +29,7 @@ public static class RoyalPassSetup
     {
         var button = TrackSetupKit.TrackButton(column, "RoyalPassButton", PassColor, UiKit.Positive);
         var (go, content) = (button.Go, button.Content);
-        Crown(button.Dial.Transform, Vector2.Zero, 0.8f);
+        Pictures.Image(button.Dial.Transform, "PassBadge", Vector2.Zero, new Vector2(96, 96), Pictures.OfFeature(FeatureUnlockType.RoyalPass));
         var badge = UiKit.Badge(content.Transform, 64f);
         var claim1 = UiKit.Rect("Claim Warning", content.Transform, new Vector2(0, 1), new Vector2(14, -14), new Vector2(44, 44), new Vector2(0.5f, 0.5f));
         UiKit.Panel(claim1, UiKit.Negative, radius: 22f);
@@ -56,18 +56,6 @@ public static class RoyalPassSetup
             v.animPointAdd = flight;
             v.animHit = hit;
         });
-    }
-
-    /// <summary>A drawn crown: a band with three points.</summary>
-    private static void Crown(Transform parent, Vector2 at, float scale)
-    {
-        var crown = UiKit.Rect("Crown", parent, new Vector2(0.5f, 0.5f), at, new Vector2(100, 80) * scale, new Vector2(0.5f, 0.5f));
-        var band = UiKit.Rect("Band", crown.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -18) * scale, new Vector2(90, 30) * scale, new Vector2(0.5f, 0.5f));
-        UiKit.Panel(band, RoyalColor, radius: 6f, edge: false).RaycastTarget = false;
-        for (int i = -1; i <= 1; i++)
-        {
-            UiKit.Disc(crown.Transform, "Point", new Vector2(i * 34, 14 + (i == 0 ? 10 : 0)) * scale, new Vector2(30, 30) * scale, RoyalColor, Color.FromHex("#7A3E00"), 3f);
-        }
     }
 
     private static RoyalPassView BuildPassView(Transform canvas)
@@ -118,7 +106,8 @@ public static class RoyalPassSetup
         var cell = UiKit.Rect(name, row, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(300, RowHeight - 20), new Vector2(0.5f, 0.5f));
         var bg = UiKit.Panel(cell, color.WithAlpha(0.35f), radius: 24f, edge: false);
         var tap = cell.AddComponent<Button>(b => b.TargetGraphic = bg);
-        var reward = TrackSetupKit.Reward(cell.Transform, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0, 30), 80f, 26f);
+        // A name as wide as the cell, so a chest's reads at full size.
+        var reward = TrackSetupKit.Reward(cell.Transform, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0, 32), 88f, 30f, width: 280f);
         var claimable = UiKit.Rect("Claimable", cell.Transform, new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(220, 60), new Vector2(0.5f, 0));
         var claim = UiKit.Button("Claim", claimable.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 60), "pass.claim", UiKit.Positive, 36f);
         claim.GameObject.RectTransform!.Pivot = new Vector2(0.5f, 0.5f);

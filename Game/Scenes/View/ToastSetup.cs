@@ -11,6 +11,8 @@ public static class ToastSetup
     /// <summary>Above every screen and popup, the stand-ins' ad, review and games screens too; below the developer overlays.</summary>
     public const int SortingOrder = GamesServiceViewsSetup.ScreenSortingOrder + 5;
 
+    private const float PictureSize = 84f;
+
     public static ToastView Build(Transform canvas)
     {
         var column = UiKit.Rect("Toasts", canvas, new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(960, 600), new Vector2(0.5f, 1f));
@@ -27,12 +29,17 @@ public static class ToastSetup
             var group = go.AddComponent<CanvasGroup>();
             UiKit.Panel(go, radius: 40f);
             var label = UiKit.ChildLabel(go.Transform, "", 44f, inset: 20f);
+            var picture = UiKit.Rect("Picture", go.Transform, new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(PictureSize, PictureSize), new Vector2(0, 0.5f))
+                .AddComponent<Image>(i => i.RaycastTarget = false);
+            picture.GameObject.SetActive(false);
             var localized = label.GameObject.AddComponent<LocalizedLabel>(l => l.target = label);
             var fadeIn = go.AddComponent<CanvasGroupAlphaAnimation>(a => { a.target = group; a.start = 0; a.end = 1; a.time = 0.2f; });
             var fadeOut = go.AddComponent<CanvasGroupAlphaAnimation>(a => { a.target = group; a.start = 1; a.end = 0; a.time = 0.3f; });
             go.AddComponent<ToastItemView>(t =>
             {
                 t.text = label;
+                t.image = picture;
+                t.imageWidth = PictureSize + 24;
                 t.localizeStringEvent = localized;
                 t.time = 2f;
                 t.animationIn = fadeIn;
@@ -63,6 +70,13 @@ public static class ToastSetup
             v.toastSomethingWentWrong = new("toast.something-went-wrong");
             v.toastShared = new("toast.shared");
             v.toastShareFailed = new("toast.share-failed");
+            // What the message is about, beside it: the coins that lack, the lock, the ad.
+            v.pictures =
+            [
+                new ToastPicture { key = v.toastNoCoin.key, sprite = RewardTablesScene.LoadCoinRewardConfig().sprite },
+                new ToastPicture { key = v.toastUnlockAt.key, sprite = Pictures.Of(Pictures.Padlock) },
+                new ToastPicture { key = v.toastNoAd.key, sprite = Pictures.Of(Pictures.AdMark) },
+            ];
         });
     }
 }

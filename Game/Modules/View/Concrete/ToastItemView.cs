@@ -1,6 +1,7 @@
 using System.Collections;
 using Sorvanta.Engine;
 using Sorvanta.Engine.Localization;
+using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.Routines;
 using Sorvanta.Engine.UI;
 
@@ -17,6 +18,12 @@ public class ToastItemView : Component, IAnimationListner
     public AnimationBase animationIn = null!;
     public AnimationBase animationOut = null!;
     public ObjectPool<ToastItemView>? pool;
+
+    /// <summary>The picture left of the text (a coin, the padlock, the ad mark), hidden for messages without one.</summary>
+    public Image? image;
+
+    /// <summary>How far the text moves right, out of the picture's way, while a picture shows.</summary>
+    public float imageWidth;
 
     /// <summary>What the toast says, as its view compares messages: the text key and arguments, or the plain text.</summary>
     public string identity = "";
@@ -55,6 +62,22 @@ public class ToastItemView : Component, IAnimationListner
         text.Text = val;
         Present(pool, color);
     }
+
+    /// <summary>Shows <paramref name="sprite"/> beside the text, or no picture and the text across the whole toast.</summary>
+    public void SetPicture(Sprite? sprite)
+    {
+        if (image is null) return;
+        image.Sprite = sprite;
+        image.GameObject.SetActive(sprite is not null);
+        var rt = text.RectTransform;
+        // The text's own width, taken before it is ever moved.
+        textWidthDelta ??= rt.SizeDelta.X;
+        float shift = sprite is null ? 0f : imageWidth;
+        rt.AnchoredPosition = new System.Numerics.Vector2(shift / 2, rt.AnchoredPosition.Y);
+        rt.SizeDelta = new System.Numerics.Vector2(textWidthDelta.Value - shift, rt.SizeDelta.Y);
+    }
+
+    private float? textWidthDelta;
 
     private void Present(ObjectPool<ToastItemView> pool, Color color)
     {

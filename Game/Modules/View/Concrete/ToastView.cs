@@ -1,5 +1,6 @@
 using Sorvanta.Engine;
 using Sorvanta.Engine.Localization;
+using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 
@@ -32,14 +33,23 @@ public class ToastView : Component
     public LocalizedString toastShared = new();
     public LocalizedString toastShareFailed = new();
 
+    /// <summary>Pictures shown beside messages of the string tables, by the message's key.</summary>
+    public List<ToastPicture> pictures = [];
+
     protected override void Awake() => pool.Init();
+
+    public Sprite? GetPicture(LocalizedString message) => pictures.Find(p => p.key == message.key)?.sprite;
 
     /// <summary>A message of the string tables; a toast on screen follows a language change.</summary>
     public void ShowView(LocalizedString message, ToastType type)
     {
         var color = GetColor(type);
         if (Showing(ToastItemView.IdentityOf(message), color) is { } shown) shown.Restart();
-        else if (pool.Create() is { } item) item.Show(pool, message, color);
+        else if (pool.Create() is { } item)
+        {
+            item.SetPicture(GetPicture(message));
+            item.Show(pool, message, color);
+        }
     }
 
     /// <summary>A plain text, shown as it is.</summary>
@@ -47,7 +57,11 @@ public class ToastView : Component
     {
         var color = GetColor(type);
         if (Showing(ToastItemView.IdentityOf(message), color) is { } shown) shown.Restart();
-        else if (pool.Create() is { } item) item.Show(pool, message, color);
+        else if (pool.Create() is { } item)
+        {
+            item.SetPicture(null);
+            item.Show(pool, message, color);
+        }
     }
 
     private ToastItemView? Showing(string identity, Color color)
@@ -75,4 +89,11 @@ public class ToastView : Component
         Log.Error($"The toast view has no colour for the toast type {type}; white is used.");
         return Color.White;
     }
+}
+
+/// <summary>A picture shown beside the message of that key.</summary>
+public sealed class ToastPicture
+{
+    public string key = "";
+    public Sprite? sprite;
 }

@@ -21,7 +21,7 @@ public class RewardGrantTests
         Assert.Contains("290", w.SavedCoins);
         Assert.Equal(Here, reward.fromPos);
         Assert.Equal("250", reward.GetText());
-        Assert.Same(w.Coins.rewardConfig!.sprite, reward.GetSprite());
+        Assert.Equal("CoinPile1", reward.GetSprite()!.picture);
         Assert.Null(reward.GetLocalizedStringText());
 
         reward.Give_Simulation();

@@ -50,7 +50,7 @@ public class RewardViewTests
 
         view.Init(CoinReward(1_250));
         Assert.Equal("1250", view.text.Text);
-        Assert.Same(w.Coins.rewardConfig!.sprite, view.rewardData!.GetSprite());
+        Assert.Same(view.rewardData!.GetSprite(), view.image!.Sprite);
 
         w.Tw.World.Localization.SetSelectedLocale(w.Tw.World.Localization.GetLocale("fr")!);
         Assert.Equal("1250", view.text.Text);
