@@ -36,4 +36,44 @@ public class FloatingTextLanesTests
         float rise = System.Numerics.Vector3.Dot(shown[1].positionAnimation.start - shown[0].positionAnimation.start, cam.Up);
         Assert.Equal(DmgCoinAnim.LaneSpacing, MathF.Abs(rise), 3);
     }
+
+    /// <summary>A figure's text as the player sees it: its drawn width and one em high, where it stands, on the screen.</summary>
+    private static Rect OnScreen(DmgCoinAnim figure)
+    {
+        var cam = MainContext.Instance.cam!;
+        var label = figure.textCoin;
+        float scale = label.Transform.Parent!.LossyScale.X;
+        var half = new System.Numerics.Vector2(label.PreferredSize.X, label.FontSize) * scale / 2;
+        var c = label.Transform.Position;
+        var (right, up) = (cam.Transform.Right, cam.Transform.Up);
+        var points = new[] { c - right * half.X - up * half.Y, c + right * half.X + up * half.Y, c - right * half.X + up * half.Y, c + right * half.X - up * half.Y }
+            .Select(p => cam.WorldToScreenPoint(p)).Select(p => new System.Numerics.Vector2(p.X, p.Y)).ToList();
+        return Rect.FromMinMax(points.Aggregate(System.Numerics.Vector2.Min), points.Aggregate(System.Numerics.Vector2.Max));
+    }
+
+    [Theory]
+    [InlineData(new[] { 20, 21, 22, 23, 24 })]
+    [InlineData(new[] { 22, 27, 32, 21, 26, 23, 28, 25, 30, 24 })]
+    public void Creatures_that_fall_in_one_frame_float_their_coins_apart_or_as_one_sum(int[] tiles)
+    {
+        using var w = new FightWorld();
+        var enemies = tiles.Select(t => w.Put(CreatureId.Melee1 + 7, t)).ToList();
+        var pool = w.Bw.Effects.poolDmgCoinAnim;
+        // A hit just before, still in the air over the first.
+        enemies[0].health!.Damage(enemies[0].health!.currentHealth / 3);
+        w.Tw.Step();
+        foreach (var e in enemies) e.health!.Damage(e.health.currentHealth);
+
+        var inAir = pool.listActiveObject.Where(f => f.GameObject.ActiveSelf).ToList();
+        Assert.Equal(w.Mode.coinEarned, inAir.Sum(f => f.coin));
+        // Over their whole flight, while all of them are still in the air, no two cover each other.
+        for (int frame = 0; inAir.All(f => f.GameObject.ActiveSelf); frame++)
+        {
+            var covered = (from a in inAir from b in inAir where a != b && OnScreen(a).Overlaps(OnScreen(b))
+                           select $"{a.textCoin.Text} over {b.textCoin.Text} at frame {frame}").ToList();
+            Assert.True(covered.Count == 0, string.Join("; ", covered));
+            w.Tw.Step();
+        }
+        w.Tw.AssertNoErrors();
+    }
 }
