@@ -9,8 +9,10 @@ namespace Sorvanta;
 /// Keeps the board clear of the merge screen: on the merge pose, when the camera as placed would put a
 /// tile or a creature under a shown button or label of <see cref="keepOut"/>, it moves back along its
 /// line of sight (and along the board) to the nearest place from which the board's tiles and creatures
-/// stand in the space those leave free, on the screen. Fitted again when the window's size or the set
-/// of shown elements changes; an element is taken where it rests, not where it slides or pops in.
+/// stand in the space those leave free, on the screen. Where the authored placement leaves room all
+/// round (a wide window, whose side columns stand beside the board), it comes closer instead, as close
+/// as the board still fits, so the board takes the window's height. Fitted again when the window's size
+/// or the set of shown elements changes; an element is taken where it rests, not where it slides or pops in.
 /// </summary>
 public sealed class MergeBoardFit : Component
 {
@@ -40,7 +42,13 @@ public sealed class MergeBoardFit : Component
     /// <summary>The farthest back the camera goes, as a multiple of its authored distance.</summary>
     public float maxDistance = 2.4f;
 
+    /// <summary>The closest the camera comes where there is room to spare, as a multiple of its authored distance.</summary>
+    public float minDistance = 0.5f;
+
     public List<RectTransform> keepOut = [];
+
+    /// <summary>Elements that stand elsewhere in a window wider than tall, beside the board rather than under it.</summary>
+    public List<WideWindowPlace> widePlaces = [];
 
     private const int Steps = 14;
     private static readonly float[] Shifts = [0f, -0.3f, 0.3f, -0.6f, 0.6f, -0.9f, 0.9f, -1.2f, 1.2f, -1.6f, 1.6f, -2f, 2f];
@@ -76,6 +84,8 @@ public sealed class MergeBoardFit : Component
         if (key == fittedKey) return;
         fittedKey = key;
         ScaleColumns();
+        bool wide = World.Screen.Width > World.Screen.Height;
+        foreach (var place in widePlaces) place.Apply(wide);
         // An element shown this frame is laid out before it is measured.
         LayoutSystem.Of(World).Run();
         CollectRects();
@@ -96,10 +106,28 @@ public sealed class MergeBoardFit : Component
 
     private (float, float) Fit()
     {
-        if (Clear(Place(1f, 0f), inScreen: false)) return (1f, 0f);
+        if (Clear(Place(1f, 0f), inScreen: false)) return Closer();
         // Too crowded to fit even from the farthest back: the farthest back is the best there is.
         float lo = 1f, hi = maxDistance;
         if (ShiftThatFits(hi) is not { } bestShift) return (hi, 0f);
+        for (int i = 0; i < Steps; i++)
+        {
+            float mid = (lo + hi) / 2f;
+            if (ShiftThatFits(mid) is { } s)
+            {
+                hi = mid;
+                bestShift = s;
+            }
+            else lo = mid;
+        }
+        return (hi, bestShift);
+    }
+
+    /// <summary>The closest placement from which the board still fits; the authored one when it does not fit wholly on the screen.</summary>
+    private (float, float) Closer()
+    {
+        if (ShiftThatFits(1f) is not { } bestShift) return (1f, 0f);
+        float lo = minDistance, hi = 1f;
         for (int i = 0; i < Steps; i++)
         {
             float mid = (lo + hi) / 2f;

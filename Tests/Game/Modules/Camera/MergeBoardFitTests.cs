@@ -124,4 +124,19 @@ public class MergeBoardFitTests
             .Select(p => cam.WorldToScreenPoint(p)).Select(p => new Vector2(p.X, p.Y))], hull);
         return hull;
     }
+
+    /// <summary>In a wide window the fight button moves beside the board, and the board comes closer to take the height (the button test above holds there too).</summary>
+    [Fact]
+    public void In_landscape_the_board_takes_most_of_the_windows_height_with_the_fight_button_beside_it()
+    {
+        using var game = AtLevel100(1280, 720);
+        var tiles = BoardOutlines().Where(b => b.name.StartsWith("tile")).SelectMany(b => b.outline).ToList();
+        float low = tiles.Min(p => p.Y), high = tiles.Max(p => p.Y);
+        Assert.True(high - low >= 0.7f * 720, $"the tiles span {low:0} to {high:0} of 720 pixels");
+        Assert.InRange(low, -1f, 720f);
+        Assert.InRange(high, 0f, 721f);
+        var fight = ShownButtons().Single(b => b.name == "Fight").rect;
+        Assert.True(fight.X > tiles.Max(p => p.X), $"the fight button at x {fight.X:0} is not right of the board");
+        game.Tw.AssertNoErrors();
+    }
 }
