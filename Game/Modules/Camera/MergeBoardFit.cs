@@ -106,39 +106,26 @@ public sealed class MergeBoardFit : Component
 
     private (float, float) Fit()
     {
-        if (Clear(Place(1f, 0f), inScreen: false)) return Closer();
+        // Room to spare as authored: as close as the board still fits; a board not wholly on the screen from there stays as authored.
+        if (Clear(Place(1f, 0f), inScreen: false)) return ShiftThatFits(1f) is { } shift ? Nearest(1f, minDistance, shift) : (1f, 0f);
         // Too crowded to fit even from the farthest back: the farthest back is the best there is.
-        float lo = 1f, hi = maxDistance;
-        if (ShiftThatFits(hi) is not { } bestShift) return (hi, 0f);
-        for (int i = 0; i < Steps; i++)
-        {
-            float mid = (lo + hi) / 2f;
-            if (ShiftThatFits(mid) is { } s)
-            {
-                hi = mid;
-                bestShift = s;
-            }
-            else lo = mid;
-        }
-        return (hi, bestShift);
+        return ShiftThatFits(maxDistance) is { } farShift ? Nearest(maxDistance, 1f, farShift) : (maxDistance, 0f);
     }
 
-    /// <summary>The closest placement from which the board still fits; the authored one when it does not fit wholly on the screen.</summary>
-    private (float, float) Closer()
+    /// <summary>The distance nearest to <paramref name="fails"/> that still fits, between it and <paramref name="fits"/> (which fits with <paramref name="shift"/>), found by halving.</summary>
+    private (float, float) Nearest(float fits, float fails, float shift)
     {
-        if (ShiftThatFits(1f) is not { } bestShift) return (1f, 0f);
-        float lo = minDistance, hi = 1f;
         for (int i = 0; i < Steps; i++)
         {
-            float mid = (lo + hi) / 2f;
+            float mid = (fits + fails) / 2f;
             if (ShiftThatFits(mid) is { } s)
             {
-                hi = mid;
-                bestShift = s;
+                fits = mid;
+                shift = s;
             }
-            else lo = mid;
+            else fails = mid;
         }
-        return (hi, bestShift);
+        return (fits, shift);
     }
 
     private float? ShiftThatFits(float distance)
