@@ -63,8 +63,19 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         Raylib.BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(r.Width)), Math.Max(0, (int)MathF.Ceiling(r.Height)));
     }
 
+    /// <summary>The pictures' texture, which the shapes share; until it is there shapes are drawn on their own and pictures not at all.</summary>
+    public PictureAtlasTexture? Pictures { get; set; }
+
     private void DrawImage(Image image, UIDrawItem item, int screenHeight)
     {
+        if (item.Picture is { } picture && Pictures is { } atlas)
+        {
+            // The picture stands in for the shape and its outline.
+            if (item.Color.A <= 0) return;
+            ShapeGeometry.Fill(ImageShape.Rectangle, picture.ScreenRect, 0, image.FillMethod, image.FillOrigin, image.FillAmount, scratch, tris);
+            atlas.Picture(tris, picture.ScreenRect, picture.Uv, item.Color.ToRaylib(), screenHeight);
+            return;
+        }
         float radius = image.DrawnCornerRadius * item.Scale;
         if (item.Color.A > 0)
         {
@@ -138,8 +149,13 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         DrawTriangles(tris, color, screenHeight);
     }
 
-    private static void DrawTriangles(List<Vector2> tris, RlColor color, int screenHeight)
+    private void DrawTriangles(List<Vector2> tris, RlColor color, int screenHeight)
     {
+        if (Pictures is { } atlas)
+        {
+            atlas.Shapes(tris, color, screenHeight);
+            return;
+        }
         for (int i = 0; i + 2 < tris.Count; i += 3)
         {
             Raylib.DrawTriangle(

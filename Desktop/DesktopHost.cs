@@ -6,6 +6,7 @@ using Sorvanta.Engine;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
+using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.UI;
 using Sorvanta.Platform.GamesService;
 using Sorvanta.Platform.Reachability;
@@ -26,6 +27,7 @@ internal sealed class DesktopHost : IDisposable
     private SceneRenderer? scene;
     private CanvasRenderer? canvas;
     private ModelPreviewRenderer? previews;
+    private PictureAtlasTexture? pictures;
     private RaylibAudio? audio;
     private GameRoot? game;
     private const double PollInterval = 0.002;
@@ -59,6 +61,8 @@ internal sealed class DesktopHost : IDisposable
         }
         StartupLaps.Mark("host entered");
         using var pendingFonts = FontLoader.Prepare();
+        // The pictures' PNG is decoded, with its mipmaps, on a worker while the rest starts.
+        var pictureImage = PictureAtlasTexture.StartDecoding(Path.Combine(AppContext.BaseDirectory, "Data", PictureAtlas.ImageFile));
         // The game's data and first scene need no window, so they are made while it opens; text is
         // measured with the real fonts, which the build waits for only if it measures before they load.
         var measurer = new DeferredTextMeasurer();
@@ -89,6 +93,8 @@ internal sealed class DesktopHost : IDisposable
             world.Clipboard = new RaylibClipboard();
             // The first scene, built without the window, listed its sounds: with a device they are mixed from now on.
             world.Audio.IsHeard = host.audio.Ready;
+            host.UsePictures(pictureImage);
+            StartupLaps.Mark("pictures");
             return host;
         }
         catch
@@ -106,6 +112,27 @@ internal sealed class DesktopHost : IDisposable
             host.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// The pictures' texture, for the atlas the game loaded; a missing or broken PNG stops the game as a
+    /// broken data file does. A game already stopped by its data shows no pictures.
+    /// </summary>
+    private void UsePictures(Task<DecodedAtlas> decoding)
+    {
+        using var decoded = decoding.GetAwaiter().GetResult();
+        if (game!.DataError is not null) return;
+        try
+        {
+            pictures = PictureAtlasTexture.Upload(decoded, World.Rendering.Pictures);
+        }
+        catch (AssetLoadException e)
+        {
+            game.FailData(e);
+            return;
+        }
+        canvas!.Pictures = pictures;
+        scene!.Pictures = pictures;
     }
 
     /// <summary>The game root with its services and its first scene; runs while the window opens.</summary>
@@ -384,6 +411,7 @@ internal sealed class DesktopHost : IDisposable
         previews?.Dispose();
         canvas?.Dispose();
         scene?.Dispose();
+        pictures?.Dispose();
         fonts?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }

@@ -52,6 +52,9 @@ public sealed class GameRoot : IDisposable
     /// <summary>The broken data file that stopped the game, if one did; the window shows it instead of the game.</summary>
     public AssetLoadException? DataError { get; private set; }
 
+    /// <summary>A data file that the host reads itself (the pictures' texture) is broken: the game stops as for any other.</summary>
+    public void FailData(AssetLoadException e) => ShowDataError(e);
+
     /// <summary>
     /// A harness run plays the same on every machine: its seed (drawn when none was given, and kept so
     /// that the run can be repeated) feeds every random draw, and the game's clock starts at the run's
