@@ -67,7 +67,7 @@ public static class ResultViewsSetup
     public const float BannerWidth = 860f;
     public const float TitleSize = 76f;
 
-    /// <summary>Height of the title's row in the stack: the band of the ribbon, whose ends and tails reach over the panel's top edge.</summary>
+    /// <summary>Height of the title's row in the stack: the ribbon's band; its tails reach lower, beside the character.</summary>
     public const float TitleRowHeight = 170f;
     private static readonly Vector2 ContinueSize = new(560, 140);
 
@@ -91,7 +91,7 @@ public static class ResultViewsSetup
 
     /// <summary>
     /// The popup's title stands on the ribbon, which the stack leaves where it is: laid behind the title's
-    /// row (drawn first), it reaches above the panel's top edge like a ribbon across a card.
+    /// row (drawn first), its tails reaching out to the panel's sides like a ribbon across a card.
     /// </summary>
     private static void TitleOnBanner(Transform panel)
     {
