@@ -82,7 +82,7 @@ public sealed class CoinFigureSpacing
     public static Rect BoxOf(Camera cam, DmgCoinAnim figure)
     {
         var at = figure.Transform.Position;
-        return ScreenBox(cam, at, at, DmgCoinAnim.WorldSize(figure.textCoin.Text));
+        return ScreenBox(cam, at, at, DmgCoinAnim.WorldSize(figure.textCoin.Text) * figure.Transform.LocalScale.X);
     }
 
     /// <summary>The screen rectangle a text of world <paramref name="size"/> sweeps moving from <paramref name="from"/> to <paramref name="to"/>, with the margin.</summary>

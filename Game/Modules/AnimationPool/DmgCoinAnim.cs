@@ -37,6 +37,13 @@ public sealed class DmgCoinAnim : Component, IAnimationListner
     /// </summary>
     public const float Rise = 0.2f;
 
+    /// <summary>
+    /// Share of its distance from the camera at which a figure floats, at that share of its size: it looks
+    /// the same, in the same place, but stands in front of the creatures' bars and labels, which are drawn
+    /// far to near (an enemy's figure was hidden behind the bars of the creatures nearer the camera).
+    /// </summary>
+    public const float CameraPull = 0.4f;
+
     public static string TextOf(long coin) => "+" + coin.ToCoinString();
 
     /// <summary>The text's rectangle in world units at scale 1: its width, and one em of height (the digits and their outline).</summary>
@@ -46,7 +53,7 @@ public sealed class DmgCoinAnim : Component, IAnimationListner
     public static Vector3 BaseStart(Vector3 pos, float side, Transform? cam) =>
         pos + (cam?.Right ?? Vector3.UnitX) * side + new Vector3(0f, StartHeight, 0f);
 
-    /// <summary>Floats <paramref name="coin"/> from <paramref name="start"/> up by <see cref="Rise"/>.</summary>
+    /// <summary>Floats <paramref name="coin"/> from <paramref name="start"/> up by <see cref="Rise"/>, as seen from the camera.</summary>
     public void Show(ObjectPool<DmgCoinAnim> pool, Vector3 start, long coin)
     {
         transformCam = MainContext.Instance.cam?.Transform;
@@ -54,11 +61,20 @@ public sealed class DmgCoinAnim : Component, IAnimationListner
         this.coin = coin;
         textCoin.Text = TextOf(coin);
         GameObject.SetActive(true);
+        var end = start + (transformCam?.Up ?? Vector3.UnitY) * Rise;
+        Transform.LocalScale = Vector3.One;
+        if (transformCam is { } cam)
+        {
+            (start, end) = (Pulled(cam, start), Pulled(cam, end));
+            Transform.LocalScale = new Vector3(CameraPull);
+        }
         positionAnimation.start = start;
-        positionAnimation.end = start + (transformCam?.Up ?? Vector3.UnitY) * Rise;
+        positionAnimation.end = end;
         anim.Play(this);
         FaceCamera();
     }
+
+    private static Vector3 Pulled(Transform cam, Vector3 at) => cam.Position + (at - cam.Position) * CameraPull;
 
     /// <summary>Takes in another hit's coins: the sum shows, popping again from where the figure stands, and its time starts over.</summary>
     public void Merge(long more)

@@ -34,7 +34,8 @@ public class FloatingTextLanesTests
         Assert.Equal(2, shown.Count);
         var cam = MainContext.Instance.cam!.Transform;
         float rise = System.Numerics.Vector3.Dot(shown[1].positionAnimation.start - shown[0].positionAnimation.start, cam.Up);
-        Assert.Equal(DmgCoinAnim.LaneSpacing, MathF.Abs(rise), 3);
+        // Both float nearer the camera by the same share, so their spacing is that share of a lane.
+        Assert.Equal(DmgCoinAnim.LaneSpacing * DmgCoinAnim.CameraPull, MathF.Abs(rise), 3);
     }
 
     /// <summary>A figure's text as the player sees it: its drawn width and one em high, where it stands, on the screen.</summary>
@@ -75,5 +76,30 @@ public class FloatingTextLanesTests
             w.Tw.Step();
         }
         w.Tw.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_figure_is_drawn_over_the_bars_and_labels_of_the_creatures_nearer_the_camera()
+    {
+        using var w = new FightWorld();
+        var enemy = w.Put(CreatureId.Melee1 + 7, 37);
+        for (int tile = 0; tile < LevelData.PlayerTileCount; tile++) w.Put(CreatureId.Melee1 + 7, tile);
+        for (int tile = 20; tile < 35; tile++) w.Put(CreatureId.Melee1 + 7, tile);
+        // Low behind the player's half, as the fight's follow poses look.
+        var cam = MainContext.Instance.cam!.Transform;
+        cam.Position = new System.Numerics.Vector3(0, 2.2f, -7f);
+        cam.LookAt(new System.Numerics.Vector3(0, 1.2f, 4f));
+        w.Tw.Step();
+        enemy.health!.Damage(enemy.health.currentHealth);
+        w.Tw.Step();
+
+        var drawn = w.Tw.World.UI.WorldDrawList;
+        var figure = w.Bw.Effects.poolDmgCoinAnim.listActiveObject.Single().textCoin;
+        int at = drawn.ToList().FindIndex(i => i.Graphic == figure);
+        Assert.True(at >= 0);
+        var covering = drawn.Skip(at + 1).Where(i => i.ScreenRect.Overlaps(drawn[at].ScreenRect) && !i.Graphic.Transform.IsChildOf(figure.Transform)).Select(i => i.Graphic.Name).ToList();
+        Assert.True(covering.Count == 0, "drawn over the figure: " + string.Join(", ", covering));
+        // There was something to stand in front of: bars and level plates under it on the screen.
+        Assert.Contains(drawn.Take(at), i => i.ScreenRect.Overlaps(drawn[at].ScreenRect) && !i.Graphic.Transform.IsChildOf(enemy.Transform));
     }
 }

@@ -148,7 +148,7 @@ public class PooledEffectTests
     };
 
     [Fact]
-    public void A_damage_text_rises_straight_up_the_screen_by_one_length_and_faces_the_camera()
+    public void A_damage_text_rises_straight_up_the_screen_by_one_length_in_front_of_the_board_and_faces_the_camera()
     {
         using var tw = new TestWorld();
         var cam = Cam().Transform;
@@ -158,8 +158,12 @@ public class PooledEffectTests
         var shown = pool.Create();
         shown.Show(pool, start, 12_000);
         Assert.Equal("+12K", shown.textCoin.Text);
-        Assert.Equal(start, shown.positionAnimation.start);
-        var along = cam.InverseTransformDirection(shown.positionAnimation.end - start);
+        // Nearer the camera on the same line of sight, smaller by as much: the same on the screen.
+        var from = shown.positionAnimation.start;
+        Assert.Equal(0f, Vector3.Cross(Vector3.Normalize(from - cam.Position), Vector3.Normalize(start - cam.Position)).Length(), 4);
+        Assert.Equal(DmgCoinAnim.CameraPull, (from - cam.Position).Length() / (start - cam.Position).Length(), 4);
+        Assert.Equal(DmgCoinAnim.CameraPull, shown.Transform.LocalScale.X, 4);
+        var along = cam.InverseTransformDirection(shown.positionAnimation.end - from) / DmgCoinAnim.CameraPull;
         Assert.Equal(DmgCoinAnim.Rise, along.Y, 4);
         Assert.Equal(0f, along.X, 4);
         Assert.Equal(0f, along.Z, 4);
