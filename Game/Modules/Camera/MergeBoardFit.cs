@@ -25,6 +25,9 @@ public sealed class MergeBoardFit : Component
     /// <summary>Half the board's size on the ground, and the height its creatures reach.</summary>
     public Vector3 halfSize = new(3f, 1.8f, 4.8f);
 
+    /// <summary>How far the front row's creatures reach past the board's near edge, in world units.</summary>
+    public float frontOverhang = 0.9f;
+
     /// <summary>The board's rows, front to back: each is kept clear on its own, so the far rows may stand between the side columns and the near ones under them.</summary>
     public int rows = 8;
 
@@ -141,18 +144,20 @@ public sealed class MergeBoardFit : Component
     private bool Clear(Vector3 position, bool inScreen)
     {
         var screen = World.Screen;
+        if (inScreen)
+        {
+            // The front row's creatures reach past the board's edge toward the camera: they stay on the screen too.
+            if (!Project(position, -halfSize.Z - frontOverhang, halfSize.Z)) return false;
+            foreach (var p in hull)
+            {
+                if (p.Y < 0 || p.Y > screen.Height || p.X < -0.03f * screen.Width || p.X > 1.03f * screen.Width) return false;
+            }
+        }
         float rowDepth = 2f * halfSize.Z / rows;
         for (int row = 0; row < rows; row++)
         {
             float z = -halfSize.Z + row * rowDepth;
             if (!Project(position, z, z + rowDepth)) return false;
-            if (inScreen)
-            {
-                foreach (var p in hull)
-                {
-                    if (p.Y < 0 || p.Y > screen.Height || p.X < -0.03f * screen.Width || p.X > 1.03f * screen.Width) return false;
-                }
-            }
             foreach (var r in rects)
             {
                 if (Overlaps(hull, r)) return false;
