@@ -95,7 +95,8 @@ public static class CameraScene
             // In a wide window the fight button stands at the bottom right, beside the range card, so the board can take the height.
             if (merge.goFight?.RectTransform is { } fight)
             {
-                f.widePlaces = [new WideWindowPlace(fight, new Vector2(1, 0), new Vector2(-(BuyButtonSetup.CardSize.X + 70f), 40f))];
+                float x = BuyButtonSetup.CardSize.X + 70f + fight.SizeDelta.X * (1f - fight.Pivot.X);
+                f.widePlaces = [new WideWindowPlace(fight, new Vector2(1, 0), new Vector2(-x, fight.AnchoredPosition.Y))];
             }
         });
     }
