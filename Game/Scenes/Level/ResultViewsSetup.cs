@@ -64,6 +64,7 @@ public static class ResultViewsSetup
 
     public const float PanelWidth = 900f;
     public const float StackSpacing = 36f;
+    public const float TopPadding = 40f;
     public const float BannerWidth = 860f;
     public const float TitleSize = 76f;
 
@@ -82,7 +83,7 @@ public static class ResultViewsSetup
         TitleOnBanner(panel);
         panel.GameObject.AddComponent<VerticalLayoutGroup>(g =>
         {
-            g.Padding = new Padding(0, 0, 40, 56);
+            g.Padding = new Padding(0, 0, TopPadding, 56);
             g.Spacing = StackSpacing;
             g.ChildAlignment = TextAlignment.Top;
         });
@@ -101,8 +102,8 @@ public static class ResultViewsSetup
         var label = title.GameObject.GetComponent<TextLabel>()!;
         label.FontSize = TitleSize;
         PictureBanner.Style(label, TitleSize);
-        // The row's middle is the band's middle: 40 of padding above it.
-        float rowCentre = -(40f + TitleRowHeight / 2f);
+        // The row's middle, under the stack's top padding, is the band's middle.
+        float rowCentre = -(TopPadding + TitleRowHeight / 2f);
         var banner = PictureBanner.Ribbon(panel, "Banner", new Vector2(0.5f, 1f), new Vector2(0, rowCentre - BannerWidth / PictureBanner.Aspect * PictureBanner.BandLift), BannerWidth);
         banner.AddComponent<LayoutElement>(e => e.ignoreLayout = true);
         banner.Transform.SetSiblingIndex(title.GetSiblingIndex());
