@@ -162,6 +162,7 @@ internal sealed class DesktopHost : IDisposable
                     BuildType = options.Bench == "editor-list" ? BuildConfigType.Dev : null,
                     OpenArrangementViewer = options.ArrangementViewer,
                     OpenModelLineup = options.ModelLineup,
+                    OpenPictureLineup = options.PictureLineup,
                 });
         }
         catch
@@ -178,6 +179,7 @@ internal sealed class DesktopHost : IDisposable
             else if (options.ArrangementViewer && dev) InstallCheckoutSaves(game, log, "arrangement viewer", "its arrangements", data => new ArrangementViewerSaveHooks(data, log));
             if (options.ArrangementViewer && !dev) log.Warning("--arrangement-viewer opens the arrangement viewer in Dev builds only; starting the game.");
             if (options.ModelLineup && !dev) log.Warning("--model-lineup opens the model line-up in Dev builds only; starting the game.");
+            if (options.PictureLineup && !dev) log.Warning("--picture-lineup opens the picture line-up in Dev builds only; starting the game.");
             var world = game.World;
             world.UI.TextMeasurer = measurer;
             world.Application.UrlOpener = new DesktopUrlOpener(log);
