@@ -60,6 +60,8 @@ internal sealed class DesktopHost : IDisposable
             throw new HostStartException($"cannot use the data folder: {e.Message}");
         }
         StartupLaps.Mark("host entered");
+        // Raylib reports every loaded file, image, texture and shader at Info; keep the console for what matters.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         using var pendingFonts = FontLoader.Prepare();
         // The pictures' PNG is decoded, with its mipmaps, on a worker while the rest starts.
         var pictureImage = PictureAtlasTexture.StartDecoding(Path.Combine(AppContext.BaseDirectory, "Data", PictureAtlas.ImageFile));
@@ -239,8 +241,6 @@ internal sealed class DesktopHost : IDisposable
     private static bool OpenWindow(int width, int height)
     {
         DisplayCheck.EnsureAvailable();
-        // Raylib reports every loaded texture and shader at Info; keep the console for what matters.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         InitWindow(width, height);
         bool multisampled = Multisampling.Wanted(Environment.GetEnvironmentVariable(Multisampling.Variable));
