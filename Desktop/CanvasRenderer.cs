@@ -149,13 +149,9 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         DrawTriangles(tris, color, screenHeight);
     }
 
-    private void DrawTriangles(List<Vector2> tris, RlColor color, int screenHeight)
+    /// <summary>Raylib's shapes sample the pictures' white block (see <see cref="PictureAtlasTexture"/>), so they join the pictures' batch.</summary>
+    private static void DrawTriangles(List<Vector2> tris, RlColor color, int screenHeight)
     {
-        if (Pictures is { } atlas)
-        {
-            atlas.Shapes(tris, color, screenHeight);
-            return;
-        }
         for (int i = 0; i + 2 < tris.Count; i += 3)
         {
             Raylib.DrawTriangle(

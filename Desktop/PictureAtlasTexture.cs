@@ -18,16 +18,12 @@ internal sealed class PictureAtlasTexture : IDisposable
     {
         Texture = texture;
         var w = atlas.white;
-        // The block's centre: sampled there, filtering reads white only.
-        WhiteU = (w.x + w.width / 2f) / atlas.width;
-        WhiteV = (w.y + w.height / 2f) / atlas.height;
+        // Inside a larger white block: filtering at its edges still reads white only.
         White = new Rectangle(w.x, w.y, w.width, w.height);
     }
 
     public Texture2D Texture { get; }
     public uint Id => Texture.Id;
-    public float WhiteU { get; }
-    public float WhiteV { get; }
     public Rectangle White { get; }
 
     /// <summary>Starts reading the PNG at <paramref name="path"/>; the task's image has every mip level (or is null when there is no file).</summary>
@@ -50,10 +46,6 @@ internal sealed class PictureAtlasTexture : IDisposable
         Raylib.SetShapesTexture(texture, made.White);
         return made;
     }
-
-    /// <summary>Flat triangles (screen pixels, y up) in one colour, from the white block.</summary>
-    public void Shapes(List<Vector2> tris, RlColor color, int screenHeight) =>
-        Picture(tris, new Rect(0, 0, 1, 1), new Rect(WhiteU, WhiteV, 0, 0), color, screenHeight);
 
     /// <summary>
     /// Triangles (screen pixels, y up) cut from a picture drawn over <paramref name="rect"/>: each corner
