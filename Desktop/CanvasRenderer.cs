@@ -63,7 +63,7 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         Raylib.BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(r.Width)), Math.Max(0, (int)MathF.Ceiling(r.Height)));
     }
 
-    /// <summary>The pictures' texture, which the shapes share; until it is there shapes are drawn on their own and pictures not at all.</summary>
+    /// <summary>The pictures' texture; until it is there, pictures are not drawn.</summary>
     public PictureAtlasTexture? Pictures { get; set; }
 
     private void DrawImage(Image image, UIDrawItem item, int screenHeight)
@@ -149,7 +149,6 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         DrawTriangles(tris, color, screenHeight);
     }
 
-    /// <summary>Raylib's shapes sample the pictures' white block (see <see cref="PictureAtlasTexture"/>), so they join the pictures' batch.</summary>
     private static void DrawTriangles(List<Vector2> tris, RlColor color, int screenHeight)
     {
         for (int i = 0; i + 2 < tris.Count; i += 3)

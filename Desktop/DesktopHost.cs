@@ -85,6 +85,9 @@ internal sealed class DesktopHost : IDisposable
             host.canvas = new CanvasRenderer(host.fonts, host.previews);
             host.audio = RaylibAudio.Open(log);
             StartupLaps.Mark("renderers");
+            // Made while the game may still be building; checked against its atlas once it has joined.
+            host.pictures = PictureAtlasTexture.Make(pictureImage);
+            StartupLaps.Mark("pictures");
             host.game = building.GetAwaiter().GetResult();
             StartupLaps.Mark("game joined");
             var world = host.game.World;
@@ -95,8 +98,7 @@ internal sealed class DesktopHost : IDisposable
             world.Clipboard = new RaylibClipboard();
             // The first scene, built without the window, listed its sounds: with a device they are mixed from now on.
             world.Audio.IsHeard = host.audio.Ready;
-            host.UsePictures(pictureImage);
-            StartupLaps.Mark("pictures");
+            host.UsePictures();
             return host;
         }
         catch
@@ -120,13 +122,12 @@ internal sealed class DesktopHost : IDisposable
     /// The pictures' texture, for the atlas the game loaded; a missing or broken PNG stops the game as a
     /// broken data file does. A game already stopped by its data shows no pictures.
     /// </summary>
-    private void UsePictures(Task<DecodedAtlas> decoding)
+    private void UsePictures()
     {
-        using var decoded = decoding.GetAwaiter().GetResult();
-        if (game!.DataError is not null) return;
+        if (game!.DataError is not null || pictures is null) return;
         try
         {
-            pictures = PictureAtlasTexture.Upload(decoded, World.Rendering.Pictures);
+            pictures.Check(World.Rendering.Pictures);
         }
         catch (AssetLoadException e)
         {

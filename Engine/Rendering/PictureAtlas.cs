@@ -20,9 +20,6 @@ public sealed class PictureAtlas : IValidatedAsset
     public int width;
     public int height;
 
-    /// <summary>A block of opaque white: what flat shapes sample, so that they share the pictures' texture.</summary>
-    public PixelRect white = new();
-
     /// <summary>By name, in name order.</summary>
     public List<PictureRegion> pictures = [];
 
@@ -49,7 +46,6 @@ public sealed class PictureAtlas : IValidatedAsset
     public void Validate(AssetValidator v)
     {
         if (!v.InRange(width, 1, MaxSide, "width") | !v.InRange(height, 1, MaxSide, "height")) return;
-        if (Inside(v, white, "white")) v.Require(white.width > 0 && white.height > 0, "white", "must be at least 1 × 1 pixel");
         var seen = new HashSet<string>(StringComparer.Ordinal);
         if (!v.NotNull(pictures, "pictures")) return;
         for (int i = 0; i < pictures.Count; i++)

@@ -17,7 +17,6 @@ public class PictureAtlasTests
     {
         width = 512,
         height = 256,
-        white = new PixelRect(500, 240, 8, 8),
         pictures =
         [
             new PictureRegion { name = "Banner", rect = new PixelRect(8, 8, 256, 128), aspect = 2f },
@@ -124,11 +123,10 @@ public class PictureAtlasTests
     public void A_broken_atlas_fails_to_load_naming_what_is_wrong()
     {
         var atlas = Atlas();
-        atlas.white = null!;
         atlas.pictures.Add(new PictureRegion { name = "Banner", rect = new PixelRect(500, 200, 64, 64), aspect = 0f });
         atlas.pictures.Add(new PictureRegion { name = "Thin", rect = new PixelRect(0, 0, 0, 8) });
         var v = new AssetValidator();
         atlas.Validate(v);
-        Assert.Equal(["white", "pictures[2].name", "pictures[2].rect", "pictures[2].aspect", "pictures[3].rect"], v.Problems.Select(p => p.Field));
+        Assert.Equal(["pictures[2].name", "pictures[2].rect", "pictures[2].aspect", "pictures[3].rect"], v.Problems.Select(p => p.Field));
     }
 }
