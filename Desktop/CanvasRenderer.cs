@@ -63,7 +63,7 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         Raylib.BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(r.Width)), Math.Max(0, (int)MathF.Ceiling(r.Height)));
     }
 
-    /// <summary>The pictures' texture, which the shapes share; until it is there shapes are drawn on their own and pictures not at all.</summary>
+    /// <summary>The pictures' texture; until it is there, pictures are not drawn.</summary>
     public PictureAtlasTexture? Pictures { get; set; }
 
     private void DrawImage(Image image, UIDrawItem item, int screenHeight)
@@ -149,13 +149,8 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         DrawTriangles(tris, color, screenHeight);
     }
 
-    private void DrawTriangles(List<Vector2> tris, RlColor color, int screenHeight)
+    private static void DrawTriangles(List<Vector2> tris, RlColor color, int screenHeight)
     {
-        if (Pictures is { } atlas)
-        {
-            atlas.Shapes(tris, color, screenHeight);
-            return;
-        }
         for (int i = 0; i + 2 < tris.Count; i += 3)
         {
             Raylib.DrawTriangle(

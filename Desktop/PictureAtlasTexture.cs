@@ -9,51 +9,46 @@ namespace Sorvanta.Desktop;
 
 /// <summary>
 /// The picture atlas's texture. Its PNG is decoded, and its mipmaps made, on a worker thread while the
-/// window opens; the texture is made once the window is there. Flat shapes draw its white block, so
-/// that shapes and pictures share one texture and so one batch.
+/// window opens; the texture is made as soon as the window is there, and checked against the atlas
+/// asset once the game has loaded it. All pictures share it, so pictures drawn one after another are
+/// one batch. Flat shapes keep Raylib's own white texel: a software renderer samples that far more
+/// cheaply than a filtered, mipmapped texture, and the interface is mostly shapes.
 /// </summary>
 internal sealed class PictureAtlasTexture : IDisposable
 {
-    private PictureAtlasTexture(Texture2D texture, PictureAtlas atlas)
-    {
-        Texture = texture;
-        var w = atlas.white;
-        // The block's centre: sampled there, filtering reads white only.
-        WhiteU = (w.x + w.width / 2f) / atlas.width;
-        WhiteV = (w.y + w.height / 2f) / atlas.height;
-        White = new Rectangle(w.x, w.y, w.width, w.height);
-    }
+    private readonly string shown;
+    private readonly string problem;
+    private Texture2D texture;
 
-    public Texture2D Texture { get; }
-    public uint Id => Texture.Id;
-    public float WhiteU { get; }
-    public float WhiteV { get; }
-    public Rectangle White { get; }
+    private PictureAtlasTexture(string shown, Texture2D texture, string problem)
+    {
+        this.shown = shown;
+        this.texture = texture;
+        this.problem = problem;
+    }
 
     /// <summary>Starts reading the PNG at <paramref name="path"/>; the task's image has every mip level (or is null when there is no file).</summary>
     public static Task<DecodedAtlas> StartDecoding(string path) => Task.Run(() => DecodedAtlas.Read(path));
 
-    /// <summary>
-    /// The texture of the decoded atlas, for the atlas asset the game loaded, with the shapes drawn from
-    /// its white block. Throws AssetLoadException naming the PNG when it is missing, broken or of another size.
-    /// </summary>
-    public static PictureAtlasTexture Upload(DecodedAtlas decoded, PictureAtlas atlas)
+    /// <summary>The texture of the decoded PNG (needs the window); a PNG that could not be read makes none, and says why at <see cref="Use"/>.</summary>
+    public static PictureAtlasTexture Make(Task<DecodedAtlas> decoding)
     {
-        var image = decoded.Image ?? throw new AssetLoadException(decoded.Shown, "", decoded.Problem);
-        if (image.Width != atlas.width || image.Height != atlas.height)
-            throw new AssetLoadException(decoded.Shown, "", $"is {image.Width} × {image.Height} pixels, but {PictureAtlas.AssetName}.json describes {atlas.width} × {atlas.height}; build the pictures again");
-        var texture = Raylib.LoadTextureFromImage(image);
-        if (texture.Id == 0) throw new AssetLoadException(decoded.Shown, "", "could not be made into a texture");
-        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var made = new PictureAtlasTexture(texture, atlas);
-        Raylib.SetShapesTexture(texture, made.White);
-        return made;
+        using var decoded = decoding.GetAwaiter().GetResult();
+        if (decoded.Image is not { } image) return new PictureAtlasTexture(decoded.Shown, default, decoded.Problem);
+        var made = Raylib.LoadTextureFromImage(image);
+        if (made.Id == 0) return new PictureAtlasTexture(decoded.Shown, default, "could not be made into a texture");
+        Raylib.SetTextureFilter(made, made.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(made, TextureWrap.Clamp);
+        return new PictureAtlasTexture(decoded.Shown, made, "");
     }
 
-    /// <summary>Flat triangles (screen pixels, y up) in one colour, from the white block.</summary>
-    public void Shapes(List<Vector2> tris, RlColor color, int screenHeight) =>
-        Picture(tris, new Rect(0, 0, 1, 1), new Rect(WhiteU, WhiteV, 0, 0), color, screenHeight);
+    /// <summary>Throws AssetLoadException naming the PNG when it was missing or broken, or is not the size <paramref name="atlas"/> describes.</summary>
+    public void Check(PictureAtlas atlas)
+    {
+        if (texture.Id == 0) throw new AssetLoadException(shown, "", problem);
+        if (texture.Width != atlas.width || texture.Height != atlas.height)
+            throw new AssetLoadException(shown, "", $"is {texture.Width} × {texture.Height} pixels, but {PictureAtlas.AssetName}.json describes {atlas.width} × {atlas.height}; build the pictures again");
+    }
 
     /// <summary>
     /// Triangles (screen pixels, y up) cut from a picture drawn over <paramref name="rect"/>: each corner
@@ -65,7 +60,7 @@ internal sealed class PictureAtlasTexture : IDisposable
         Begin(color);
         for (int i = 0; i + 2 < tris.Count; i += 3)
         {
-            // Raylib's own shapes are quads as well (a triangle repeats its last corner): one mode keeps one batch.
+            // As Raylib's own shapes, quads (a triangle repeats its last corner): a change of mode would start a new batch.
             PictureCorner(tris[i], rect, uv, screenHeight);
             PictureCorner(tris[i + 1], rect, uv, screenHeight);
             PictureCorner(tris[i + 2], rect, uv, screenHeight);
@@ -91,7 +86,7 @@ internal sealed class PictureAtlasTexture : IDisposable
 
     private void Begin(RlColor color)
     {
-        Rlgl.SetTexture(Texture.Id);
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
     }
@@ -107,9 +102,9 @@ internal sealed class PictureAtlasTexture : IDisposable
 
     public void Dispose()
     {
-        // The shapes go back to the built-in white texel before the texture goes.
-        Raylib.SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, new Rectangle(0, 0, 1, 1));
-        Raylib.UnloadTexture(Texture);
+        if (texture.Id == 0) return;
+        Raylib.UnloadTexture(texture);
+        texture = default;
     }
 }
 

@@ -27,7 +27,7 @@ public static class Program
               (pass-needs) needs from the text on standard input (e.g. a column pasted from a sheet),
               one whole number above 0 a line in level order. With a different number of lines than
               levels it prints "Count missmatch!!!"; on any refusal nothing is changed.
-        """ + "\n" + Pictures.PictureCommand.Help + GeneratorCommands.Help + "\n" + SimulateCommand.Help + "\n" + GrowthCommand.Help + "\n" + """
+        """ + "\n" + Pictures.PictureCommand.Help + "\n" + GeneratorCommands.Help + "\n" + SimulateCommand.Help + "\n" + GrowthCommand.Help + "\n" + """
           dotnet run --project Tools -- --help
               Shows this text.
 

@@ -20,9 +20,6 @@ public sealed class PictureAtlas : IValidatedAsset
     public int width;
     public int height;
 
-    /// <summary>A block of opaque white: what flat shapes sample, so that they share the pictures' texture.</summary>
-    public PixelRect white = new();
-
     /// <summary>By name, in name order.</summary>
     public List<PictureRegion> pictures = [];
 
@@ -49,8 +46,6 @@ public sealed class PictureAtlas : IValidatedAsset
     public void Validate(AssetValidator v)
     {
         if (!v.InRange(width, 1, MaxSide, "width") | !v.InRange(height, 1, MaxSide, "height")) return;
-        Inside(v, white, "white");
-        v.Require(white.width > 0 && white.height > 0, "white", "must be at least 1 × 1 pixel");
         var seen = new HashSet<string>(StringComparer.Ordinal);
         if (!v.NotNull(pictures, "pictures")) return;
         for (int i = 0; i < pictures.Count; i++)
@@ -62,21 +57,18 @@ public sealed class PictureAtlas : IValidatedAsset
                 continue;
             }
             if (v.NotEmpty(p.name, field + ".name")) v.Require(seen.Add(p.name), field + ".name", $"'{p.name}' is named twice");
-            Inside(v, p.rect, field + ".rect");
-            v.Require(p.rect.width > 0 && p.rect.height > 0, field + ".rect", "must be at least 1 × 1 pixel");
+            if (Inside(v, p.rect, field + ".rect")) v.Require(p.rect.width > 0 && p.rect.height > 0, field + ".rect", "must be at least 1 × 1 pixel");
             v.Require(p.aspect > 0 && float.IsFinite(p.aspect), field + ".aspect", $"must be a width-to-height ratio above 0 (was {p.aspect})");
         }
     }
 
-    private void Inside(AssetValidator v, PixelRect r, string field)
+    /// <summary>Whether the rectangle is there and inside the atlas; each failure reported.</summary>
+    private bool Inside(AssetValidator v, PixelRect? r, string field)
     {
-        if (r is null)
-        {
-            v.Fail(field, "is missing");
-            return;
-        }
-        v.Require(r.x >= 0 && r.y >= 0 && (long)r.x + r.width <= width && (long)r.y + r.height <= height, field,
-            $"must lie inside the {width} × {height} atlas (was {r.x}, {r.y}, {r.width} × {r.height})");
+        if (!v.NotNull(r, field)) return false;
+        bool inside = r!.x >= 0 && r.y >= 0 && (long)r.x + r.width <= width && (long)r.y + r.height <= height;
+        v.Require(inside, field, $"must lie inside the {width} × {height} atlas (was {r.x}, {r.y}, {r.width} × {r.height})");
+        return inside;
     }
 }
 

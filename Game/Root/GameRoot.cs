@@ -28,6 +28,7 @@ public sealed class GameRoot : IDisposable
         Register(SceneName.LevelEditor, scene => LevelEditorScene.Build(scene, this));
         Register(SceneName.ArrangementViewer, scene => ArrangementViewerScene.Build(scene, this));
         Register(SceneName.ModelLineup, scene => ModelLineupScene.Build(scene, this));
+        Register(SceneName.PictureLineup, _ => PictureLineupScene.Build(World.Rendering.Pictures));
         EnvScenes.Register(World.Scenes);
     }
 

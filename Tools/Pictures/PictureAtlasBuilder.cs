@@ -24,8 +24,6 @@ public static class PictureAtlasBuilder
     /// <summary>The longer side of a picture, in pixels: its view box's, kept between these.</summary>
     public const int MinLongSide = 256, MaxLongSide = 512;
 
-    private const int WhiteSide = 2 * Padding;
-
     public sealed record Result(PictureAtlas Atlas, byte[] Png);
 
     /// <summary>A picture drawn: its name, its pixels (RGBA, not premultiplied) and its source's proportions.</summary>
@@ -100,7 +98,7 @@ public static class PictureAtlasBuilder
         return false;
     }
 
-    /// <summary>Rows of pictures, tallest first (then by name), each on the padding grid; the white block last.</summary>
+    /// <summary>Rows of pictures, tallest first (then by name), each on the padding grid.</summary>
     private static Result Pack(List<Drawn> drawn)
     {
         var placed = new List<(Drawn Picture, int X, int Y)>();
@@ -119,23 +117,12 @@ public static class PictureAtlasBuilder
             x += cellWidth;
             rowHeight = Math.Max(rowHeight, cellHeight);
         }
-        if (x + WhiteSide > Width)
-        {
-            x = 0;
-            y += rowHeight;
-            rowHeight = 0;
-        }
-        var white = new PixelRect(x + Padding / 2, y + Padding / 2, WhiteSide - Padding, WhiteSide - Padding);
-        int height = y + Math.Max(rowHeight, WhiteSide);
+        int height = y + rowHeight;
         // Whole blocks of the coarsest grid the mipmaps keep apart.
         height = (height + 63) / 64 * 64;
         if (height > PictureAtlas.MaxSide) throw new PictureSourceException($"The pictures need an atlas {height} pixels tall, more than {PictureAtlas.MaxSide}.");
 
         var atlas = new byte[4 * Width * height];
-        for (int wy = y; wy < y + WhiteSide; wy++)
-        {
-            atlas.AsSpan(4 * (wy * Width + x), 4 * WhiteSide).Fill(255);
-        }
         var regions = new List<PictureRegion>();
         foreach (var (p, px, py) in placed)
         {
@@ -148,7 +135,6 @@ public static class PictureAtlasBuilder
         {
             width = Width,
             height = height,
-            white = white,
             pictures = [.. regions.OrderBy(r => r.name, StringComparer.Ordinal)],
         };
         return new Result(asset, PngEncoder.EncodeRgba(Width, height, atlas));

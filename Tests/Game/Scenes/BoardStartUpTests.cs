@@ -96,6 +96,8 @@ public class BoardStartUpTests
     [InlineData("Levels/LevelData 9.json", "creatures", "Data/Levels/LevelData 9.json")]
     [InlineData("Levels/LevelData 12.json", "levelNo", "Data/Levels/LevelData 12.json")]
     [InlineData("Coin/CoinSystemScene.json", "defaultCoin.coin", "Data/Coin/CoinSystemScene.json")]
+    [InlineData("Pictures/PictureAtlas.json", "", "Data/Pictures/PictureAtlas.json")]
+    [InlineData("FeatureUnlock/FeatureUnlockManagerData.json", "list[1].sprite.picture", "Data/FeatureUnlock/FeatureUnlockManagerData.json")]
     public void Broken_data_stops_start_up_with_a_message_naming_the_file_and_field(string file, string field, string named)
     {
         using var folder = new TempFolder();
@@ -128,7 +130,7 @@ public class BoardStartUpTests
     private static void Break(string path)
     {
         var name = Path.GetFileName(path);
-        if (name == "LevelData 3.json")
+        if (name is "LevelData 3.json" or "PictureAtlas.json")
         {
             File.Delete(path);
             return;
@@ -140,6 +142,7 @@ public class BoardStartUpTests
             case "CreatureManagerScene.json": json["windowRows"]!.AsArray().RemoveAt(1); break;
             case "LevelData 12.json": json["levelNo"] = 13; break;
             case "CoinSystemScene.json": json["defaultCoin"]!["coin"] = -5; break;
+            case "FeatureUnlockManagerData.json": json["list"]![1]!["sprite"]!["picture"] = "NoSuchPicture"; break;
             default: json["creatures"]!.AsArray().Clear(); break;
         }
         File.WriteAllText(path, json.ToJsonString());
