@@ -147,4 +147,18 @@ public class MergeBoardFitTests
         Assert.True(fight.X > tiles.Max(p => p.X), $"the fight button at x {fight.X:0} is not right of the board");
         game.Tw.AssertNoErrors();
     }
+
+    /// <summary>Taller windows keep the fit they had before wide windows brought the board closer.</summary>
+    [Theory]
+    [InlineData(540, 960, 1.518f, 0f)]
+    [InlineData(400, 900, 1.383f, 0f)]
+    [InlineData(360, 480, 1.208f, -2f)]
+    public void In_portrait_the_camera_stands_back_as_far_as_before(int width, int height, float distance, float shift)
+    {
+        using var game = AtLevel100(width, height);
+        var fit = GameplayContext.Instance.cameraManager!.poseMerge!.GetComponent<MergeBoardFit>()!;
+        Assert.Equal(distance, fit.Fitted.distance, 2);
+        Assert.Equal(shift, fit.Fitted.shift, 2);
+        Assert.Equal(new Vector2(0.5f, 0f), ((RectTransform)GameplayContext.Instance.gameplayModeManager!.mergeGameplayMode.view!.goFight!.Transform).AnchorMin);
+    }
 }
