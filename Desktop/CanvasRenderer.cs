@@ -63,8 +63,19 @@ internal sealed class CanvasRenderer(UIFonts fonts, ModelPreviewRenderer preview
         Raylib.BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(r.Width)), Math.Max(0, (int)MathF.Ceiling(r.Height)));
     }
 
+    /// <summary>The pictures' texture; until it is there, pictures are not drawn.</summary>
+    public PictureAtlasTexture? Pictures { get; set; }
+
     private void DrawImage(Image image, UIDrawItem item, int screenHeight)
     {
+        if (item.Picture is { } picture && Pictures is { } atlas)
+        {
+            // The picture stands in for the shape and its outline.
+            if (item.Color.A <= 0) return;
+            ShapeGeometry.Fill(ImageShape.Rectangle, picture.ScreenRect, 0, image.FillMethod, image.FillOrigin, image.FillAmount, scratch, tris);
+            atlas.Picture(tris, picture.ScreenRect, picture.Uv, item.Color.ToRaylib(), screenHeight);
+            return;
+        }
         float radius = image.DrawnCornerRadius * item.Scale;
         if (item.Color.A > 0)
         {

@@ -6,6 +6,7 @@ using Sorvanta.Engine;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Diagnostics;
 using Sorvanta.Engine.Persistence;
+using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.UI;
 using Sorvanta.Platform.GamesService;
 using Sorvanta.Platform.Reachability;
@@ -26,6 +27,7 @@ internal sealed class DesktopHost : IDisposable
     private SceneRenderer? scene;
     private CanvasRenderer? canvas;
     private ModelPreviewRenderer? previews;
+    private PictureAtlasTexture? pictures;
     private RaylibAudio? audio;
     private GameRoot? game;
     private const double PollInterval = 0.002;
@@ -58,7 +60,11 @@ internal sealed class DesktopHost : IDisposable
             throw new HostStartException($"cannot use the data folder: {e.Message}");
         }
         StartupLaps.Mark("host entered");
+        // Raylib reports every loaded file, image, texture and shader at Info; keep the console for what matters.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         using var pendingFonts = FontLoader.Prepare();
+        // The pictures' PNG is decoded, with its mipmaps, on a worker while the rest starts.
+        var pictureImage = PictureAtlasTexture.StartDecoding(Path.Combine(AppContext.BaseDirectory, "Data", PictureAtlas.ImageFile));
         // The game's data and first scene need no window, so they are made while it opens; text is
         // measured with the real fonts, which the build waits for only if it measures before they load.
         var measurer = new DeferredTextMeasurer();
@@ -79,6 +85,9 @@ internal sealed class DesktopHost : IDisposable
             host.canvas = new CanvasRenderer(host.fonts, host.previews);
             host.audio = RaylibAudio.Open(log);
             StartupLaps.Mark("renderers");
+            // Made while the game may still be building; checked against its atlas once it has joined.
+            host.pictures = PictureAtlasTexture.Make(pictureImage);
+            StartupLaps.Mark("pictures");
             host.game = building.GetAwaiter().GetResult();
             StartupLaps.Mark("game joined");
             var world = host.game.World;
@@ -89,6 +98,7 @@ internal sealed class DesktopHost : IDisposable
             world.Clipboard = new RaylibClipboard();
             // The first scene, built without the window, listed its sounds: with a device they are mixed from now on.
             world.Audio.IsHeard = host.audio.Ready;
+            host.UsePictures();
             return host;
         }
         catch
@@ -106,6 +116,26 @@ internal sealed class DesktopHost : IDisposable
             host.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// The pictures' texture, for the atlas the game loaded; a missing or broken PNG stops the game as a
+    /// broken data file does. A game already stopped by its data shows no pictures.
+    /// </summary>
+    private void UsePictures()
+    {
+        if (game!.DataError is not null || pictures is null) return;
+        try
+        {
+            pictures.Check(World.Rendering.Pictures);
+        }
+        catch (AssetLoadException e)
+        {
+            game.FailData(e);
+            return;
+        }
+        canvas!.Pictures = pictures;
+        scene!.Pictures = pictures;
     }
 
     /// <summary>The game root with its services and its first scene; runs while the window opens.</summary>
@@ -135,6 +165,7 @@ internal sealed class DesktopHost : IDisposable
                     BuildType = options.Bench == "editor-list" ? BuildConfigType.Dev : null,
                     OpenArrangementViewer = options.ArrangementViewer,
                     OpenModelLineup = options.ModelLineup,
+                    OpenPictureLineup = options.PictureLineup,
                 });
         }
         catch
@@ -151,6 +182,7 @@ internal sealed class DesktopHost : IDisposable
             else if (options.ArrangementViewer && dev) InstallCheckoutSaves(game, log, "arrangement viewer", "its arrangements", data => new ArrangementViewerSaveHooks(data, log));
             if (options.ArrangementViewer && !dev) log.Warning("--arrangement-viewer opens the arrangement viewer in Dev builds only; starting the game.");
             if (options.ModelLineup && !dev) log.Warning("--model-lineup opens the model line-up in Dev builds only; starting the game.");
+            if (options.PictureLineup && !dev) log.Warning("--picture-lineup opens the picture line-up in Dev builds only; starting the game.");
             var world = game.World;
             world.UI.TextMeasurer = measurer;
             world.Application.UrlOpener = new DesktopUrlOpener(log);
@@ -210,8 +242,6 @@ internal sealed class DesktopHost : IDisposable
     private static bool OpenWindow(int width, int height)
     {
         DisplayCheck.EnsureAvailable();
-        // Raylib reports every loaded texture and shader at Info; keep the console for what matters.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         InitWindow(width, height);
         bool multisampled = Multisampling.Wanted(Environment.GetEnvironmentVariable(Multisampling.Variable));
@@ -384,6 +414,7 @@ internal sealed class DesktopHost : IDisposable
         previews?.Dispose();
         canvas?.Dispose();
         scene?.Dispose();
+        pictures?.Dispose();
         fonts?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }

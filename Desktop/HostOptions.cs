@@ -42,6 +42,9 @@ public sealed record HostOptions
     /// <summary>Dev builds: open the model line-up in place of the game.</summary>
     public bool ModelLineup { get; init; }
 
+    /// <summary>Dev builds: open the picture line-up in place of the game.</summary>
+    public bool PictureLineup { get; init; }
+
     /// <summary>How many frames to run, or null to run until the window closes.</summary>
     public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
 
@@ -71,6 +74,7 @@ public sealed record HostOptions
                              creatures to other tiles (edits are not saved)
           --model-lineup     Dev builds: every creature's model in its colour, melee in front and
                              range behind (a wide window shows them largest)
+          --picture-lineup   Dev builds: every picture of the atlas, large and small, with its name
           --help             show this help
         """;
 
@@ -100,6 +104,11 @@ public sealed record HostOptions
             if (name == "--model-lineup")
             {
                 options = options with { ModelLineup = true };
+                continue;
+            }
+            if (name == "--picture-lineup")
+            {
+                options = options with { PictureLineup = true };
                 continue;
             }
             if (!IsKnown(name))

@@ -49,6 +49,11 @@ internal sealed class SceneRenderer : IDisposable
     // The view's near plane while its surfaces are gathered; 0 traces nothing.
     private float traceNear;
 
+    /// <summary>The pictures' texture, once the window has it: a sprite with a picture draws it on its quad.</summary>
+    public PictureAtlasTexture? Pictures { get; set; }
+
+    private bool picturesPending;
+
     /// <summary>Set by the stages bench: the main view's stages are timed one by one.</summary>
     public StageClock? Stages { get; set; }
 
@@ -257,11 +262,21 @@ internal sealed class SceneRenderer : IDisposable
         {
             var color = sprite.DrawnColor;
             if (color.A <= 0f || !camera.Draws(sprite.GameObject)) continue;
+            if (Pictures is { } atlas && sprite.DrawnPicture is { } picture)
+            {
+                // In drawing order: the shapes before it first.
+                DrawFlatRun();
+                var placed = Matrix4x4.CreateScale(picture.Size.X, picture.Size.Y, 1f) * Matrix4x4.CreateTranslation(picture.Center.X, picture.Center.Y, 0f) * sprite.Transform.LocalToWorldMatrix;
+                atlas.PictureQuad(placed, picture.Uv, color.ToRaylib());
+                picturesPending = true;
+                continue;
+            }
             var (center, size) = sprite.DrawnArea;
             var model = Matrix4x4.CreateScale(size.X, size.Y, 1f) * Matrix4x4.CreateTranslation(center.X, center.Y, 0f) * sprite.Transform.LocalToWorldMatrix;
             AddFlat(sprite.DrawnShape, model, color);
         }
         DrawFlatRun();
+        FlushPictures();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
@@ -278,8 +293,17 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawFlatRun()
     {
         if (flatRun.Count == 0) return;
+        FlushPictures();
         Raylib.DrawMeshInstanced(flatMeshes.GetSprite(flatRunShape), flatShader.Material, flatRun.Transforms, flatRun.Count);
         flatRun.Clear();
+    }
+
+    /// <summary>Picture quads wait in Raylib's batch; an instanced draw goes straight out, so they are sent before one.</summary>
+    private void FlushPictures()
+    {
+        if (!picturesPending) return;
+        Rlgl.DrawRenderBatchActive();
+        picturesPending = false;
     }
 
     /// <summary>

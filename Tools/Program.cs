@@ -27,7 +27,7 @@ public static class Program
               (pass-needs) needs from the text on standard input (e.g. a column pasted from a sheet),
               one whole number above 0 a line in level order. With a different number of lines than
               levels it prints "Count missmatch!!!"; on any refusal nothing is changed.
-        """ + "\n" + GeneratorCommands.Help + "\n" + SimulateCommand.Help + "\n" + GrowthCommand.Help + "\n" + """
+        """ + "\n" + Pictures.PictureCommand.Help + "\n" + GeneratorCommands.Help + "\n" + SimulateCommand.Help + "\n" + GrowthCommand.Help + "\n" + """
           dotnet run --project Tools -- --help
               Shows this text.
 
@@ -41,6 +41,7 @@ public static class Program
             Console.WriteLine(Help);
             return args.Length == 0 ? 1 : 0;
         }
+        if (args[0] == Pictures.PictureCommand.Name) return Pictures.PictureCommand.Run(args[1..], Console.Out, Console.Error);
         if (args[0] == "simulate") return SimulateCommand.Run(args[1..]);
         if (args[0] == "simulate-growth") return GrowthCommand.Run(args[1..]);
         if (GeneratorCommands.Has(args[0])) return GeneratorCommands.Run(args[0], args[1..]);

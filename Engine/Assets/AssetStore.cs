@@ -11,6 +11,9 @@ namespace Sorvanta.Engine.Assets;
 /// </summary>
 public sealed class AssetStore
 {
+    // The store whose file this thread is reading: sprites read from it check their pictures against its atlas.
+    [ThreadStatic] private static AssetStore? reading;
+
     private readonly object _gate = new();
     private readonly Dictionary<(string Name, Type Type), object> _cache = [];
     private readonly Dictionary<(string Name, Type Type), Task<object?>> _prefetched = [];
@@ -164,6 +167,8 @@ public sealed class AssetStore
         }
 
         T asset;
+        var outer = reading;
+        reading = this;
         try
         {
             asset = Json.DeserializeAsset<T>(text);
@@ -171,6 +176,7 @@ public sealed class AssetStore
         catch (JsonException e)
         {
             var (field, problem) = Json.Describe(e);
+            if (e is UnknownPictureException) field = field.Length == 0 ? "picture" : field + ".picture";
             throw new AssetLoadException(display, field, problem, e);
         }
         catch (NotSupportedException e)
@@ -178,6 +184,10 @@ public sealed class AssetStore
             // An abstract type met without the "$type" that names its kind.
             int tail = e.Message.IndexOf(" Path: ", StringComparison.Ordinal);
             throw new AssetLoadException(display, "", (tail < 0 ? e.Message : e.Message[..tail]).Trim().TrimEnd('.'), e);
+        }
+        finally
+        {
+            reading = outer;
         }
 
         if (asset is IValidatedAsset validated)
@@ -192,6 +202,20 @@ public sealed class AssetStore
 
         return asset;
     }
+
+    /// <summary>
+    /// A sprite read from a data file names a picture: the reading store's atlas must hold it. Sprites
+    /// read anywhere else (records, copies) are not checked.
+    /// </summary>
+    internal static void CheckPicture(string name)
+    {
+        if (reading is not { } store) return;
+        if (!store.Load<Rendering.PictureAtlas>(Rendering.PictureAtlas.AssetName).Has(name)) throw new UnknownPictureException(name);
+    }
+
+    /// <summary>A picture name that the atlas does not hold; the serializer adds where in the file it stood.</summary>
+    private sealed class UnknownPictureException(string name)
+        : JsonException($"names the picture '{name}', which the picture atlas ({Rendering.PictureAtlas.AssetName}.json) does not hold");
 
     private Location Locate(string name)
     {

@@ -55,6 +55,9 @@ public sealed class RenderRegistry
     public List<Light> Lights { get; } = [];
     public List<Particles.ParticleSystem> Particles { get; } = [];
 
+    /// <summary>The pictures sprites can show; empty until the game loads its atlas.</summary>
+    public PictureAtlas Pictures { get; set; } = PictureAtlas.Empty;
+
     /// <summary>Enabled virtual cameras in the order they were enabled.</summary>
     public List<VirtualCamera> VirtualCameras { get; } = [];
 

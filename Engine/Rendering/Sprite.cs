@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Text.Json.Serialization;
+using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.UI;
 
 namespace Sorvanta.Engine.Rendering;
@@ -7,9 +9,10 @@ namespace Sorvanta.Engine.Rendering;
 /// What an element shows: a shape in a colour, or, when <see cref="picture"/> names one, a picture of
 /// the game's picture atlas, placed in part of the element that shows it. Fields are data (they load
 /// from JSON): <see cref="areaMin"/>/<see cref="areaMax"/> are fractions of the element's rectangle,
-/// and the element's own colour tints <see cref="color"/>.
+/// and the element's own colour tints <see cref="color"/>. A data file whose sprite names a picture the
+/// atlas does not hold fails to load.
 /// </summary>
-public sealed class Sprite
+public sealed class Sprite : IJsonOnDeserialized
 {
     public string name = "";
     public ImageShape shape = ImageShape.Rectangle;
@@ -38,6 +41,11 @@ public sealed class Sprite
     public Rect AreaOf(Rect rect) => Rect.FromMinMax(
         rect.Min + rect.Size * areaMin,
         rect.Min + rect.Size * Vector2.Max(areaMin, areaMax));
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (HasPicture) AssetStore.CheckPicture(picture);
+    }
 
     public override string ToString() => name.Length > 0 ? name : $"{shape} {color}";
 }

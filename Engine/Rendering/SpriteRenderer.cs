@@ -29,6 +29,21 @@ public sealed class SpriteRenderer : Component
         }
     }
 
+    /// <summary>
+    /// The atlas picture drawn in place of the shape, fitted in <see cref="DrawnArea"/> (centre and size in
+    /// the transform's XY plane) with its texture coordinates; null when the sprite shows none or the atlas lacks it.
+    /// </summary>
+    public (Vector2 Center, Vector2 Size, Rect Uv)? DrawnPicture
+    {
+        get
+        {
+            if (Sprite is not { HasPicture: true } s || World.Rendering.Pictures.Find(s.picture) is not { } region) return null;
+            var (center, size) = DrawnArea;
+            var fitted = region.FitIn(new Rect(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y));
+            return (fitted.Center, fitted.Size, World.Rendering.Pictures.UvOf(region.rect));
+        }
+    }
+
     protected override void OnEnable() => World.Rendering.Sprites.Add(this);
     protected override void OnDisable() => World.Rendering.Sprites.RemoveSame(this);
 }

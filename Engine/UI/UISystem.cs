@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta.Engine.UI;
 
@@ -6,10 +7,17 @@ namespace Sorvanta.Engine.UI;
 /// One graphic to draw this frame, with everything resolved: screen rect, colour, scale. When
 /// <see cref="Clip"/> is set, only the part inside that screen rect is drawn (scroll views). A
 /// shadow item repeats its graphic offset, in the shadow's colour, without outline, before the
-/// graphic itself; the pointer never hits it.
+/// graphic itself; the pointer never hits it. An image whose sprite shows a picture carries it in
+/// <see cref="Picture"/>, drawn in place of the shape.
 /// </summary>
 public readonly record struct UIDrawItem(Graphic Graphic, Canvas Canvas, Rect ScreenRect, Color Color, float Scale,
-    Rect? Clip = null, bool IsShadow = false);
+    Rect? Clip = null, bool IsShadow = false, DrawnPicture? Picture = null);
+
+/// <summary>
+/// A picture of the atlas as drawn: <see cref="ScreenRect"/> is the picture fitted in its sprite's area,
+/// <see cref="Uv"/> its pixels in the atlas (fractions, y down from the atlas's top row).
+/// </summary>
+public readonly record struct DrawnPicture(string Name, Rect ScreenRect, Rect Uv);
 
 /// <summary>
 /// The interface side of a world: canvases, the draw list computed in the layout step, and the
@@ -309,12 +317,14 @@ public sealed class UISystem
                 if (c is not Graphic g || !g.Enabled || IsClippedAway(g, screen, clip, shadow)) continue;
                 var color = g.Color;
                 color.A *= alpha;
+                var region = g is Image { Sprite: { HasPicture: true } pictured } ? world.Rendering.Pictures.Find(pictured.picture) : null;
                 if (shadow is { Enabled: true })
                 {
                     var offset = shadow.EffectDistance * mapScale * scale;
                     var shade = shadow.EffectColor;
                     shade.A *= color.A;
-                    into.Add(new UIDrawItem(g, canvas, screen with { X = screen.X + offset.X, Y = screen.Y + offset.Y }, shade, scale * mapScale.Y, clip, IsShadow: true));
+                    var shifted = screen with { X = screen.X + offset.X, Y = screen.Y + offset.Y };
+                    into.Add(new UIDrawItem(g, canvas, shifted, shade, scale * mapScale.Y, clip, IsShadow: true, PictureIn(region, g, shifted)));
                 }
                 if (button is { } b && (b.TargetGraphic ?? go.GetComponent<Graphic>()) == g)
                 {
@@ -327,12 +337,19 @@ public sealed class UISystem
                     color *= sprite.color;
                     drawn = sprite.AreaOf(screen);
                 }
-                into.Add(new UIDrawItem(g, canvas, drawn, color, scale * mapScale.Y, clip));
+                into.Add(new UIDrawItem(g, canvas, drawn, color, scale * mapScale.Y, clip, Picture: PictureIn(region, g, screen)));
             }
             // A mask clips what lies below it, not its own graphics.
             if (go.GetComponent<RectMask>() is { Enabled: true }) clip = clip is { } outer ? Rect.Intersect(outer, screen) : screen;
         }
         foreach (var child in t.Children) Collect(into, canvas, child, alpha, clip, placement, button, place);
+    }
+
+    /// <summary>The atlas picture an image shows, fitted in its sprite's area of <paramref name="screen"/>; none for a name the atlas lacks.</summary>
+    private DrawnPicture? PictureIn(PictureRegion? region, Graphic g, Rect screen)
+    {
+        if (region is null || g is not Image { Sprite: { } sprite }) return null;
+        return new DrawnPicture(region.name, region.FitIn(sprite.AreaOf(screen)), world.Rendering.Pictures.UvOf(region.rect));
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Sorvanta.Engine.Localization;
+using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 
@@ -36,6 +37,7 @@ namespace Sorvanta;
 [JsonSerializable(typeof(LocalizationData))]
 [JsonSerializable(typeof(LocalNotificationData))]
 [JsonSerializable(typeof(LogsViewerBuildConfig))]
+[JsonSerializable(typeof(PictureAtlas))]
 [JsonSerializable(typeof(PlayerDBData))]
 [JsonSerializable(typeof(ProgressionRewardData))]
 [JsonSerializable(typeof(QuelmSpriteAndEggColorMapping))]

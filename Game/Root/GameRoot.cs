@@ -28,6 +28,7 @@ public sealed class GameRoot : IDisposable
         Register(SceneName.LevelEditor, scene => LevelEditorScene.Build(scene, this));
         Register(SceneName.ArrangementViewer, scene => ArrangementViewerScene.Build(scene, this));
         Register(SceneName.ModelLineup, scene => ModelLineupScene.Build(scene, this));
+        Register(SceneName.PictureLineup, _ => PictureLineupScene.Build(World.Rendering.Pictures));
         EnvScenes.Register(World.Scenes);
     }
 
@@ -51,6 +52,9 @@ public sealed class GameRoot : IDisposable
 
     /// <summary>The broken data file that stopped the game, if one did; the window shows it instead of the game.</summary>
     public AssetLoadException? DataError { get; private set; }
+
+    /// <summary>A data file that the host reads itself (the pictures' texture) is broken: the game stops as for any other.</summary>
+    public void FailData(AssetLoadException e) => ShowDataError(e);
 
     /// <summary>
     /// A harness run plays the same on every machine: its seed (drawn when none was given, and kept so

@@ -58,6 +58,9 @@ public sealed record GameServices
     /// <summary>Start-up opens the model line-up in place of the game; only a Dev build does.</summary>
     public bool OpenModelLineup { get; init; }
 
+    /// <summary>Start-up opens the picture line-up in place of the game; only a Dev build does.</summary>
+    public bool OpenPictureLineup { get; init; }
+
     /// <summary>Empty means the build's own type (Debug builds Dev, Release builds Prod).</summary>
     public BuildConfigType? BuildType { get; init; }
 

@@ -1,5 +1,6 @@
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Localization;
+using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta;
 
@@ -23,6 +24,8 @@ public static class StartupAssets
     /// <summary>The start-up's assets, with every level (the level set checks them all) and every language's texts.</summary>
     public static IEnumerable<Entry> Entries(AssetStore assets)
     {
+        // First: the sprites of the files after it check their pictures against it.
+        yield return Of<PictureAtlas>(PictureAtlas.AssetName);
         foreach (var type in Enum.GetValues<BuildConfigType>())
         {
             yield return Of<BuildConfig>($"{BuildConfigScene.ConfigPrefix} {type}");

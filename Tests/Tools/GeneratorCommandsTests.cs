@@ -1,6 +1,9 @@
+using Sorvanta.Engine.Assets;
+using Sorvanta.Engine.Rendering;
 using Sorvanta.Tests.Engine.Persistence;
 using Sorvanta.Tests.Support;
 using Sorvanta.Tools.DataGeneration;
+using Sorvanta.Tools.Pictures;
 using Xunit;
 
 namespace Sorvanta.Tests.Tools;
@@ -90,6 +93,41 @@ public class GeneratorCommandsTests
         Assert.Equal(1, Run("set-create-cost", "--data", folder.Path));
         Assert.Equal("{ \"creatures\": [] }", File.ReadAllText(folder.Combine(Generated[0])));
         Assert.Contains("--out DIR", RunTold("log-fight-data", "--data", Committed).error);
+    }
+
+    [Fact]
+    public void Building_the_pictures_from_their_sources_gives_the_committed_atlas_byte_for_byte()
+    {
+        using var folder = new TempFolder();
+        var art = Path.Combine(SourceTree.Root, "Game", "Art", "Pictures");
+        Assert.Equal(0, Run(PictureCommand.Name, "--art", art, "--data", folder.Path));
+        foreach (var file in new[] { PictureAtlas.AssetName + ".json", PictureAtlas.ImageFile })
+        {
+            Assert.True(File.ReadAllBytes(Path.Combine(Committed, file)).AsSpan().SequenceEqual(File.ReadAllBytes(folder.Combine(file))),
+                $"{file} differs from what its sources give; run the tools' {PictureCommand.Name}.");
+        }
+        // Every source is in the atlas under its file's name.
+        var atlas = new AssetStore(folder.Path).Load<PictureAtlas>(PictureAtlas.AssetName);
+        Assert.Equal(Directory.GetFiles(art, "*.svg").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal), atlas.pictures.Select(p => p.name));
+    }
+
+    [Theory]
+    [InlineData("", "the file is empty")]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 256 256\"><circle r=\"9\"", "not a readable SVG")]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 256 256\"></svg>", "draws nothing")]
+    public void A_broken_picture_source_is_named_and_nothing_is_written(string text, string problem)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.Combine("art"));
+        File.WriteAllText(folder.Combine("art", "Good.svg"), "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 256 256\"><circle cx=\"128\" cy=\"128\" r=\"100\" fill=\"red\"/></svg>");
+        File.WriteAllText(folder.Combine("art", "Broken.svg"), text);
+        Directory.CreateDirectory(folder.Combine("data"));
+
+        var (exit, error) = RunTold(PictureCommand.Name, "--art", folder.Combine("art"), "--data", folder.Combine("data"));
+        Assert.Equal(1, exit);
+        Assert.Contains("Broken.svg", error);
+        Assert.Contains(problem, error);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Combine("data")));
     }
 
     private static void Copy(string from, string to)

@@ -1,4 +1,5 @@
 using Sorvanta.Engine.Assets;
+using Sorvanta.Engine.Rendering;
 
 namespace Sorvanta.Tools.DataGeneration;
 
@@ -14,7 +15,7 @@ public static class DataWriter
     /// </summary>
     public static int Write(IReadOnlyList<GeneratedAsset> assets, string root, string? generatedFolder)
     {
-        Check(assets);
+        Check(assets, root);
         if (generatedFolder is not null)
         {
             var folder = Path.Combine(root, generatedFolder);
@@ -33,12 +34,21 @@ public static class DataWriter
         return assets.Count;
     }
 
-    /// <summary>Throws <see cref="GeneratedDataException"/> naming every asset the game would refuse.</summary>
-    public static void Check(IReadOnlyList<GeneratedAsset> assets)
+    /// <summary>
+    /// Throws <see cref="GeneratedDataException"/> naming every asset the game would refuse. The picture
+    /// atlas of <paramref name="root"/>, when it has one, is there too: sprites name its pictures.
+    /// </summary>
+    public static void Check(IReadOnlyList<GeneratedAsset> assets, string? root = null)
     {
         var scratch = Directory.CreateTempSubdirectory("sorvanta-data-");
         try
         {
+            var atlas = root is null ? null : Path.Combine(root, PictureAtlas.AssetName + ".json");
+            if (atlas is not null && File.Exists(atlas))
+            {
+                Directory.CreateDirectory(Path.Combine(scratch.FullName, Path.GetDirectoryName(PictureAtlas.AssetName)!));
+                File.Copy(atlas, Path.Combine(scratch.FullName, PictureAtlas.AssetName + ".json"));
+            }
             foreach (var a in assets)
             {
                 var path = Path.Combine(scratch.FullName, a.Path);

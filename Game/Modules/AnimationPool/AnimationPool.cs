@@ -22,7 +22,8 @@ public sealed class AnimationPool : Component, IInitable
     public ObjectPool<RangeCreatureAttackObject> poolRangeCreatureAttackObject = new();
     public List<ParticleSystem> gameplayConfetties = [];
 
-    public ObjectPool<DmgCoinAnim> poolDmgCoinAnim = new();
+    public ObjectPool<DmgCoinAnim> poolDmgCoinAnim = new() { manageActiveObjects = true };
+    public readonly CoinFigureSpacing dmgCoinSpacing = new();
     public CoinAddAnimation? coinAddAnimation;
     public ObjectPool<TextAnim> poolProRePointAddAnim = new();
 
@@ -67,11 +68,14 @@ public sealed class AnimationPool : Component, IInitable
         if (AudioManager.InstanceOrNone is { IsAlive: true } audioManager) audioManager.PlaySFXConfetti2();
     }
 
-    /// <summary>The coins a hit on an enemy earned, floating over it in the given lane (0 is the lowest).</summary>
+    /// <summary>
+    /// The coins a hit on an enemy earned, floating over it from the given lane up (0 is the lowest), clear
+    /// of the other figures in the air or merged into one of them.
+    /// </summary>
     public void PlayDmgCoinAnim(Vector3 pos, long coin, int lane = 0)
     {
         if (poolDmgCoinAnim.template is null) return;
-        poolDmgCoinAnim.Create().Show(poolDmgCoinAnim, pos, coin, lane);
+        dmgCoinSpacing.Play(poolDmgCoinAnim, pos, coin, lane);
     }
 
     /// <summary>The progression reward's "+points" near a merge, on its canvas.</summary>

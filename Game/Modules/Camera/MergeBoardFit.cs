@@ -9,8 +9,10 @@ namespace Sorvanta;
 /// Keeps the board clear of the merge screen: on the merge pose, when the camera as placed would put a
 /// tile or a creature under a shown button or label of <see cref="keepOut"/>, it moves back along its
 /// line of sight (and along the board) to the nearest place from which the board's tiles and creatures
-/// stand in the space those leave free, on the screen. Fitted again when the window's size or the set
-/// of shown elements changes; an element is taken where it rests, not where it slides or pops in.
+/// stand in the space those leave free, on the screen. Where the authored placement leaves room all
+/// round (a wide window, whose side columns stand beside the board), it comes closer instead, as close
+/// as the board still fits, so the board takes the window's height. Fitted again when the window's size
+/// or the set of shown elements changes; an element is taken where it rests, not where it slides or pops in.
 /// </summary>
 public sealed class MergeBoardFit : Component
 {
@@ -22,6 +24,9 @@ public sealed class MergeBoardFit : Component
 
     /// <summary>Half the board's size on the ground, and the height its creatures reach.</summary>
     public Vector3 halfSize = new(3f, 1.8f, 4.8f);
+
+    /// <summary>How far the front row's creatures reach past the board's near edge, in world units.</summary>
+    public float frontOverhang = 0.9f;
 
     /// <summary>The board's rows, front to back: each is kept clear on its own, so the far rows may stand between the side columns and the near ones under them.</summary>
     public int rows = 8;
@@ -40,7 +45,13 @@ public sealed class MergeBoardFit : Component
     /// <summary>The farthest back the camera goes, as a multiple of its authored distance.</summary>
     public float maxDistance = 2.4f;
 
+    /// <summary>The closest the camera comes where there is room to spare, as a multiple of its authored distance.</summary>
+    public float minDistance = 0.5f;
+
     public List<RectTransform> keepOut = [];
+
+    /// <summary>Elements that stand elsewhere in a window wider than tall, beside the board rather than under it.</summary>
+    public List<WideWindowPlace> widePlaces = [];
 
     private const int Steps = 14;
     private static readonly float[] Shifts = [0f, -0.3f, 0.3f, -0.6f, 0.6f, -0.9f, 0.9f, -1.2f, 1.2f, -1.6f, 1.6f, -2f, 2f];
@@ -76,6 +87,8 @@ public sealed class MergeBoardFit : Component
         if (key == fittedKey) return;
         fittedKey = key;
         ScaleColumns();
+        bool wide = World.Screen.Width > World.Screen.Height;
+        foreach (var place in widePlaces) place.Apply(wide);
         // An element shown this frame is laid out before it is measured.
         LayoutSystem.Of(World).Run();
         CollectRects();
@@ -96,21 +109,26 @@ public sealed class MergeBoardFit : Component
 
     private (float, float) Fit()
     {
-        if (Clear(Place(1f, 0f), inScreen: false)) return (1f, 0f);
+        // Room to spare as authored: as close as the board still fits; a board not wholly on the screen from there stays as authored.
+        if (Clear(Place(1f, 0f), inScreen: false)) return ShiftThatFits(1f) is { } shift ? Nearest(1f, minDistance, shift) : (1f, 0f);
         // Too crowded to fit even from the farthest back: the farthest back is the best there is.
-        float lo = 1f, hi = maxDistance;
-        if (ShiftThatFits(hi) is not { } bestShift) return (hi, 0f);
+        return ShiftThatFits(maxDistance) is { } farShift ? Nearest(maxDistance, 1f, farShift) : (maxDistance, 0f);
+    }
+
+    /// <summary>The distance nearest to <paramref name="fails"/> that still fits, between it and <paramref name="fits"/> (which fits with <paramref name="shift"/>), found by halving.</summary>
+    private (float, float) Nearest(float fits, float fails, float shift)
+    {
         for (int i = 0; i < Steps; i++)
         {
-            float mid = (lo + hi) / 2f;
+            float mid = (fits + fails) / 2f;
             if (ShiftThatFits(mid) is { } s)
             {
-                hi = mid;
-                bestShift = s;
+                fits = mid;
+                shift = s;
             }
-            else lo = mid;
+            else fails = mid;
         }
-        return (hi, bestShift);
+        return (fits, shift);
     }
 
     private float? ShiftThatFits(float distance)
@@ -126,18 +144,20 @@ public sealed class MergeBoardFit : Component
     private bool Clear(Vector3 position, bool inScreen)
     {
         var screen = World.Screen;
+        if (inScreen)
+        {
+            // The front row's creatures reach past the board's edge toward the camera: they stay on the screen too.
+            if (!Project(position, -halfSize.Z - frontOverhang, halfSize.Z)) return false;
+            foreach (var p in hull)
+            {
+                if (p.Y < 0 || p.Y > screen.Height || p.X < -0.03f * screen.Width || p.X > 1.03f * screen.Width) return false;
+            }
+        }
         float rowDepth = 2f * halfSize.Z / rows;
         for (int row = 0; row < rows; row++)
         {
             float z = -halfSize.Z + row * rowDepth;
             if (!Project(position, z, z + rowDepth)) return false;
-            if (inScreen)
-            {
-                foreach (var p in hull)
-                {
-                    if (p.Y < 0 || p.Y > screen.Height || p.X < -0.03f * screen.Width || p.X > 1.03f * screen.Width) return false;
-                }
-            }
             foreach (var r in rects)
             {
                 if (Overlaps(hull, r)) return false;

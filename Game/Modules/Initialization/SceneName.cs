@@ -9,4 +9,5 @@ public enum SceneName
     LevelEditor = 3,
     ArrangementViewer = 4,
     ModelLineup = 5,
+    PictureLineup = 6,
 }

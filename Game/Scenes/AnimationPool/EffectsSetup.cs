@@ -27,7 +27,7 @@ public static class EffectsSetup
         pool.poolEgg = ItemPool(root, "EggFx", () => Sparkles(32, [Color.FromHex("#FFF6E0"), Color.FromHex("#F3EBD6"), Color.FromHex("#C9B98F")], new Vector2(1.2f, 2.6f)));
 
         var dmgParent = new GameObject("DmgCoins", root).Transform;
-        pool.poolDmgCoinAnim = new ObjectPool<DmgCoinAnim> { template = new Template("DmgCoin", BuildDmgCoin), parent = dmgParent, initSize = 12 };
+        pool.poolDmgCoinAnim = new ObjectPool<DmgCoinAnim> { template = new Template("DmgCoin", BuildDmgCoin), parent = dmgParent, initSize = 12, manageActiveObjects = true };
 
         var points = UiKit.Canvas("Points Canvas", PointsSortingOrder);
         var converter = points.AddComponent<WorldSpaceToCanvasSpace>(c => c.rtCanvas = points.RectTransform);
@@ -117,11 +117,11 @@ public static class EffectsSetup
         var go = new GameObject("DmgCoin", parent);
         var canvas = GameObject.CreateUI("Canvas", go.Transform);
         canvas.AddComponent<Canvas>(c => { c.RenderMode = CanvasRenderMode.WorldSpace; c.WorldSize = new Vector2(200, 70); });
-        canvas.Transform.LocalScale = new Vector3(0.01f);
+        canvas.Transform.LocalScale = new Vector3(DmgCoinAnim.CanvasScale);
         var text = UiKit.Rect("Text", canvas.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 70), new Vector2(0.5f, 0.5f));
         var label = text.AddComponent<TextLabel>(l =>
         {
-            l.FontSize = 44;
+            l.FontSize = DmgCoinAnim.FontSize;
             l.Wrap = false;
             l.Color = DmgCoinColor;
             l.OutlineColor = UiKit.TextDark;

@@ -92,6 +92,12 @@ public static class CameraScene
             f.lookAt = MergeLookAt;
             f.keepOut = keepOut;
             f.columns = [MergeScreenSide.Column(merge), MergeScreenSide.RightColumn(merge)];
+            // In a wide window the fight button stands at the bottom right, beside the range card, so the board can take the height.
+            if (merge.goFight?.RectTransform is { } fight)
+            {
+                float x = BuyButtonSetup.CardSize.X + 70f + fight.SizeDelta.X * (1f - fight.Pivot.X);
+                f.widePlaces = [new WideWindowPlace(fight, new Vector2(1, 0), new Vector2(-x, fight.AnchoredPosition.Y))];
+            }
         });
     }
 

@@ -13,6 +13,7 @@ namespace Sorvanta;
 public static class FeatureUnlockSetup
 {
     public const float BarScale = 1.45f;
+    public const float IconSize = 136f;
     public static readonly Color FillColor = Color.FromHex("#6FD17A");
     public static readonly Color SlotColor = Color.FromHex("#2B3145");
 
@@ -34,7 +35,7 @@ public static class FeatureUnlockSetup
         var leftText = UiKit.Label(leftGo, "", 42f, bold: false);
         var leftLabel = leftGo.AddComponent<LocalizedLabel>(l => { l.target = leftText; l.text = new LocalizedString("feature.levels-left"); });
 
-        var icon = UiKit.Rect("Icon", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(320, 14), new Vector2(130, 130), new Vector2(0.5f, 0.5f));
+        var icon = UiKit.Rect("Icon", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(320, 14), new Vector2(IconSize, IconSize), new Vector2(0.5f, 0.5f));
         var ring = icon.AddComponent<Image>(i =>
         {
             i.Shape = ImageShape.Ellipse;
@@ -43,7 +44,8 @@ public static class FeatureUnlockSetup
             i.OutlineWidth = 6f;
             i.RaycastTarget = false;
         });
-        var face = UiKit.Rect("Feature", icon.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(92, 92), new Vector2(0.5f, 0.5f));
+        // The next unlock's picture fills most of the ring.
+        var face = UiKit.Rect("Feature", icon.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(IconSize * 0.8f, IconSize * 0.8f), new Vector2(0.5f, 0.5f));
         var image = face.AddComponent<Image>(i => i.RaycastTarget = false);
 
         var nameGo = UiKit.Rect("FeatureName", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0, -86), new Vector2(800, 70), new Vector2(0.5f, 0.5f));
@@ -68,8 +70,8 @@ public static class FeatureUnlockSetup
             v.cgProgressBar = barGroup;
             v.rtFeatureUnlock = icon.RectTransform;
             v.posFeatureUnlockDefault = new Vector2(320, 14);
-            // High enough that the grown icon (1.3 ×) stays clear of the name under it.
-            v.posFeatureUnlockCenter = new Vector2(0, 36);
+            // High enough that the grown icon (1.3 ×) stays clear of the name under it, low enough to stay clear of the row above.
+            v.posFeatureUnlockCenter = new Vector2(0, 40);
             v.psFireworks = fireworks;
         });
     }

@@ -7,9 +7,10 @@ namespace Sorvanta;
 
 /// <summary>
 /// The two level result screens on their own canvas, listed by the gameplay scene's view holder: a
-/// popup with the title, the screen's character, the coins earned and, after a win, the point badges
-/// of the leaderboard event and the royal pass; "Continue" closes it. Above the screens and below the
-/// coin counter, so flying coins land on a counter that is in view.
+/// popup with the title on a ribbon, the screen's character, the coins earned as a pile with their
+/// figure and, after a win, the way to the next unlock and the point badges of the leaderboard event
+/// and the royal pass; "Continue" closes it. Above the screens and below the coin counter, so flying
+/// coins land on a counter that is in view.
 /// </summary>
 public static class ResultViewsSetup
 {
@@ -36,7 +37,7 @@ public static class ResultViewsSetup
         var (view, panel) = SystemViewKit.Popup<LevelSuccessView>(canvas, "LevelSuccessView", "result.success-title", new Vector2(PanelWidth, 1120));
         Stack(panel);
         view.anim = Character(panel, Color.FromHex("#FFC83D"), happy: true);
-        view.textCoins = [Coins(panel)];
+        (view.textCoins, view.imageCoins) = Coins(panel);
         // The stack places these: their positions are the layout's.
         view.doubleCoinButton = DoubleCoinSetup.Build(panel, 0, view.textCoins);
         var bar = FeatureUnlockSetup.Build(panel, 0);
@@ -54,9 +55,8 @@ public static class ResultViewsSetup
     {
         var (view, panel) = SystemViewKit.Popup<LevelFailView>(canvas, "LevelFailView", "result.fail-title", new Vector2(PanelWidth, 960));
         Stack(panel);
-        panel.Find("Title")!.GameObject.GetComponent<TextLabel>()!.Color = UiKit.Negative;
         view.anim = Character(panel, Color.FromHex("#6EC6FF"), happy: false);
-        view.textCoins = [Coins(panel)];
+        (view.textCoins, view.imageCoins) = Coins(panel);
         view.doubleCoinButton = DoubleCoinSetup.Build(panel, 0, view.textCoins);
         SystemViewKit.Button(panel, "Continue", Vector2.Zero, ContinueSize, "result.continue", view.OnCloseClick);
         return view;
@@ -64,6 +64,12 @@ public static class ResultViewsSetup
 
     public const float PanelWidth = 900f;
     public const float StackSpacing = 36f;
+    public const float TopPadding = 40f;
+    public const float BannerWidth = 860f;
+    public const float TitleSize = 76f;
+
+    /// <summary>Height of the title's row in the stack: the ribbon's band; its tails reach lower, beside the character.</summary>
+    public const float TitleRowHeight = 170f;
     private static readonly Vector2 ContinueSize = new(560, 140);
 
     /// <summary>
@@ -74,13 +80,33 @@ public static class ResultViewsSetup
     {
         var image = panel.GameObject.GetComponent<Image>()!;
         image.Color = image.Color.WithAlpha(1f);
+        TitleOnBanner(panel);
         panel.GameObject.AddComponent<VerticalLayoutGroup>(g =>
         {
-            g.Padding = new Padding(0, 0, 40, 56);
+            g.Padding = new Padding(0, 0, TopPadding, 56);
             g.Spacing = StackSpacing;
             g.ChildAlignment = TextAlignment.Top;
         });
         panel.GameObject.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
+    }
+
+    /// <summary>
+    /// The popup's title stands on the ribbon, which the stack leaves where it is: laid behind the title's
+    /// row (drawn first), its tails reaching out to the panel's sides like a ribbon across a card.
+    /// </summary>
+    private static void TitleOnBanner(Transform panel)
+    {
+        var title = (RectTransform)panel.Find("Title")!;
+        title.SetSizeWithCurrentAnchors(RectAxis.Vertical, TitleRowHeight);
+        title.SetSizeWithCurrentAnchors(RectAxis.Horizontal, BannerWidth * PictureBanner.TextArea.X);
+        var label = title.GameObject.GetComponent<TextLabel>()!;
+        label.FontSize = TitleSize;
+        PictureBanner.Style(label, TitleSize);
+        // The row's middle, under the stack's top padding, is the band's middle.
+        float rowCentre = -(TopPadding + TitleRowHeight / 2f);
+        var banner = PictureBanner.Ribbon(panel, "Banner", new Vector2(0.5f, 1f), new Vector2(0, rowCentre - BannerWidth / PictureBanner.Aspect * PictureBanner.BandLift), BannerWidth);
+        banner.AddComponent<LayoutElement>(e => e.ignoreLayout = true);
+        banner.Transform.SetSiblingIndex(title.GetSiblingIndex());
     }
 
     /// <summary>A round drawn creature, smiling or sad, that pops up and breathes.</summary>
@@ -135,14 +161,27 @@ public static class ResultViewsSetup
         });
     }
 
-    /// <summary>A dark pill with a coin and the amount.</summary>
-    private static TextLabel Coins(Transform panel)
+    public static readonly Vector2 CoinsSize = new(600, 190);
+    public const float PileSize = 190f;
+
+    /// <summary>The coins earned: their pile (its size follows the amount) over the end of a dark pill that holds the figure.</summary>
+    private static (TextLabel[] texts, Image pile) Coins(Transform panel)
     {
-        var pill = UiKit.Rect("Coins", panel, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(460, 120), new Vector2(0.5f, 0.5f));
+        var row = UiKit.Rect("Coins", panel, new Vector2(0.5f, 1f), Vector2.Zero, CoinsSize, new Vector2(0.5f, 0.5f));
+        var pill = UiKit.Rect("Pill", row.Transform, new Vector2(1, 0.5f), Vector2.Zero, new Vector2(CoinsSize.X - PileSize / 2, 120), new Vector2(1, 0.5f));
         UiKit.Panel(pill, UiKit.TextDark.WithAlpha(0.7f), radius: 60f, edge: false).RaycastTarget = false;
-        CoinCounterSetup.Coin(pill.Transform, new Vector2(0, 0.5f), new Vector2(24, 0), 88f);
-        var amount = UiKit.Rect("Amount", pill.Transform, new Vector2(0, 0.5f), new Vector2(130, 0), new Vector2(300, 96), new Vector2(0, 0.5f));
-        return UiKit.Label(amount, "0", 76f, CoinCounterSetup.CoinColor);
+        var pileGo = UiKit.Rect("Pile", row.Transform, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(PileSize, PileSize), new Vector2(0, 0.5f));
+        var pile = pileGo.AddComponent<Image>(i =>
+        {
+            i.Sprite = ResultCoinPile.SpriteFor(0);
+            i.RaycastTarget = false;
+        });
+        var amount = UiKit.Rect("Amount", pill.Transform, new Vector2(1, 0.5f), new Vector2(-30, 0), new Vector2(CoinsSize.X - PileSize - 50, 110), new Vector2(1, 0.5f));
+        var text = UiKit.Label(amount, "0", 84f, CoinCounterSetup.CoinColor);
+        text.OutlineColor = UiKit.TextDark;
+        text.OutlineWidth = 6f;
+        text.AutoSize = true;
+        return ([text], pile);
     }
 
     /// <summary>A hidden pill with the feature's name and its "x" points.</summary>

@@ -20,6 +20,7 @@ public static class LevelEditorScene
         : services.OpenLevelEditor ? SceneName.LevelEditor
         : services.OpenArrangementViewer ? SceneName.ArrangementViewer
         : services.OpenModelLineup ? SceneName.ModelLineup
+        : services.OpenPictureLineup ? SceneName.PictureLineup
         : SceneName.Gameplay;
 
     public static void Build(Scene scene, GameRoot root)

@@ -13,6 +13,8 @@ public static class MainScene
 {
     public static void Build(Scene scene, GameRoot root)
     {
+        // The pictures first: any view from here on may show one.
+        root.World.Rendering.Pictures = root.World.Assets.Load<PictureAtlas>(PictureAtlas.AssetName);
         // The view manager and the build configuration exist before Initialization shows the loading screen.
         var viewManager = new GameObject("ViewManager").AddComponent<ViewManager>();
         BuildConfigScene.Build(root.Services.BuildType!.Value);

@@ -29,13 +29,14 @@ public static class SharingFlowSteps
         ];
     }
 
-    /// <summary>The level banner that only the capture shows, across the top of the screen.</summary>
+    public const float BannerWidth = 1040f;
+    public const float BannerTextSize = 118f;
+
+    /// <summary>The level on a ribbon that only the capture shows, across the top of the picture, over the board's far end.</summary>
     private static (GameObject canvas, LocalizedLabel text) BuildBanner(Transform parent)
     {
         var canvas = UiKit.Canvas("Share Banner Canvas", sortingOrder: 35, parent);
-        var band = UiKit.Rect("Banner", canvas.Transform, new Vector2(0.5f, 1f), new Vector2(0, -210), new Vector2(1080, 260), new Vector2(0.5f, 0.5f));
-        UiKit.Panel(band, UiKit.PanelColor.WithAlpha(1f), radius: 0f);
-        var label = UiKit.ChildLabel(band.Transform, "", 110f, UiKit.Accent);
+        var (_, label) = PictureBanner.Build(canvas.Transform, "Banner", new Vector2(0.5f, 1f), new Vector2(0, -210), BannerWidth, BannerTextSize);
         var text = label.GameObject.AddComponent<LocalizedLabel>(l =>
         {
             l.text = new LocalizedString("share.level-banner");

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Sorvanta.Engine.Assets;
 using Sorvanta.Engine.Localization;
+using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.Serialization;
 using Xunit;
 
@@ -53,6 +54,7 @@ public class ShippedDataTests
         (DailyDealsSystemData.AssetName, (s, n) => s.Load<DailyDealsSystemData>(n)),
         (ShopData.AssetName, (s, n) => s.Load<ShopData>(n)),
         (QuelmSpriteAndEggColorMapping.AssetName, (s, n) => s.Load<QuelmSpriteAndEggColorMapping>(n)),
+        (PictureAtlas.AssetName, (s, n) => s.Load<PictureAtlas>(n)),
     ];
 
     private static List<string> ShippedNames() => Directory.EnumerateFiles(Root, "*.json", SearchOption.AllDirectories)

@@ -98,6 +98,8 @@ public class BoardStartUpTests
     [InlineData("Coin/CoinSystemScene.json", "defaultCoin.coin", "Data/Coin/CoinSystemScene.json")]
     [InlineData("BuildConfig/BuildConfig Dev.json", "type", "Data/BuildConfig/BuildConfig Dev.json")]
     [InlineData("HUDFPS/HUDFPSBuildConfig Prod.json", "type", "Data/HUDFPS/HUDFPSBuildConfig Prod.json")]
+    [InlineData("Pictures/PictureAtlas.json", "", "Data/Pictures/PictureAtlas.json")]
+    [InlineData("FeatureUnlock/FeatureUnlockManagerData.json", "list[1].sprite.picture", "Data/FeatureUnlock/FeatureUnlockManagerData.json")]
     public void Broken_data_stops_start_up_with_a_message_naming_the_file_and_field(string file, string field, string named)
     {
         using var folder = new TempFolder();
@@ -130,7 +132,7 @@ public class BoardStartUpTests
     private static void Break(string path)
     {
         var name = Path.GetFileName(path);
-        if (name == "LevelData 3.json")
+        if (name is "LevelData 3.json" or "PictureAtlas.json")
         {
             File.Delete(path);
             return;
@@ -144,6 +146,7 @@ public class BoardStartUpTests
             case "CoinSystemScene.json": json["defaultCoin"]!["coin"] = -5; break;
             case "BuildConfig Dev.json": json["type"] = 7; break;
             case "HUDFPSBuildConfig Prod.json": json["type"] = 0; break;
+            case "FeatureUnlockManagerData.json": json["list"]![1]!["sprite"]!["picture"] = "NoSuchPicture"; break;
             default: json["creatures"]!.AsArray().Clear(); break;
         }
         File.WriteAllText(path, json.ToJsonString());

@@ -13,6 +13,9 @@ namespace Sorvanta;
 public abstract class LevelResultView : AnimationView
 {
     public TextLabel[] textCoins = [];
+
+    /// <summary>The picture of the coins paid, a pile whose size follows the amount.</summary>
+    public Image? imageCoins;
     public IDoubleCoinButton? doubleCoinButton;
     public ILevelResultServices? services;
 
@@ -104,6 +107,7 @@ public abstract class LevelResultView : AnimationView
     protected void ShowCoins(long coins)
     {
         foreach (var label in textCoins) label.Text = coins.ToCoinString();
+        if (imageCoins is not null) imageCoins.Sprite = ResultCoinPile.SpriteFor(coins);
     }
 
     protected static LevelManager Levels => MainContext.Instance.levelManager!;

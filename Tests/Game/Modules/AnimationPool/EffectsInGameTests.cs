@@ -132,21 +132,26 @@ public class EffectsInGameTests
         using var w = new MergeWorld();
         w.Put(CreatureId.Melee1 + 3, 2);
         var texts = w.Context.animationPool!.poolDmgCoinAnim;
-        var seen = new HashSet<DmgCoinAnim>();
+        // A figure may take in the coins of later hits: what it shows when it goes back counts.
+        var inAir = new Dictionary<DmgCoinAnim, long>();
         long shown = 0;
 
         w.Screen.OnStartFightClick();
         w.Tw.StepUntil(() =>
         {
+            foreach (var t in inAir.Keys.Where(t => !t.GameObject.ActiveSelf).ToList())
+            {
+                shown += inAir[t];
+                inAir.Remove(t);
+            }
             foreach (var t in Active<DmgCoinAnim>(texts.parent!))
             {
-                if (!seen.Add(t)) continue;
-                Assert.StartsWith("+", t.textCoin.Text);
-                shown += long.Parse(t.textCoin.Text[1..], CultureInfo.InvariantCulture);
+                Assert.Equal(DmgCoinAnim.TextOf(t.coin), t.textCoin.Text);
+                inAir[t] = t.coin;
             }
-            seen.RemoveWhere(t => !t.GameObject.ActiveSelf);
             return w.Context.teamManager!.GetWinnerTeam() is not null;
         }, 64 * 60);
+        shown += inAir.Values.Sum();
 
         Assert.True(shown > 0);
         Assert.Equal(w.Modes.fightingSimulationGameplayMode.coinEarned, shown);

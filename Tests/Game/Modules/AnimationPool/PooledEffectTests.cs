@@ -148,43 +148,25 @@ public class PooledEffectTests
     };
 
     [Fact]
-    public void A_damage_text_drifts_nearly_straight_up_in_the_cameras_plane_and_faces_the_camera()
+    public void A_damage_text_rises_straight_up_the_screen_by_one_length_in_front_of_the_board_and_faces_the_camera()
     {
         using var tw = new TestWorld();
         var cam = Cam().Transform;
         var pool = DmgPool();
-        var hit = new Vector3(1, 0.5f, 2);
-        var angles = new List<float>();
-
-        for (int i = 0; i < 300; i++)
-        {
-            var fx = pool.Create();
-            fx.Show(pool, hit, 1_500);
-            var start = fx.positionAnimation.start;
-            var along = fx.positionAnimation.end - start;
-            var local = cam.InverseTransformDirection(along);
-            float r = Vector3.Dot(start - hit - new Vector3(0, DmgCoinAnim.StartHeight, 0), cam.Right);
-
-            Assert.InRange(r, -0.08f - 1e-4f, 0.08f + 1e-4f);
-            Assert.InRange(along.Length(), 0.15f - 1e-4f, 0.22f + 1e-4f);
-            Assert.Equal(0f, local.Z, 4);
-            angles.Add(MathF.Atan2(local.Y, local.X) / MathUtil.Deg2Rad);
-            pool.Delete(fx);
-        }
-
-        Assert.All(angles, a => Assert.InRange(a, 80f - 0.01f, 99f + 0.01f));
-        Assert.True(angles.Max() - angles.Min() > 12f);
-
-        // A higher lane starts one lane spacing further up the screen.
-        var lifted = pool.Create();
-        lifted.Show(pool, hit, 1, lane: 2);
-        float rise = Vector3.Dot(lifted.positionAnimation.start - hit - new Vector3(0, DmgCoinAnim.StartHeight, 0), cam.Up);
-        Assert.Equal(2 * DmgCoinAnim.LaneSpacing, rise, 3);
-        pool.Delete(lifted);
+        var start = new Vector3(1, 0.9f, 2);
 
         var shown = pool.Create();
-        shown.Show(pool, hit, 12_000);
+        shown.Show(pool, start, 12_000);
         Assert.Equal("+12K", shown.textCoin.Text);
+        // Nearer the camera on the same line of sight, smaller by as much: the same on the screen.
+        var from = shown.positionAnimation.start;
+        Assert.Equal(0f, Vector3.Cross(Vector3.Normalize(from - cam.Position), Vector3.Normalize(start - cam.Position)).Length(), 4);
+        Assert.Equal(DmgCoinAnim.CameraPull, (from - cam.Position).Length() / (start - cam.Position).Length(), 4);
+        Assert.Equal(DmgCoinAnim.CameraPull, shown.Transform.LocalScale.X, 4);
+        var along = cam.InverseTransformDirection(shown.positionAnimation.end - from) / DmgCoinAnim.CameraPull;
+        Assert.Equal(DmgCoinAnim.Rise, along.Y, 4);
+        Assert.Equal(0f, along.X, 4);
+        Assert.Equal(0f, along.Z, 4);
         tw.Step();
         Assert.Equal(cam.Forward.X, shown.Transform.Forward.X, 4);
         Assert.Equal(cam.Forward.Y, shown.Transform.Forward.Y, 4);

@@ -10,9 +10,10 @@ namespace Sorvanta.Tests.Game.Modules.CameraPoses;
 /// <summary>The merge screen at level 100, where every feature button shows: on any window the board's tiles and creatures stand clear of every button.</summary>
 public class MergeBoardFitTests
 {
-    private static TestGame AtLevel100(int width, int height)
+    private static TestGame AtLevel100(int width, int height, string? board = null)
     {
         var prefs = TestGame.AtLevel(100);
+        if (board is not null) prefs.SetString("CreatureManagerPlayerData", board);
         prefs.SetInt(MergeFocusTree.FirstLevelFlag, 1);
         prefs.SetInt(MergeFocusTree.RangeFlag, 1);
         var game = new TestGame(prefs, tutorial: true);
@@ -123,5 +124,41 @@ public class MergeBoardFitTests
         MergeBoardFit.ConvexHull([.. new[] { -1f, 1f }.SelectMany(x => new[] { -1f, 1f }.Select(y => centre + right * half.X * x + up * half.Y * y))
             .Select(p => cam.WorldToScreenPoint(p)).Select(p => new Vector2(p.X, p.Y))], hull);
         return hull;
+    }
+
+    /// <summary>In a wide window the fight button moves beside the board, and the board comes closer to take the height (the button test above holds there too).</summary>
+    [Fact]
+    public void In_landscape_the_board_takes_most_of_the_windows_height_with_the_fight_button_beside_it()
+    {
+        // The player's front row holds the catalogue's largest creatures, which reach past the board's near edge.
+        string front = string.Join(",", Enumerable.Range(0, LevelData.BoardWidth).Select(t => $"{{\"id\":{(int)CreatureId.Melee1 + 29},\"tileIndex\":{t}}}"));
+        using var game = AtLevel100(1280, 720, $"{{\"creatures\":[{front}],\"creatureCreates\":[{{\"catagory\":1,\"count\":60}},{{\"catagory\":2,\"count\":0}}]}}");
+        var board = BoardOutlines();
+        Assert.Equal(LevelData.BoardWidth, board.Count(b => b.name.StartsWith("creature on") && int.Parse(b.name["creature on ".Length..]) < LevelData.BoardWidth));
+        var tiles = board.Where(b => b.name.StartsWith("tile")).SelectMany(b => b.outline).ToList();
+        var all = board.SelectMany(b => b.outline).ToList();
+        float low = all.Min(p => p.Y), high = all.Max(p => p.Y);
+        // Under the board, the fight button held it to 65 % of the height.
+        Assert.True(high - low >= 0.7f * 720, $"the board and its creatures span {low:0} to {high:0} of 720 pixels");
+        // Whole on the screen, the front row's creatures too.
+        Assert.InRange(low, 0f, 720f);
+        Assert.InRange(high, 0f, 720f);
+        var fight = ShownButtons().Single(b => b.name == "Fight").rect;
+        Assert.True(fight.X > tiles.Max(p => p.X), $"the fight button at x {fight.X:0} is not right of the board");
+        game.Tw.AssertNoErrors();
+    }
+
+    /// <summary>Taller windows keep the fit they had before wide windows brought the board closer.</summary>
+    [Theory]
+    [InlineData(540, 960, 1.518f, 0f)]
+    [InlineData(400, 900, 1.383f, 0f)]
+    [InlineData(360, 480, 1.208f, -2f)]
+    public void In_portrait_the_camera_stands_back_as_far_as_before(int width, int height, float distance, float shift)
+    {
+        using var game = AtLevel100(width, height);
+        var fit = GameplayContext.Instance.cameraManager!.poseMerge!.GetComponent<MergeBoardFit>()!;
+        Assert.Equal(distance, fit.Fitted.distance, 2);
+        Assert.Equal(shift, fit.Fitted.shift, 2);
+        Assert.Equal(new Vector2(0.5f, 0f), ((RectTransform)GameplayContext.Instance.gameplayModeManager!.mergeGameplayMode.view!.goFight!.Transform).AnchorMin);
     }
 }

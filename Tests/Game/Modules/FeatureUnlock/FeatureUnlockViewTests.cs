@@ -106,6 +106,8 @@ public class FeatureUnlockViewTests
         success.ShowView();
         Assert.Equal(25, w.Levels.GetLevelProgress());
         Assert.True(Bar.localizeStringEventFeatureUnlock!.GameObject.ActiveSelf);
+        // The icon is the next feature's own picture.
+        Assert.Same(FeatureUnlockManager.Instance.data.GetData(FeatureUnlockType.LeaderboardEvent)!.sprite, Bar.imageFeature!.Sprite);
 
         // Once the icon has grown into the middle, its ring stays clear of the name under it.
         w.Tw.StepSeconds(1.5f);
@@ -113,5 +115,13 @@ public class FeatureUnlockViewTests
         var ring = drawn.Last(d => d.Graphic == Bar.rtFeatureUnlock!.GameObject.GetComponent<Sorvanta.Engine.UI.Image>()).ScreenRect;
         var name = drawn.Last(d => d.Graphic == Bar.localizeStringEventFeatureUnlock.target).ScreenRect;
         Assert.False(ring.Overlaps(name), $"ring {ring} runs into the name {name}");
+        var face = drawn.Last(d => d.Graphic == Bar.imageFeature).ScreenRect;
+        Assert.True(ring.Contains(face.Min) && ring.Contains(face.Max), $"the picture {face} leaves its ring {ring}");
+        // Nor does it reach the row above the bar.
+        var panel = Bar.Transform.Parent!;
+        var above = panel.Children.Take(Bar.Transform.GetSiblingIndex()).Last(c => c.GameObject.ActiveSelf);
+        var aboveDrawn = drawn.Where(d => d.Graphic.Transform.IsChildOf(above) && !d.IsShadow).Select(d => d.ScreenRect).ToList();
+        Assert.NotEmpty(aboveDrawn);
+        Assert.All(aboveDrawn, r => Assert.False(ring.Overlaps(r), $"ring {ring} runs into {above.Name} at {r}"));
     }
 }

@@ -13,9 +13,12 @@ namespace Sorvanta.Tests.Game.Modules.GameplayMode;
 public sealed class MergeWorld : IDisposable
 {
     /// <param name="tutorial">Runs the game's merge-focus flow with its tutorial.</param>
-    public MergeWorld(IPrefsStore? prefs = null, bool tutorial = false)
+    /// <summary>In a window of <paramref name="width"/> × <paramref name="height"/> when given, else the test world's own.</summary>
+    public MergeWorld(IPrefsStore? prefs = null, bool tutorial = false, int width = 0, int height = 0)
     {
-        Game = new TestGame(prefs, tutorial: tutorial).StartToMerge();
+        Game = new TestGame(prefs, tutorial: tutorial);
+        if (width > 0 && height > 0) (Game.World.Screen.Width, Game.World.Screen.Height) = (width, height);
+        Game.StartToMerge();
         // The merge screen's parts finish sliding in.
         Tw.StepSeconds(0.5f);
     }

@@ -26,11 +26,14 @@ public class ShareScreenShotTests
 
         // A capture of every frame, answered before the flow's routine runs again: it sees each frame as it was drawn.
         var captured = new List<string[]>();
+        var bannerDrawn = new List<UIDrawItem>();
         w.Tw.StepUntil(() =>
         {
             w.Tw.World.ScreenCapture.CaptureAtEndOfFrame(_ =>
             {
-                if (Banner().ActiveSelf) captured.Add(Drawn(w));
+                if (!Banner().ActiveSelf) return;
+                captured.Add(Drawn(w));
+                bannerDrawn.AddRange(w.Tw.World.UI.DrawList.Where(i => i.Canvas.GameObject == Banner() && !i.IsShadow));
             });
             return w.Capture.GameObject.ActiveSelf;
         }, 200);
@@ -38,6 +41,13 @@ public class ShareScreenShotTests
         // Only the banner is in the picture: no gameplay canvas, nor the Dev build's frame rate.
         Assert.Empty(frame.Intersect(GameplayCanvases().Select(c => c.Name)));
         Assert.Equal(["Share Banner Canvas"], frame);
+        // The level stands on the ribbon, drawn over it, and the ribbon is whole on the picture.
+        int ribbon = bannerDrawn.FindIndex(i => i.Graphic is Image { Sprite.picture: PictureBanner.Picture });
+        int level = bannerDrawn.FindIndex(i => i.Graphic is TextLabel);
+        Assert.InRange(ribbon, 0, level - 1);
+        var (band, text) = (bannerDrawn[ribbon].ScreenRect, bannerDrawn[level].ScreenRect);
+        Assert.True(band.Contains(text.Min) && band.Contains(text.Max), $"the level {text} is not on the ribbon {band}");
+        Assert.True(band.X >= 0 && band.X + band.Width <= w.Tw.World.Screen.Width && band.Y >= 0, $"the ribbon {band} leaves the picture");
         // Right after, the buttons, the columns and the counter are drawn again.
         var afterCapture = Drawn(w);
         Assert.Contains("Merge Screen", afterCapture);

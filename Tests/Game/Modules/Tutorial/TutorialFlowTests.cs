@@ -46,16 +46,20 @@ public class TutorialFlowTests
         }
     }
 
+    /// <summary>A tap at a point of the overlay's canvas, where it is on the screen.</summary>
     private static void Tap(MergeWorld w, Vector2 at)
     {
+        at *= Overlay.goCircle!.RectTransform!.Canvas!.ScaleFactor;
         w.Finger(0, at, true);
         w.Finger(0, at, false);
     }
 
-    [Fact]
-    public void Level_1_teaches_buying_twice_merging_and_fighting_and_ends_with_the_flow_complete()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1280, 720)]
+    public void Level_1_teaches_buying_twice_merging_and_fighting_and_ends_with_the_flow_complete(int width, int height)
     {
-        using var w = new MergeWorld(tutorial: true);
+        using var w = new MergeWorld(tutorial: true, width: width, height: height);
         var seen = new List<string>();
         var blocker = w.Merge.inputBlocker;
 
@@ -99,6 +103,8 @@ public class TutorialFlowTests
         seen.Add(Message!);
         AssertRingAndLandingTilesInView(w);
         Assert.True(w.Screen.goFight.ActiveSelf);
+        // The circle sits on the fight button, also where a wide window puts it.
+        Assert.True(w.Screen.goFight.RectTransform!.CanvasRect.Contains(CircleCentre), $"the circle at {CircleCentre} is off the fight button {w.Screen.goFight.RectTransform.CanvasRect}");
         Assert.Equal(0, w.World.Prefs.GetInt(MergeFocusTree.FirstLevelFlag, 1));
         Tap(w, CircleCentre);
 

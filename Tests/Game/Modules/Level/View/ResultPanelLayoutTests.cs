@@ -19,7 +19,8 @@ public class ResultPanelLayoutTests
         r.W.Tw.StepSeconds(0.5f);
 
         var panel = r.Success.Transform.Find("Panel")!;
-        var shown = panel.Children.Where(c => c.GameObject.ActiveSelf).Select(c => ((RectTransform)c).CanvasRect).ToList();
+        var shown = panel.Children.Where(c => c.GameObject.ActiveSelf && c.GameObject.GetComponent<LayoutElement>() is not { ignoreLayout: true })
+            .Select(c => ((RectTransform)c).CanvasRect).ToList();
         // Title, character, coins, the feature unlock bar and Continue, with the badges that run.
         Assert.Equal(5 + badges, shown.Count);
         for (int i = 1; i < shown.Count; i++)
@@ -30,5 +31,39 @@ public class ResultPanelLayoutTests
         var box = ((RectTransform)panel).CanvasRect;
         Assert.InRange(box.Y + box.Height - (shown[0].Y + shown[0].Height), 0f, 60f);
         Assert.InRange(shown[^1].Y - box.Y, 0f, 60f);
+    }
+
+    [Theory]
+    // coins earned -> the pile's picture, on both screens
+    [InlineData(0, "Coin")]
+    [InlineData(40, "Coin")]
+    [InlineData(297, "CoinPile1")]
+    [InlineData(5_000, "CoinPile2")]
+    [InlineData(2_000_000, "CoinPile3")]
+    public void The_coins_earned_show_as_a_pile_that_follows_the_amount_beside_the_figure_under_the_title_on_its_ribbon(long coins, string pile)
+    {
+        foreach (bool won in new[] { true, false })
+        {
+            using var r = new ResultWorld();
+            LevelResultView view = won ? r.Success : r.Fail;
+            r.Show(view, coins);
+            r.W.Tw.StepSeconds(0.5f);
+
+            Assert.Equal(pile, view.imageCoins!.Sprite!.picture);
+            Assert.Equal(coins.ToCoinString(), view.textCoins[0].Text);
+            var drawn = r.W.Tw.World.UI.DrawList.Where(i => i.Graphic.Transform.IsChildOf(view.Transform)).ToList();
+            int Drawn(Graphic g) => drawn.FindIndex(i => i.Graphic == g && !i.IsShadow);
+            var pileAt = drawn[Drawn(view.imageCoins)].ScreenRect;
+            var figureAt = drawn[Drawn(view.textCoins[0])].ScreenRect;
+            Assert.True(pileAt.X + pileAt.Width <= figureAt.X + 1, "the figure stands beside the pile");
+
+            // The title is drawn over its ribbon, inside it.
+            var title = view.Transform.Find("Panel")!.Find("Title")!.GameObject.GetComponent<TextLabel>()!;
+            var ribbon = view.Transform.Find("Panel")!.Find("Banner")!.GameObject.GetComponent<Image>()!;
+            Assert.Equal(PictureBanner.Picture, ribbon.Sprite!.picture);
+            Assert.True(Drawn(ribbon) >= 0 && Drawn(ribbon) < Drawn(title));
+            var (band, text) = (drawn[Drawn(ribbon)].ScreenRect, drawn[Drawn(title)].ScreenRect);
+            Assert.True(band.Contains(text.Min) && band.Contains(text.Max), $"the title {text} is not inside the ribbon {band}");
+        }
     }
 }
