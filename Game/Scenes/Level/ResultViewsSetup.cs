@@ -173,7 +173,7 @@ public static class ResultViewsSetup
         var pileGo = UiKit.Rect("Pile", row.Transform, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(PileSize, PileSize), new Vector2(0, 0.5f));
         var pile = pileGo.AddComponent<Image>(i =>
         {
-            i.Sprite = ResultCoinPile.SpriteFor(0);
+            i.Sprite = CoinSystem.Instance.rewardConfig?.sprite;
             i.RaycastTarget = false;
         });
         var amount = UiKit.Rect("Amount", pill.Transform, new Vector2(1, 0.5f), new Vector2(-30, 0), new Vector2(CoinsSize.X - PileSize - 50, 110), new Vector2(1, 0.5f));

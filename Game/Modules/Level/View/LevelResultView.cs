@@ -107,7 +107,8 @@ public abstract class LevelResultView : AnimationView
     protected void ShowCoins(long coins)
     {
         foreach (var label in textCoins) label.Text = coins.ToCoinString();
-        if (imageCoins is not null) imageCoins.Sprite = ResultCoinPile.SpriteFor(coins);
+        // The pile follows the amount as every coin reward's picture does.
+        if (imageCoins is not null) imageCoins.Sprite = CoinSystem.Instance.rewardConfig?.GetSprite(coins) ?? imageCoins.Sprite;
     }
 
     protected static LevelManager Levels => MainContext.Instance.levelManager!;

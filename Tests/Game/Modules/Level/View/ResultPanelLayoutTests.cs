@@ -38,7 +38,7 @@ public class ResultPanelLayoutTests
     [InlineData(0, "Coin")]
     [InlineData(40, "Coin")]
     [InlineData(297, "CoinPile1")]
-    [InlineData(5_000, "CoinPile2")]
+    [InlineData(700, "CoinPile2")]
     [InlineData(2_000_000, "CoinPile3")]
     public void The_coins_earned_show_as_a_pile_that_follows_the_amount_beside_the_figure_under_the_title_on_its_ribbon(long coins, string pile)
     {
