@@ -82,10 +82,14 @@ public sealed class SqlitePrefsStore : IPrefsStore
         catch (SqliteException e)
         {
             var fault = Classify(e);
-            string why = fault == PrefsFault.Locked
-                ? $"another program holds it locked (tried for {(openWait ?? DefaultOpenWait).TotalSeconds:0.#} s)"
-                : $"{PrefsStoreException.Describe(fault)} ({e.Message})";
-            throw new PrefsStoreException(fault, $"cannot open the saved progress '{_path}': {why}", e);
+            string why = fault switch
+            {
+                PrefsFault.ReadOnly => "the file or its folder is read-only",
+                PrefsFault.DiskFull => "the disk is full",
+                PrefsFault.Locked => $"another program holds it locked (tried for {(openWait ?? DefaultOpenWait).TotalSeconds:0.#} s)",
+                _ => "it cannot be read or written",
+            };
+            throw new PrefsStoreException(fault, $"cannot open the saved progress '{_path}': {why} ({e.Message.TrimEnd('.')})", e);
         }
     }
 
@@ -160,8 +164,19 @@ public sealed class SqlitePrefsStore : IPrefsStore
         catch (SqliteException e)
         {
             var fault = Classify(e);
-            _reconnect |= fault is PrefsFault.ReadOnly or PrefsFault.Other;
-            throw new PrefsStoreException(fault, $"cannot write the saved progress '{_path}': {e.Message}", e);
+            string? readOnly = null;
+            if (fault is PrefsFault.ReadOnly or PrefsFault.Other)
+            {
+                // Closed now rather than at the next try, so the files can be looked at without
+                // disturbing SQLite's locks: an I/O error may be a file that takes no writes.
+                _reconnect = true;
+                _connection?.Dispose();
+                _connection = null;
+                readOnly = ReadOnlyFile();
+                if (readOnly is not null) fault = PrefsFault.ReadOnly;
+            }
+            string where = readOnly is null ? "" : $" ('{readOnly}' takes no writes)";
+            throw new PrefsStoreException(fault, $"cannot write the saved progress '{_path}': {e.Message.TrimEnd('.')}{where}", e);
         }
 
         _pending.Clear();
@@ -281,6 +296,12 @@ public sealed class SqlitePrefsStore : IPrefsStore
         {
             throw new SqliteException("file is not a database", SqliteNotADatabase);
         }
+        // SQLite would open a file it may not write read-only, and make its logs beside it read-only
+        // too, where they keep later starts from writing even once the file takes writes again.
+        if (ReadOnlyFile() is { } readOnly)
+        {
+            throw new SqliteException($"'{readOnly}' takes no writes", SqliteReadOnly);
+        }
 
         var connection = new SqliteConnection(connectionString);
         try
@@ -295,6 +316,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
             // must survive a power cut, which NORMAL does not promise in WAL mode.
             Execute(db, "PRAGMA journal_mode=WAL");
             Execute(db, "PRAGMA synchronous=FULL");
+            // SQLite opens a file it may not write read-only, and says so only at the first write.
+            if (raw.sqlite3_db_readonly(db, "main") == 1)
+            {
+                throw new SqliteException("attempt to write a readonly database", SqliteReadOnly);
+            }
 
             // A bad header fails above; damaged pages only show up when read.
             string? check = Scalar(db, "PRAGMA quick_check");
@@ -334,6 +360,29 @@ public sealed class SqlitePrefsStore : IPrefsStore
                     break;
             }
         }
+    }
+
+    /// <summary>
+    /// The database or log file that exists and cannot be opened for writing, if any. Only while no
+    /// connection is open: closing a file that SQLite has open drops its locks on it.
+    /// </summary>
+    private string? ReadOnlyFile()
+    {
+        foreach (string suffix in (string[])["", "-wal", "-shm"])
+        {
+            try
+            {
+                using var file = new FileStream(_path + suffix, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+            }
+            catch (FileNotFoundException)
+            {
+            }
+            catch (Exception e) when (e is UnauthorizedAccessException or IOException)
+            {
+                return _path + suffix;
+            }
+        }
+        return null;
     }
 
     private static bool HasDatabaseHeader(string path)

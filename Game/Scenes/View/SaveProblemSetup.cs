@@ -4,15 +4,19 @@ using Sorvanta.Engine.Localization;
 
 namespace Sorvanta;
 
-/// <summary>The notice that progress cannot be saved: a toast of the refusal colour in the toast column, which stays while the problem lasts.</summary>
+/// <summary>
+/// The notice that progress cannot be saved: a toast of the refusal colour in the toast column, which
+/// stays while the problem lasts. Narrower than a toast, it stays clear of the buttons down both sides
+/// of the merge screen, and it takes no touches.
+/// </summary>
 public static class SaveProblemSetup
 {
     public static SaveProblemView Build(ToastView toasts)
     {
         var panel = GameObject.CreateUI("SaveProblem", toasts.Transform);
-        panel.RectTransform!.SizeDelta = new Vector2(900, 170);
-        UiKit.Panel(panel, radius: 40f);
-        var label = UiKit.ChildLabel(panel.Transform, "", 40f, UiKit.ToastColors[(int)ToastType.Negative], inset: 24f);
+        panel.RectTransform!.SizeDelta = new Vector2(600, 200);
+        UiKit.Panel(panel, radius: 40f).RaycastTarget = false;
+        var label = UiKit.ChildLabel(panel.Transform, "", 36f, UiKit.ToastColors[(int)ToastType.Negative], inset: 22f);
         var localized = label.GameObject.AddComponent<LocalizedLabel>(l => l.target = label);
         panel.SetActive(false);
 
