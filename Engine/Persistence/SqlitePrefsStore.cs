@@ -40,8 +40,8 @@ public sealed class SqlitePrefsStore : IPrefsStore
     private SqliteConnection? _connection;
     private readonly MemoryPrefsStore _values = new();
 
-    // A flush failed in a way a new connection may mend (a file opened read-only, moved or replaced):
-    // the next one opens the file again and writes every value, the file's earlier content unknown.
+    // A flush failed in a way a new connection may mend (a file that took no writes, an I/O error):
+    // the next one opens the file again and writes every value, the file's content being unknown then.
     private bool _reconnect;
 
     // The last unflushed change per key: a string, a boxed int, or null for a delete.
@@ -70,7 +70,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
             {
                 _connection = OpenAndLoad(openWait ?? DefaultOpenWait);
             }
-            catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+            catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase)
             {
                 _values.DeleteAll();
                 string movedTo = MoveAside();
