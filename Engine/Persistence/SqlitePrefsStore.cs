@@ -160,6 +160,13 @@ public sealed class SqlitePrefsStore : IPrefsStore
                 Reconnect();
             }
             Write(_connection!);
+            // A file removed while open takes the writes with it, and SQLite does not tell:
+            // everything goes into a new one at its place.
+            if (!File.Exists(_path))
+            {
+                Reconnect();
+                Write(_connection!);
+            }
         }
         catch (SqliteException e)
         {

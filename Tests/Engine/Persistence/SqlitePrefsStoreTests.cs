@@ -170,6 +170,25 @@ public sealed class SqlitePrefsStoreTests : IDisposable
         Assert.Equal("second", reopened.GetString("bought"));
     }
 
+    [Fact]
+    public void A_file_removed_while_open_is_written_again_whole_at_the_next_flush()
+    {
+        using (var store = new SqlitePrefsStore(_file))
+        {
+            store.SetString("kept", "from the start");
+            store.SetInt("coins", 5);
+            store.Flush();
+
+            File.Delete(_file);
+            store.SetInt("coins", 7);
+            store.Flush();
+        }
+
+        using var reopened = new SqlitePrefsStore(_file);
+        Assert.Equal("from the start", reopened.GetString("kept"));
+        Assert.Equal(7, reopened.GetInt("coins"));
+    }
+
     public static TheoryData<string> Corruptions => new() { "garbage", "damaged-page" };
 
     [Theory]
