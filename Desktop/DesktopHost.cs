@@ -22,6 +22,7 @@ internal sealed class DesktopHost : IDisposable
 {
     private readonly HostOptions options;
     private readonly Logger log;
+    private readonly DataFolderLock folderLock;
     private readonly HostInput input = new(new RaylibInput());
     private UIFonts? fonts;
     private SceneRenderer? scene;
@@ -39,10 +40,11 @@ internal sealed class DesktopHost : IDisposable
     private bool screenshotTaken;
     private bool harnessRun;
 
-    private DesktopHost(HostOptions options, Logger log)
+    private DesktopHost(HostOptions options, Logger log, DataFolderLock folderLock)
     {
         this.options = options;
         this.log = log;
+        this.folderLock = folderLock;
     }
 
     private World World => game!.World;
@@ -59,6 +61,8 @@ internal sealed class DesktopHost : IDisposable
         {
             throw new HostStartException($"cannot use the data folder: {e.Message}");
         }
+        // Before anything in the folder is read: a second game would write over the first one's saves.
+        var host = new DesktopHost(options, log, HoldDataFolder(dataDir));
         StartupLaps.Mark("host entered");
         // Raylib reports every loaded file, image, texture and shader at Info; keep the console for what matters.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -72,7 +76,6 @@ internal sealed class DesktopHost : IDisposable
         var prefs = new OpeningPrefsStore(Task.Run<IPrefsStore>(() => new SqlitePrefsStore(Path.Combine(dataDir, DataFolder.PrefsFileName), log)));
         // A thread of its own: it waits on the files read ahead, which need the pool's threads.
         var building = Task.Factory.StartNew(() => BuildGame(options, log, dataDir, prefs, measurer), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-        var host = new DesktopHost(options, log);
         try
         {
             bool multisampled = OpenWindow(options.Width, options.Height);
@@ -136,6 +139,24 @@ internal sealed class DesktopHost : IDisposable
         }
         canvas!.Pictures = pictures;
         scene!.Pictures = pictures;
+    }
+
+    /// <summary>The data folder's lock for this game's life; a folder that another game holds, or that takes no files, fails the start.</summary>
+    private static DataFolderLock HoldDataFolder(string dataDir)
+    {
+        try
+        {
+            return DataFolderLock.TryTake(dataDir)
+                ?? throw new HostStartException($"another Sorvanta is already running on the data folder '{dataDir}'; close it first, or start this one with another --data-dir");
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new HostStartException($"the data folder '{dataDir}' is read-only ({e.Message})");
+        }
+        catch (IOException e)
+        {
+            throw new HostStartException($"cannot use the data folder '{dataDir}': {e.Message}");
+        }
     }
 
     /// <summary>The game root with its services and its first scene; runs while the window opens.</summary>
@@ -417,5 +438,7 @@ internal sealed class DesktopHost : IDisposable
         pictures?.Dispose();
         fonts?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+        // Last: the game's final save is written by now.
+        folderLock.Dispose();
     }
 }

@@ -64,6 +64,7 @@ public sealed class World : IDisposable
         options ??= new WorldOptions();
         Log = options.Log ?? new Logger();
         Prefs = options.Prefs ?? new MemoryPrefsStore();
+        Commits = new PrefsCommits(Log);
         Assets = options.Assets ?? new AssetStore(Path.Combine(AppContext.BaseDirectory, "Data"));
         Random = options.Random ?? new SeededRandom();
         WallClock = options.WallClock ?? new SystemWallClock();
@@ -114,6 +115,9 @@ public sealed class World : IDisposable
     public SceneManager Scenes { get; }
     public Logger Log { get; }
     public IPrefsStore Prefs { get; set; }
+
+    /// <summary>When <see cref="Prefs"/> is committed, and what a failed commit left unsaved.</summary>
+    public PrefsCommits Commits { get; }
     public AssetStore Assets { get; }
     public IRandomSource Random { get; set; }
     public IWallClock WallClock { get; set; }
@@ -142,7 +146,6 @@ public sealed class World : IDisposable
     public bool IsDrawn { get; set; }
 
     private int particleSeeds;
-    private bool commitRequested;
 
     /// <summary>Seeds for particle systems that have none of their own: the same in every run of the same world.</summary>
     internal int NextParticleSeed() => ++particleSeeds;
@@ -160,26 +163,13 @@ public sealed class World : IDisposable
     /// <summary>
     /// Asks for every change made to the preferences so far to be committed at the end of this frame,
     /// in one transaction: all the records that one player action changes are saved together or not
-    /// at all, whatever moment the program is stopped. Outside a frame the next frame's end commits.
+    /// at all, whatever moment the program is stopped. Outside a frame the next frame's end commits;
+    /// after a failed commit, the next try (see <see cref="PrefsCommits"/>).
     /// </summary>
-    public void RequestCommit() => commitRequested = true;
+    public void RequestCommit() => Commits.Request();
 
-    /// <summary>Commits what was asked for at once (clean exits; a frame's end does it otherwise).</summary>
-    public void CommitNow()
-    {
-        if (!commitRequested) return;
-        commitRequested = false;
-        try
-        {
-            Prefs.Flush();
-        }
-        catch (Exception e)
-        {
-            // The changes stay pending in the store; the next request tries again.
-            commitRequested = true;
-            Log.Exception(e, "Saving the preferences");
-        }
-    }
+    /// <summary>Commits what was asked for at once, even while a failed commit waits for its next try (switches written through, clean exits).</summary>
+    public void CommitNow() => Commits.CommitNow(Prefs, Time.RealtimeSinceStartup);
 
     // --- per-world instances: the storage of the game's static Instance members ------------------
 
@@ -223,7 +213,7 @@ public sealed class World : IDisposable
         RunSystems(layoutSystems);                       // 9
         UI.Layout();
         Audio.HandOver(Time.RealtimeSinceStartup);       // sounds due by now go to the host
-        CommitNow();                                     // what this frame saved, in one transaction
+        Commits.AtFrameEnd(Prefs, Time.RealtimeSinceStartup); // what this frame saved, in one transaction
         // Nobody draws this frame: its capture requests get the stand-in picture now.
         if (!IsDrawn && ScreenCapture.HasRequests) ScreenCapture.Serve(ScreenCapture.HeadlessPicture(Screen));
         if (updatersDirty) Compact();
@@ -319,7 +309,9 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         if (IsDisposed) return;
-        CommitNow();
+        // The last try for changes a failed commit left waiting.
+        if (!Commits.CommitNow(Prefs, Time.RealtimeSinceStartup))
+            Log.Error($"Closing with progress that could not be saved ({PrefsStoreException.Describe(Commits.Problem ?? PrefsFault.Other)}): the changes since the last save are lost.");
         IsDisposed = true;
         instances = [];
         Prefs.Dispose();

@@ -39,6 +39,9 @@ public sealed class MemoryPrefsStore : IPrefsStore
 
     public void Flush() => ObjectDisposedException.ThrowIf(_disposed, this);
 
+    /// <summary>Every key with its string or boxed int.</summary>
+    internal IReadOnlyDictionary<string, object> Entries => _values;
+
     public void Dispose() => _disposed = true;
 
     private object? Find(string key)

@@ -1,18 +1,34 @@
+using System.Diagnostics;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Sorvanta.Engine.Diagnostics;
+using SQLitePCL;
 
 namespace Sorvanta.Engine.Persistence;
 
 /// <summary>
 /// Preferences in a SQLite file. Everything is read into memory when the store opens and reads
 /// never touch the file. Changes stay in memory until <see cref="Flush"/>, which writes them all
-/// in one transaction: the file holds either all of a flush or none of it.
+/// in one transaction: the file holds either all of a flush or none of it. No call waits for a lock
+/// another program holds on the file: a flush fails at once instead (it is run on the frame's thread),
+/// and only the open, on a thread of its own, tries again for a short while.
 /// </summary>
 public sealed class SqlitePrefsStore : IPrefsStore
 {
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
+    private const int SqliteReadOnly = 8;
     private const int SqliteCorrupt = 11;
+    private const int SqliteFull = 13;
     private const int SqliteNotADatabase = 26;
+
+    /// <summary>How long an open tries again while another program holds the file locked.</summary>
+    public static readonly TimeSpan DefaultOpenWait = TimeSpan.FromSeconds(3);
+
+    private static readonly TimeSpan OpenRetryPause = TimeSpan.FromMilliseconds(50);
+
+    // Below this much free space an I/O error is taken for a full disk.
+    private const long LowFreeSpace = 1 << 20;
 
     // `value` has no declared type on purpose: that column affinity stores ints and text exactly
     // as given, so the string "42" never comes back as the int 42.
@@ -21,8 +37,12 @@ public sealed class SqlitePrefsStore : IPrefsStore
 
     private readonly string _path;
     private readonly Logger? _logger;
-    private readonly SqliteConnection _connection;
+    private SqliteConnection? _connection;
     private readonly MemoryPrefsStore _values = new();
+
+    // A flush failed in a way a new connection may mend (a file that took no writes, an I/O error):
+    // the next one opens the file again and writes every value, the file's content being unknown then.
+    private bool _reconnect;
 
     // The last unflushed change per key: a string, a boxed int, or null for a delete.
     // _clearPending means every row goes before those changes are written.
@@ -33,9 +53,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
     /// <summary>
     /// Opens or creates the database at <paramref name="path"/>, creating its folder. A file that
     /// is not a valid database is renamed to "&lt;path&gt;.corrupt-&lt;UTC yyyyMMddHHmmss&gt;" with
-    /// a warning on <paramref name="logger"/>, and the store starts empty.
+    /// a warning on <paramref name="logger"/>, and the store starts empty. While another program holds
+    /// the file locked the open tries again for <paramref name="openWait"/> (<see cref="DefaultOpenWait"/>
+    /// unless given); a file that cannot be opened throws a <see cref="PrefsStoreException"/>.
     /// </summary>
-    public SqlitePrefsStore(string path, Logger? logger = null)
+    public SqlitePrefsStore(string path, Logger? logger = null, TimeSpan? openWait = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         _path = Path.GetFullPath(path);
@@ -44,15 +66,30 @@ public sealed class SqlitePrefsStore : IPrefsStore
 
         try
         {
-            _connection = OpenAndLoad();
+            try
+            {
+                _connection = OpenAndLoad(openWait ?? DefaultOpenWait);
+            }
+            catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase)
+            {
+                _values.DeleteAll();
+                string movedTo = MoveAside();
+                _logger?.Warning($"Preferences file '{_path}' is not a valid database ({e.Message}); "
+                    + $"moved it to '{movedTo}' and starting with empty preferences.");
+                _connection = OpenAndLoad(openWait ?? DefaultOpenWait);
+            }
         }
-        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException e)
         {
-            _values.DeleteAll();
-            string movedTo = MoveAside();
-            _logger?.Warning($"Preferences file '{_path}' is not a valid database ({e.Message}); "
-                + $"moved it to '{movedTo}' and starting with empty preferences.");
-            _connection = OpenAndLoad();
+            var fault = Classify(e);
+            string why = fault switch
+            {
+                PrefsFault.ReadOnly => "the file or its folder is read-only",
+                PrefsFault.DiskFull => "the disk is full",
+                PrefsFault.Locked => $"another program holds it locked (tried for {(openWait ?? DefaultOpenWait).TotalSeconds:0.#} s)",
+                _ => "it cannot be read or written",
+            };
+            throw new PrefsStoreException(fault, $"cannot open the saved progress '{_path}': {why} ({e.Message.TrimEnd('.')})", e);
         }
     }
 
@@ -104,55 +141,101 @@ public sealed class SqlitePrefsStore : IPrefsStore
     }
 
     /// <summary>
-    /// Writes all changes since the last flush in one transaction. If it throws, nothing was
-    /// written and the changes stay pending for the next flush.
+    /// Writes all changes since the last flush in one transaction, without waiting for a lock. If it
+    /// throws (a <see cref="PrefsStoreException"/> naming the fault), nothing was written and the
+    /// changes stay pending for the next flush.
     /// </summary>
     public void Flush()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        if (!_clearPending && _pending.Count == 0)
+        if (!_reconnect && !_clearPending && _pending.Count == 0)
         {
             return;
         }
 
-        using (var transaction = _connection.BeginTransaction())
+        try
         {
-            if (_clearPending)
+            if (_reconnect || _connection is null)
             {
-                using var clear = Command("DELETE FROM prefs", transaction);
-                clear.ExecuteNonQuery();
+                Reconnect();
             }
-
-            using var upsert = Command(
-                "INSERT INTO prefs (key, value) VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value",
-                transaction);
-            var upsertKey = upsert.Parameters.Add("$key", SqliteType.Text);
-            var upsertValue = upsert.Parameters.Add("$value", SqliteType.Text);
-
-            using var delete = Command("DELETE FROM prefs WHERE key = $key", transaction);
-            var deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
-
-            foreach (var (key, value) in _pending)
+            Write(_connection!);
+            // A file removed while open takes the writes with it, and SQLite does not tell:
+            // everything goes into a new one at its place.
+            if (!File.Exists(_path))
             {
-                if (value is null)
-                {
-                    deleteKey.Value = key;
-                    delete.ExecuteNonQuery();
-                }
-                else
-                {
-                    upsertKey.Value = key;
-                    upsertValue.SqliteType = value is int ? SqliteType.Integer : SqliteType.Text;
-                    upsertValue.Value = value;
-                    upsert.ExecuteNonQuery();
-                }
+                Reconnect();
+                Write(_connection!);
             }
-
-            transaction.Commit();
+        }
+        catch (SqliteException e)
+        {
+            var fault = Classify(e);
+            string? readOnly = null;
+            if (fault is PrefsFault.ReadOnly or PrefsFault.Other)
+            {
+                // Closed now rather than at the next try, so the files can be looked at without
+                // disturbing SQLite's locks: an I/O error may be a file that takes no writes.
+                _reconnect = true;
+                _connection?.Dispose();
+                _connection = null;
+                readOnly = ReadOnlyFile();
+                if (readOnly is not null) fault = PrefsFault.ReadOnly;
+            }
+            string where = readOnly is null ? "" : $" ('{readOnly}' takes no writes)";
+            throw new PrefsStoreException(fault, $"cannot write the saved progress '{_path}': {e.Message.TrimEnd('.')}{where}", e);
         }
 
         _pending.Clear();
         _clearPending = false;
+        _reconnect = false;
+    }
+
+    private void Write(SqliteConnection connection)
+    {
+        var db = connection.Handle!;
+        // Takes the write lock now or fails: a lock held elsewhere is never waited for.
+        Execute(db, "BEGIN IMMEDIATE");
+        try
+        {
+            if (_clearPending || _reconnect)
+            {
+                Execute(db, "DELETE FROM prefs");
+            }
+
+            using var upsert = Prepare(db, "INSERT INTO prefs (key, value) VALUES (?1, ?2) ON CONFLICT (key) DO UPDATE SET value = excluded.value");
+            using var delete = Prepare(db, "DELETE FROM prefs WHERE key = ?1");
+            var changes = _reconnect ? _values.Entries.Select(e => new KeyValuePair<string, object?>(e.Key, e.Value)) : _pending;
+            foreach (var (key, value) in changes)
+            {
+                var statement = value is null ? delete : upsert;
+                Check(db, raw.sqlite3_bind_text(statement, 1, key));
+                if (value is int number) Check(db, raw.sqlite3_bind_int(statement, 2, number));
+                else if (value is string text) Check(db, raw.sqlite3_bind_text(statement, 2, text));
+                Check(db, raw.sqlite3_step(statement));
+                raw.sqlite3_reset(statement);
+            }
+
+            Execute(db, "COMMIT");
+        }
+        catch
+        {
+            // A failed statement or commit may have ended the transaction already.
+            if (raw.sqlite3_get_autocommit(db) == 0)
+            {
+                raw.sqlite3_exec(db, "ROLLBACK");
+            }
+            throw;
+        }
+    }
+
+    /// <summary>Opens the file again, keeping what is in memory: the next write puts all of it in.</summary>
+    private void Reconnect()
+    {
+        _connection?.Dispose();
+        _connection = null;
+        _reconnect = true;
+        _connection = Connect();
     }
 
     /// <summary>
@@ -168,10 +251,43 @@ public sealed class SqlitePrefsStore : IPrefsStore
         _disposed = true;
         _pending.Clear();
         _values.Dispose();
-        _connection.Dispose();
+        _connection?.Dispose();
     }
 
-    private SqliteConnection OpenAndLoad()
+    /// <summary>Connects and reads every value, trying again while another program holds a lock, until <paramref name="wait"/> has passed.</summary>
+    private SqliteConnection OpenAndLoad(TimeSpan wait)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            SqliteConnection? connection = null;
+            try
+            {
+                connection = Connect();
+                // One read transaction holds the file still while every row is read.
+                var db = connection.Handle!;
+                Execute(db, "BEGIN");
+                Execute(db, "SELECT count(*) FROM prefs");
+                _values.DeleteAll();
+                Load(connection);
+                Execute(db, "COMMIT");
+                return connection;
+            }
+            catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) is SqliteBusy or SqliteLocked && Stopwatch.GetElapsedTime(start) < wait)
+            {
+                connection?.Dispose();
+                Thread.Sleep(OpenRetryPause);
+            }
+            catch
+            {
+                connection?.Dispose();
+                throw;
+            }
+        }
+    }
+
+    /// <summary>Opens the file and readies it (log mode, integrity, the table); reads nothing.</summary>
+    private SqliteConnection Connect()
     {
         var connectionString = new SqliteConnectionStringBuilder
         {
@@ -187,29 +303,40 @@ public sealed class SqlitePrefsStore : IPrefsStore
         {
             throw new SqliteException("file is not a database", SqliteNotADatabase);
         }
+        // SQLite would open a file it may not write read-only, and make its logs beside it read-only
+        // too, where they keep later starts from writing even once the file takes writes again.
+        if (ReadOnlyFile() is { } readOnly)
+        {
+            throw new SqliteException($"'{readOnly}' takes no writes", SqliteReadOnly);
+        }
 
         var connection = new SqliteConnection(connectionString);
         try
         {
             connection.Open();
+            var db = connection.Handle!;
+            // The statements below go to SQLite directly: the driver's own commands retry a busy file
+            // for at least a second. SQLite's own wait is off too, so a lock fails the call at once.
+            raw.sqlite3_busy_timeout(db, 0);
             // WAL keeps the last committed state intact whatever happens mid-write. FULL syncs the
             // log on every commit: flushes are rare (one per save), and a save the game reported
             // must survive a power cut, which NORMAL does not promise in WAL mode.
-            Scalar(connection, "PRAGMA journal_mode=WAL");
-            Scalar(connection, "PRAGMA synchronous=FULL");
+            Execute(db, "PRAGMA journal_mode=WAL");
+            Execute(db, "PRAGMA synchronous=FULL");
+            // SQLite opens a file it may not write read-only, and says so only at the first write.
+            if (raw.sqlite3_db_readonly(db, "main") == 1)
+            {
+                throw new SqliteException("attempt to write a readonly database", SqliteReadOnly);
+            }
 
             // A bad header fails above; damaged pages only show up when read.
-            string? check = Scalar(connection, "PRAGMA quick_check") as string;
+            string? check = Scalar(db, "PRAGMA quick_check");
             if (check != "ok")
             {
                 throw new SqliteException($"integrity check failed: {check}", SqliteCorrupt);
             }
 
-            using (var create = Command(connection, CreateTableSql))
-            {
-                create.ExecuteNonQuery();
-            }
-            Load(connection);
+            Execute(db, CreateTableSql);
             return connection;
         }
         catch
@@ -286,6 +413,29 @@ public sealed class SqlitePrefsStore : IPrefsStore
         _ => $"a value of type {value.GetType().Name}",
     };
 
+    /// <summary>
+    /// The database or log file that exists and cannot be opened for writing, if any. Only while no
+    /// connection is open: closing a file that SQLite has open drops its locks on it.
+    /// </summary>
+    private string? ReadOnlyFile()
+    {
+        foreach (string suffix in (string[])["", "-wal", "-shm"])
+        {
+            try
+            {
+                using var file = new FileStream(_path + suffix, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+            }
+            catch (FileNotFoundException)
+            {
+            }
+            catch (Exception e) when (e is UnauthorizedAccessException or IOException)
+            {
+                return _path + suffix;
+            }
+        }
+        return null;
+    }
+
     private static bool HasDatabaseHeader(string path)
     {
         ReadOnlySpan<byte> magic = "SQLite format 3\0"u8;
@@ -324,11 +474,25 @@ public sealed class SqlitePrefsStore : IPrefsStore
         return target;
     }
 
-    private SqliteCommand Command(string sql, SqliteTransaction transaction)
+    /// <summary>The fault an error stands for; an I/O error is taken for a full disk when little space is left.</summary>
+    private PrefsFault Classify(SqliteException e) => (e.SqliteErrorCode & 0xFF) switch
     {
-        var command = Command(_connection, sql);
-        command.Transaction = transaction;
-        return command;
+        SqliteReadOnly => PrefsFault.ReadOnly,
+        SqliteFull => PrefsFault.DiskFull,
+        SqliteBusy or SqliteLocked => PrefsFault.Locked,
+        _ => FreeSpace() < LowFreeSpace ? PrefsFault.DiskFull : PrefsFault.Other,
+    };
+
+    private long FreeSpace()
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(_path)!).AvailableFreeSpace;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
+        }
     }
 
     private static SqliteCommand Command(SqliteConnection connection, string sql)
@@ -338,9 +502,42 @@ public sealed class SqlitePrefsStore : IPrefsStore
         return command;
     }
 
-    private static object? Scalar(SqliteConnection connection, string sql)
+    /// <summary>Runs every row of one statement to its end.</summary>
+    private static void Execute(sqlite3 db, string sql)
     {
-        using var command = Command(connection, sql);
-        return command.ExecuteScalar();
+        using var statement = Prepare(db, sql);
+        int rc;
+        while ((rc = raw.sqlite3_step(statement)) == raw.SQLITE_ROW)
+        {
+        }
+        Check(db, rc);
+    }
+
+    /// <summary>The first column of the first row as text, or null.</summary>
+    private static string? Scalar(sqlite3 db, string sql)
+    {
+        using var statement = Prepare(db, sql);
+        int rc = raw.sqlite3_step(statement);
+        Check(db, rc);
+        return rc == raw.SQLITE_ROW ? raw.sqlite3_column_text(statement, 0).utf8_to_string() : null;
+    }
+
+    private static sqlite3_stmt Prepare(sqlite3 db, string sql)
+    {
+        int rc = raw.sqlite3_prepare_v2(db, sql, out var statement);
+        if (rc != raw.SQLITE_OK)
+        {
+            statement.Dispose();
+            SqliteException.ThrowExceptionForRC(rc, db);
+        }
+        return statement;
+    }
+
+    private static void Check(sqlite3 db, int rc)
+    {
+        if (rc is not (raw.SQLITE_OK or raw.SQLITE_ROW or raw.SQLITE_DONE))
+        {
+            SqliteException.ThrowExceptionForRC(rc, db);
+        }
     }
 }

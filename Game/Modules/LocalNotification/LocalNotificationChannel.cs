@@ -30,9 +30,10 @@ public sealed class LocalNotificationChannel : IItemData, IValidatedAsset
     /// <summary>Written through at once: the switch must survive a game that is closed right after it.</summary>
     public void SetEnabled(bool enabled)
     {
-        var prefs = World.Current.Prefs;
-        prefs.SetInt(PrefsKeyIsEnabled, enabled ? 1 : 0);
-        prefs.Flush();
+        var world = World.Current;
+        world.Prefs.SetInt(PrefsKeyIsEnabled, enabled ? 1 : 0);
+        world.RequestCommit();
+        world.CommitNow();
     }
 
     public void Validate(AssetValidator v)

@@ -21,7 +21,8 @@ public static class InstallId
         for (int i = 0; i < chars.Length; i++) chars[i] = "0123456789abcdef"[world.Random.Range(0, 16)];
         id = new string(chars);
         world.Prefs.SetString(Key, id);
-        world.Prefs.Flush();
+        world.RequestCommit();
+        world.CommitNow();
         return id;
     }
 

@@ -118,7 +118,7 @@ public sealed class SqlitePrefsStoreTests : IDisposable
             store.DeleteAll();
             store.SetString("first", "written before the failure");
             store.SetInt("poison", 1);
-            Assert.Throws<SqliteException>(store.Flush);
+            Assert.Throws<PrefsStoreException>(store.Flush);
 
             using (var meanwhile = new SqlitePrefsStore(_file))
             {
@@ -134,6 +134,59 @@ public sealed class SqlitePrefsStoreTests : IDisposable
         Assert.False(reopened.HasKey("kept"));
         Assert.Equal("written before the failure", reopened.GetString("first"));
         Assert.Equal(1, reopened.GetInt("poison"));
+    }
+
+    [Fact]
+    public void A_write_lock_held_by_another_connection_fails_the_flush_at_once_and_loses_nothing()
+    {
+        using var store = new SqlitePrefsStore(_file);
+        store.SetString("before", "saved");
+        store.Flush();
+
+        using var other = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = _file, Pooling = false }.ToString());
+        other.Open();
+        using (var holding = other.BeginTransaction())
+        {
+            using (var write = other.CreateCommand())
+            {
+                write.CommandText = "INSERT INTO prefs (key, value) VALUES ('other', 'x')";
+                write.ExecuteNonQuery();
+            }
+
+            store.SetString("bought", "first");
+            store.SetString("bought", "second");
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            var failed = Assert.Throws<PrefsStoreException>(store.Flush);
+            // The driver on its own would wait 30 s for the lock; a frame lasts 16 ms.
+            Assert.True(waited.Elapsed < TimeSpan.FromMilliseconds(500), $"The flush waited {waited.ElapsedMilliseconds} ms for the lock.");
+            Assert.Equal(PrefsFault.Locked, failed.Fault);
+            Assert.Equal("second", store.GetString("bought"));
+            holding.Rollback();
+        }
+
+        store.Flush();
+        using var reopened = new SqlitePrefsStore(_file);
+        Assert.Equal("saved", reopened.GetString("before"));
+        Assert.Equal("second", reopened.GetString("bought"));
+    }
+
+    [Fact]
+    public void A_file_removed_while_open_is_written_again_whole_at_the_next_flush()
+    {
+        using (var store = new SqlitePrefsStore(_file))
+        {
+            store.SetString("kept", "from the start");
+            store.SetInt("coins", 5);
+            store.Flush();
+
+            File.Delete(_file);
+            store.SetInt("coins", 7);
+            store.Flush();
+        }
+
+        using var reopened = new SqlitePrefsStore(_file);
+        Assert.Equal("from the start", reopened.GetString("kept"));
+        Assert.Equal(7, reopened.GetInt("coins"));
     }
 
     public static TheoryData<string> Corruptions => new() { "garbage", "damaged-page" };

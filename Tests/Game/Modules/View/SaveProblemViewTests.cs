@@ -1,0 +1,55 @@
+using Sorvanta.Engine;
+using Sorvanta.Engine.Persistence;
+using Sorvanta.Engine.UI;
+using Sorvanta.Tests.Engine.Persistence;
+using Sorvanta.Tests.Support;
+using Xunit;
+
+namespace Sorvanta.Tests.Game.Modules.View;
+
+public class SaveProblemViewTests
+{
+    [Fact]
+    public void A_purchase_that_cannot_be_saved_shows_why_above_the_toasts_until_a_later_save_gets_it_in()
+    {
+        using var folder = new TempFolder();
+        var file = folder.Combine(DataFolder.PrefsFileName);
+        using (var seed = new SqlitePrefsStore(file))
+        {
+            seed.SetString("CoinPlayerData", "{\"coin\":1000}");
+            seed.Flush();
+        }
+        var store = new FailingPrefsStore(new SqlitePrefsStore(file));
+        using (var game = new TestGame(prefs: store).StartToMerge())
+        {
+            var tw = game.Tw;
+            var toasts = GameplayContext.Instance.toastView!;
+            var notice = toasts.Transform.Find("SaveProblem")!.GameObject;
+            Assert.False(notice.ActiveSelf);
+
+            store.Fault = PrefsFault.DiskFull;
+            var buy = GameplayContext.Instance.gameplayModeManager!.mergeGameplayMode.view.GetCreateCreatureButton(CreatureCatagory.Melee)!.goBuy!.RectTransform!;
+            tw.StepSeconds(1f);
+            Ui.Tap(tw, buy.CanvasRect.Center * buy.Canvas!.ScaleFactor);
+            tw.Step();
+            Assert.Single(MainContext.Instance.creatureManager!.playerData.value.creatures);
+            Assert.True(notice.ActiveInHierarchy);
+            Assert.Equal("Progress cannot be saved: the disk is full. The game keeps trying.", notice.GetComponentInChildren<TextLabel>()!.Text);
+
+            // A toast that comes meanwhile goes under it, and it stays after the toast has gone.
+            toasts.ShowView(toasts.toastNoCoin, ToastType.Negative);
+            tw.Step();
+            Assert.Equal(0, notice.Transform.GetSiblingIndex());
+            tw.StepSeconds(3f);
+            Assert.True(notice.ActiveInHierarchy);
+
+            // Gone at the next try, which writes the purchase whole.
+            store.Fault = null;
+            tw.StepUntil(() => !notice.ActiveSelf, maxFrames: 64 * (int)PrefsCommits.LongestRetryDelay);
+        }
+
+        using var reopened = new SqlitePrefsStore(file);
+        Assert.Contains("tileIndex", reopened.GetString("CreatureManagerPlayerData"));
+        Assert.DoesNotContain("\"coin\":1000", reopened.GetString("CoinPlayerData"));
+    }
+}
