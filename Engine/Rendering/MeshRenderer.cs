@@ -58,6 +58,21 @@ public sealed class RenderRegistry
     /// <summary>The pictures sprites can show; empty until the game loads its atlas.</summary>
     public PictureAtlas Pictures { get; set; } = PictureAtlas.Empty;
 
+    private readonly HashSet<string> missingPictures = [];
+
+    /// <summary>
+    /// The atlas picture <paramref name="sprite"/> shows, or null when it shows none or the atlas lacks it.
+    /// A name set by code that the loaded atlas lacks is logged once (data files cannot hold one); its shape is drawn.
+    /// </summary>
+    public PictureRegion? PictureOf(Sprite sprite, Diagnostics.Logger log)
+    {
+        if (!sprite.HasPicture) return null;
+        if (Pictures.Find(sprite.picture) is { } region) return region;
+        if (!Pictures.IsEmpty && missingPictures.Add(sprite.picture))
+            log.Warning($"The sprite '{sprite}' names the picture '{sprite.picture}', which the picture atlas does not hold; its shape is drawn instead.");
+        return null;
+    }
+
     /// <summary>Enabled virtual cameras in the order they were enabled.</summary>
     public List<VirtualCamera> VirtualCameras { get; } = [];
 

@@ -37,7 +37,7 @@ public sealed class SpriteRenderer : Component
     {
         get
         {
-            if (Sprite is not { HasPicture: true } s || World.Rendering.Pictures.Find(s.picture) is not { } region) return null;
+            if (Sprite is not { } s || World.Rendering.PictureOf(s, World.Log) is not { } region) return null;
             var (center, size) = DrawnArea;
             var fitted = region.FitIn(new Rect(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y));
             return (fitted.Center, fitted.Size, World.Rendering.Pictures.UvOf(region.rect));

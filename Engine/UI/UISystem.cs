@@ -317,7 +317,7 @@ public sealed class UISystem
                 if (c is not Graphic g || !g.Enabled || IsClippedAway(g, screen, clip, shadow)) continue;
                 var color = g.Color;
                 color.A *= alpha;
-                var region = g is Image { Sprite: { HasPicture: true } pictured } ? world.Rendering.Pictures.Find(pictured.picture) : null;
+                var region = g is Image { Sprite: { } pictured } ? world.Rendering.PictureOf(pictured, world.Log) : null;
                 if (shadow is { Enabled: true })
                 {
                     var offset = shadow.EffectDistance * mapScale * scale;

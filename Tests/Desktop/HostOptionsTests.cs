@@ -29,13 +29,14 @@ public class HostOptionsTests
     }
 
     [Fact]
-    public void TheLevelEditorAndTheModelLineupAreFlagsTakingNoValue()
+    public void TheLevelEditorAndTheLineupsAreFlagsTakingNoValue()
     {
         Assert.False(HostOptions.Parse([]).LevelEditor);
         var o = HostOptions.Parse(["--level-editor", "--frames", "5"]);
         Assert.True(o.LevelEditor);
         Assert.Equal(5, o.Frames);
         Assert.True(HostOptions.Parse(["--model-lineup", "--frames", "5"]).ModelLineup);
+        Assert.True(HostOptions.Parse(["--picture-lineup", "--frames", "5"]).PictureLineup);
     }
 
     [Fact]

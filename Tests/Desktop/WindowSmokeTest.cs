@@ -26,6 +26,8 @@ public class WindowSmokeTest
     [SkippableFact]
     public void The_window_draws_each_picture_where_its_image_is_from_the_atlas()
     {
+        // The desktop program is built as the tests are; only a Dev build opens the line-up.
+        Skip.If(BuildConfigData.ForThisBuild().currentBuildConfigType != BuildConfigType.Dev, "The picture line-up opens in Dev builds only.");
         var shot = Screenshot("--picture-lineup");
         var data = Path.Combine(AppContext.BaseDirectory, "Data");
         var atlas = new AssetStore(data).Load<PictureAtlas>(PictureAtlas.AssetName);

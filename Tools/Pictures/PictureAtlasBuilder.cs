@@ -41,9 +41,8 @@ public static class PictureAtlasBuilder
     private static Drawn Draw(string file)
     {
         string name = Path.GetFileNameWithoutExtension(file);
-        string shown = file;
         if (name.Length == 0 || name.Any(c => !char.IsAsciiLetterOrDigit(c)))
-            throw new PictureSourceException($"{shown}: a picture's name is letters and digits only (it is what data files name).");
+            throw new PictureSourceException($"{file}: a picture's name is letters and digits only (it is what data files name).");
         string text;
         try
         {
@@ -51,9 +50,9 @@ public static class PictureAtlasBuilder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new PictureSourceException($"{shown}: could not be read: {e.Message}");
+            throw new PictureSourceException($"{file}: could not be read: {e.Message}");
         }
-        if (string.IsNullOrWhiteSpace(text)) throw new PictureSourceException($"{shown}: the file is empty.");
+        if (string.IsNullOrWhiteSpace(text)) throw new PictureSourceException($"{file}: the file is empty.");
         using var svg = new SKSvg();
         SKPicture? picture;
         try
@@ -62,17 +61,17 @@ public static class PictureAtlasBuilder
         }
         catch (Exception e)
         {
-            throw new PictureSourceException($"{shown}: not a readable SVG: {e.Message}");
+            throw new PictureSourceException($"{file}: not a readable SVG: {e.Message}");
         }
         var box = picture?.CullRect ?? SKRect.Empty;
         if (picture is null || box.Width <= 0 || box.Height <= 0 || !float.IsFinite(box.Width) || !float.IsFinite(box.Height))
-            throw new PictureSourceException($"{shown}: not a readable SVG, or one without a size (give it a viewBox).");
+            throw new PictureSourceException($"{file}: not a readable SVG, or one without a size (give it a viewBox).");
 
         float longer = MathF.Max(box.Width, box.Height);
         float scale = Math.Clamp(longer, MinLongSide, MaxLongSide) / longer;
         int width = Math.Max(1, (int)MathF.Round(box.Width * scale)), height = Math.Max(1, (int)MathF.Round(box.Height * scale));
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info) ?? throw new PictureSourceException($"{shown}: no surface of {width} × {height} could be made.");
+        using var surface = SKSurface.Create(info) ?? throw new PictureSourceException($"{file}: no surface of {width} × {height} could be made.");
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(width / box.Width, height / box.Height);
@@ -81,11 +80,11 @@ public static class PictureAtlasBuilder
         canvas.Flush();
         using var bitmap = new SKBitmap(info.WithAlphaType(SKAlphaType.Unpremul));
         using var pixmap = bitmap.PeekPixels();
-        if (!surface.ReadPixels(pixmap.Info, pixmap.GetPixels(), pixmap.RowBytes, 0, 0)) throw new PictureSourceException($"{shown}: its pixels could not be read back.");
+        if (!surface.ReadPixels(pixmap.Info, pixmap.GetPixels(), pixmap.RowBytes, 0, 0)) throw new PictureSourceException($"{file}: its pixels could not be read back.");
         var rgba = new byte[4 * width * height];
         var read = pixmap.GetPixelSpan();
         for (int row = 0; row < height; row++) read.Slice(row * pixmap.RowBytes, 4 * width).CopyTo(rgba.AsSpan(4 * row * width));
-        if (!HasInk(rgba)) throw new PictureSourceException($"{shown}: draws nothing (every pixel is transparent).");
+        if (!HasInk(rgba)) throw new PictureSourceException($"{file}: draws nothing (every pixel is transparent).");
         return new Drawn(name, width, height, rgba, box.Width / box.Height);
     }
 

@@ -71,9 +71,11 @@ public class PictureAtlasTests
         Assert.True(items[0].IsShadow);
 
         image.Sprite = new Sprite { picture = "Elsewhere", shape = ImageShape.Ellipse };
-        tw.Step();
+        tw.Step(3);
         Assert.All(tw.World.UI.DrawList.Where(i => i.Graphic == image), i => Assert.Null(i.Picture));
         Assert.Equal(ImageShape.Ellipse, image.DrawnShape);
+        // Set by code, the name is not a data error: said once, not every frame.
+        Assert.Single(tw.Logs.Entries, e => e.Message.Contains("'Elsewhere'", StringComparison.Ordinal));
     }
 
     [Fact]
