@@ -7,7 +7,8 @@ namespace Sorvanta;
 
 /// <summary>
 /// The atlas pictures the interface names itself, beside those the data names: the marks that belong
-/// to no reward or feature row (the ad mark, the padlock of a locked feature, the shop's bag).
+/// to no reward or feature row (the ad mark, the padlock of a locked feature, the shop's bag, the
+/// title ribbon).
 /// </summary>
 public static class Pictures
 {
@@ -16,9 +17,9 @@ public static class Pictures
     public const string Shop = "Shop";
 
     /// <summary>Every picture named here, for the check that the atlas holds them.</summary>
-    public static readonly IReadOnlyList<string> Named = [AdMark, Padlock, Shop];
+    public static readonly IReadOnlyList<string> Named = [AdMark, Padlock, Shop, PictureBanner.Picture];
 
-    /// <summary>A sprite that shows <paramref name="picture"/> in its own colours (a white disc until the atlas draws).</summary>
+    /// <summary>A sprite that shows <paramref name="picture"/> in its own colours .</summary>
     public static Sprite Of(string picture) => new(picture, ImageShape.Ellipse, Color.White) { picture = picture };
 
     /// <summary>An image showing <paramref name="sprite"/> at <paramref name="at"/> from the parent's centre; it takes no touches.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
+using Sorvanta.Engine.Assets;
+using Sorvanta.Engine.Rendering;
 using Sorvanta.Engine.UI;
 using Sorvanta.Tests.Support;
 using Xunit;
@@ -51,24 +52,12 @@ public class RewardPictureTests
         w.Tw.AssertNoErrors();
     }
 
-    /// <summary>The pictures the atlas holds.</summary>
-    private static readonly HashSet<string> AtlasPictures =
-    [
-        "Coin", "CoinPile1", "CoinPile2", "CoinPile3", "Chest1", "Chest2", "Chest3", "Chest4", "Egg1", "Egg2", "Egg3", "Egg4",
-        "Scroll", "Trophy", "PassBadge", "Gift", "Shop", "Dial", "Padlock", "AdMark", "Banner", "RangeCreatures", "Milestone",
-        "Dunes", "Frostpeak", "EmberCaldera", "QuestBuy", "QuestKill", "QuestMerge", "QuestLevel", "QuestComplete",
-    ];
-
     [Fact]
-    public void Every_picture_the_data_and_the_interface_name_is_one_of_the_atlas()
+    public void Every_picture_the_interface_names_itself_is_in_the_shipped_atlas()
     {
-        var data = Path.Combine(AppContext.BaseDirectory, "Data");
-        var named = Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories)
-            .SelectMany(f => Regex.Matches(File.ReadAllText(f), "\"picture\"\\s*:\\s*\"([^\"]*)\"").Select(m => (file: Path.GetRelativePath(data, f), name: m.Groups[1].Value)))
-            .ToList();
-
-        Assert.Contains(named, n => n.name == "CoinPile3");
-        Assert.Equal([], named.Where(n => !AtlasPictures.Contains(n.name)).Select(n => $"{n.file}: {n.name}"));
-        Assert.Equal([], Pictures.Named.Where(n => !AtlasPictures.Contains(n)));
+        // Pictures named by data are checked as the data loads; these are named only by code.
+        var atlas = new AssetStore(Path.Combine(AppContext.BaseDirectory, "Data")).Load<PictureAtlas>(PictureAtlas.AssetName);
+        Assert.Contains(PictureBanner.Picture, Pictures.Named);
+        Assert.Equal([], Pictures.Named.Where(n => atlas.Find(n) is null));
     }
 }
