@@ -19,7 +19,7 @@ public static class Pictures
     /// <summary>Every picture named here, for the check that the atlas holds them.</summary>
     public static readonly IReadOnlyList<string> Named = [AdMark, Padlock, Shop, PictureBanner.Picture];
 
-    /// <summary>A sprite that shows <paramref name="picture"/> in its own colours .</summary>
+    /// <summary>A sprite that shows <paramref name="picture"/> in its own colours.</summary>
     public static Sprite Of(string picture) => new(picture, ImageShape.Ellipse, Color.White) { picture = picture };
 
     /// <summary>An image showing <paramref name="sprite"/> at <paramref name="at"/> from the parent's centre; it takes no touches.</summary>
