@@ -7,7 +7,8 @@ namespace Sorvanta;
 /// <summary>
 /// Keeps the fight's floating "+coins" figures readable when several hits land at once, on one creature
 /// or on creatures side by side: a new figure takes the lowest lane, from the one its creature asks for,
-/// in which its whole rise stays clear on the screen of every figure in the air; when none is clear,
+/// in which its whole rise stays clear on the screen of every figure in the air and under the screen's
+/// top band; when none is clear,
 /// its coins go into the youngest figure it would cover, which then shows the sum. Every figure rises
 /// the same length on the same eased curve, so one that starts clear above an older one stays clear
 /// (the younger's rise outruns the rest of the older's), and one whose rise ends below it too.
@@ -19,6 +20,12 @@ public sealed class CoinFigureSpacing
 
     /// <summary>Screen pixels kept free between two figures.</summary>
     public const float Margin = 2f;
+
+    /// <summary>
+    /// The top of the screen, as a share of its height, where the fight banner and the corner buttons
+    /// stand: a figure is never moved up into it (it merges instead), or it would rise behind them.
+    /// </summary>
+    public const float TopBand = 0.14f;
 
     private readonly List<Rect> inAir = [];
     private readonly List<DmgCoinAnim> figures = [];
@@ -43,7 +50,9 @@ public sealed class CoinFigureSpacing
         for (int l = lane; l <= lane + ExtraLanes; l++)
         {
             var at = start + up * (l * DmgCoinAnim.LaneSpacing);
-            if (IsClear(ScreenBox(cam, at, at + up * DmgCoinAnim.Rise, size))) return Show(pool, at, coin);
+            var box = ScreenBox(cam, at, at + up * DmgCoinAnim.Rise, size);
+            if (l > lane && box.Max.Y > cam.World.Screen.Height * (1f - TopBand)) break;
+            if (IsClear(box)) return Show(pool, at, coin);
         }
         var own = start + up * (lane * DmgCoinAnim.LaneSpacing);
         var top = start + up * ((lane + ExtraLanes) * DmgCoinAnim.LaneSpacing + DmgCoinAnim.Rise);

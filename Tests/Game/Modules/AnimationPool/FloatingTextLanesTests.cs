@@ -102,4 +102,24 @@ public class FloatingTextLanesTests
         // There was something to stand in front of: bars and level plates under it on the screen.
         Assert.Contains(drawn.Take(at), i => i.ScreenRect.Overlaps(drawn[at].ScreenRect) && !i.Graphic.Transform.IsChildOf(enemy.Transform));
     }
+
+    [Fact]
+    public void Figures_high_on_the_screen_merge_rather_than_rise_behind_the_fight_banner_and_the_corner_buttons()
+    {
+        using var w = new FightWorld();
+        var enemies = new[] { 20, 21, 22, 23, 24 }.Select(t => w.Put(CreatureId.Melee1 + 7, t)).ToList();
+        w.Tw.Step();
+        // A fight pose that puts the falling row high on the screen, its figures just under the band.
+        var cam = MainContext.Instance.cam!.Transform;
+        cam.Position = new System.Numerics.Vector3(0, 2.2f, -7f);
+        cam.LookAt(new System.Numerics.Vector3(0, -1f, 4f));
+        foreach (var e in enemies) e.health!.Damage(e.health.currentHealth);
+
+        var inAir = w.Bw.Effects.poolDmgCoinAnim.listActiveObject.Where(f => f.GameObject.ActiveSelf).ToList();
+        Assert.Equal(w.Mode.coinEarned, inAir.Sum(f => f.coin));
+        float bandFrom = w.Tw.World.Screen.Height * (1f - CoinFigureSpacing.TopBand);
+        var inBand = inAir.Select(f => CoinFigureSpacing.BoxOf(MainContext.Instance.cam!, f)).Where(r => r.Max.Y > bandFrom).ToList();
+        Assert.True(inBand.Count == 0, $"{inBand.Count} figures rise into the top {CoinFigureSpacing.TopBand:P0} of the screen");
+        w.Tw.AssertNoErrors();
+    }
 }
