@@ -8,8 +8,8 @@ namespace Sorvanta;
 /// Keeps the fight's floating "+coins" figures readable when several hits land at once, on one creature
 /// or on creatures side by side: a new figure takes the lowest lane, from the one its creature asks for,
 /// in which its whole rise stays clear on the screen of every figure in the air and under the screen's
-/// top band; when none is clear,
-/// its coins go into the youngest figure it would cover, which then shows the sum. Every figure rises
+/// top band; when none is clear, its coins go into the youngest figure it would cover, which then
+/// shows the sum. Every figure rises
 /// the same length on the same eased curve, so one that starts clear above an older one stays clear
 /// (the younger's rise outruns the rest of the older's), and one whose rise ends below it too.
 /// </summary>
