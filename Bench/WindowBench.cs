@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Sorvanta.Bench;
 
@@ -88,8 +90,13 @@ public static class WindowBench
     /// </summary>
     private static string? Publish()
     {
-        string project = Path.Combine(CheckoutFolder(), "Desktop", "Sorvanta.Desktop.csproj");
-        string output = Path.Combine(Path.GetTempPath(), "sorvanta-bench-published");
+        string checkout = CheckoutFolder();
+        string project = Path.Combine(checkout, "Desktop", "Sorvanta.Desktop.csproj");
+        // One folder per checkout, emptied first: files another checkout published there would be loaded
+        // beside this one's and stop the program ("MVID mismatch").
+        string tag = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(checkout)))[..12];
+        string output = Path.Combine(Path.GetTempPath(), "sorvanta-bench-published-" + tag);
+        if (Directory.Exists(output)) Directory.Delete(output, recursive: true);
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in new[] { "publish", project, "-c", Configuration, "-r", RuntimeInformation.RuntimeIdentifier, "-o", output })
             start.ArgumentList.Add(a);
