@@ -21,6 +21,12 @@ public sealed class Sprite : IJsonOnDeserialized
     /// <summary>The atlas picture drawn in place of the shape; empty draws the shape.</summary>
     public string picture = "";
 
+    /// <summary>
+    /// The picture fills the whole area rather than keeping its proportions: a turning coin's frames
+    /// narrow their area to squeeze it.
+    /// </summary>
+    public bool stretchPicture;
+
     /// <summary>Corner radius of a rounded rectangle, in canvas units (world units on a sprite renderer).</summary>
     public float cornerRadius = 24f;
     public Vector2 areaMin = Vector2.Zero;
@@ -46,6 +52,9 @@ public sealed class Sprite : IJsonOnDeserialized
     {
         if (HasPicture) AssetStore.CheckPicture(picture);
     }
+
+    /// <summary>Where <paramref name="region"/> is drawn in the sprite's area <paramref name="area"/>.</summary>
+    public Rect PictureIn(PictureRegion region, Rect area) => stretchPicture ? area : region.FitIn(area);
 
     public override string ToString() => name.Length > 0 ? name : $"{shape} {color}";
 }

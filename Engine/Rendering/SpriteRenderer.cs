@@ -39,7 +39,7 @@ public sealed class SpriteRenderer : Component
         {
             if (Sprite is not { } s || World.Rendering.PictureOf(s, World.Log) is not { } region) return null;
             var (center, size) = DrawnArea;
-            var fitted = region.FitIn(new Rect(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y));
+            var fitted = s.PictureIn(region, new Rect(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y));
             return (fitted.Center, fitted.Size, World.Rendering.Pictures.UvOf(region.rect));
         }
     }

@@ -349,7 +349,7 @@ public sealed class UISystem
     private DrawnPicture? PictureIn(PictureRegion? region, Graphic g, Rect screen)
     {
         if (region is null || g is not Image { Sprite: { } sprite }) return null;
-        return new DrawnPicture(region.name, region.FitIn(sprite.AreaOf(screen)), world.Rendering.Pictures.UvOf(region.rect));
+        return new DrawnPicture(region.name, sprite.PictureIn(region, sprite.AreaOf(screen)), world.Rendering.Pictures.UvOf(region.rect));
     }
 
     /// <summary>

@@ -37,25 +37,15 @@ public static class CoinCounterSetup
         UiSparkles.Burst(pill, new Vector2(0, 0.5f), coinCentre, new SparkleLook(10, 18f, new(160f, 420f), new(0.3f, 0.55f), new(10f, 22f), 0.25f, 3f, 0.5f),
             CoinColor, Color.FromHex("#FFE08A"), Color.White);
 
-    /// <summary>A coin drawn as a gold disc with a darker rim and a lighter face.</summary>
+    /// <summary>The coin's picture, as the counter, the prices and the loading emblem show it.</summary>
     public static GameObject Coin(Transform parent, Vector2 anchor, Vector2 position, float size)
     {
-        var disc = UiKit.Rect("Coin", parent, anchor, position, new Vector2(size, size), anchor);
-        disc.AddComponent<Image>(i =>
+        var coin = UiKit.Rect("Coin", parent, anchor, position, new Vector2(size, size), anchor);
+        coin.AddComponent<Image>(i =>
         {
-            i.Shape = ImageShape.Ellipse;
-            i.Color = CoinColor;
-            i.OutlineColor = CoinEdge;
-            i.OutlineWidth = size * 0.08f;
+            i.Sprite = Pictures.Of(Pictures.Coin);
             i.RaycastTarget = false;
         });
-        var face = UiKit.Rect("Face", disc.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 0.5f, size * 0.5f), new Vector2(0.5f, 0.5f));
-        face.AddComponent<Image>(i =>
-        {
-            i.Shape = ImageShape.Ellipse;
-            i.Color = Color.FromHex("#FFE08A");
-            i.RaycastTarget = false;
-        });
-        return disc;
+        return coin;
     }
 }

@@ -7,17 +7,18 @@ namespace Sorvanta;
 
 /// <summary>
 /// The atlas pictures the interface names itself, beside those the data names: the marks that belong
-/// to no reward or feature row (the ad mark, the padlock of a locked feature, the shop's bag, the
+/// to no reward or feature row (the coin of the counter and the prices, the ad mark, the padlock of a locked feature, the shop's bag, the
 /// title ribbon).
 /// </summary>
 public static class Pictures
 {
+    public const string Coin = "Coin";
     public const string AdMark = "AdMark";
     public const string Padlock = "Padlock";
     public const string Shop = "Shop";
 
     /// <summary>Every picture named here, for the check that the atlas holds them.</summary>
-    public static readonly IReadOnlyList<string> Named = [AdMark, Padlock, Shop, PictureBanner.Picture];
+    public static readonly IReadOnlyList<string> Named = [Coin, AdMark, Padlock, Shop, PictureBanner.Picture];
 
     /// <summary>A sprite that shows <paramref name="picture"/> in its own colours.</summary>
     public static Sprite Of(string picture) => new(picture, ImageShape.Ellipse, Color.White) { picture = picture };

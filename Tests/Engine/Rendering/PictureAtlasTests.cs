@@ -24,25 +24,27 @@ public class PictureAtlasTests
         ],
     };
 
-    public static TheoryData<string, Vector2, Vector2, Rect> Fits => new()
+    public static TheoryData<string, Vector2, Vector2, bool, Rect> Fits => new()
     {
         // A 200 × 200 element at (100, 100): a wide picture is as wide as it and centred upright.
-        { "Banner", Vector2.Zero, Vector2.One, new Rect(100, 150, 200, 100) },
-        { "Flag", Vector2.Zero, Vector2.One, new Rect(150, 100, 100, 200) },
+        { "Banner", Vector2.Zero, Vector2.One, false, new Rect(100, 150, 200, 100) },
+        { "Flag", Vector2.Zero, Vector2.One, false, new Rect(150, 100, 100, 200) },
         // The sprite's area is the element's right half (100 × 200): the wide picture fits its width.
-        { "Banner", new Vector2(0.5f, 0f), Vector2.One, new Rect(200, 175, 100, 50) },
+        { "Banner", new Vector2(0.5f, 0f), Vector2.One, false, new Rect(200, 175, 100, 50) },
         // The top quarter (200 × 50): the tall picture fits its height.
-        { "Flag", new Vector2(0f, 0.75f), Vector2.One, new Rect(187.5f, 250, 25, 50) },
+        { "Flag", new Vector2(0f, 0.75f), Vector2.One, false, new Rect(187.5f, 250, 25, 50) },
+        // Stretched, as a turning coin's narrow frame: the whole area, whatever the proportions.
+        { "Banner", new Vector2(0.42f, 0f), new Vector2(0.58f, 1f), true, new Rect(184, 100, 32, 200) },
     };
 
     [Theory]
     [MemberData(nameof(Fits))]
-    public void An_image_draws_its_picture_fitted_in_the_sprites_area_keeping_the_pictures_proportions(string picture, Vector2 areaMin, Vector2 areaMax, Rect expected)
+    public void An_image_draws_its_picture_fitted_in_the_sprites_area_keeping_the_pictures_proportions(string picture, Vector2 areaMin, Vector2 areaMax, bool stretch, Rect expected)
     {
         using var tw = new TestWorld();
         tw.World.Rendering.Pictures = Atlas();
         var go = Ui.Box(Ui.Canvas().Transform, "icon", new Vector2(100, 100), new Vector2(200, 200)).GameObject;
-        var sprite = new Sprite { picture = picture, color = new Color(1, 1, 1, 0.5f), areaMin = areaMin, areaMax = areaMax };
+        var sprite = new Sprite { picture = picture, color = new Color(1, 1, 1, 0.5f), areaMin = areaMin, areaMax = areaMax, stretchPicture = stretch };
         var image = go.AddComponent<Image>(i => { i.Color = new Color(1, 0, 0, 1); i.Sprite = sprite; });
         tw.Step();
 
