@@ -19,7 +19,7 @@ public enum FillMethod { None, Horizontal, Vertical, Radial360 }
 
 /// <summary>
 /// A filled shape; fill amount cuts it from <see cref="FillOrigin"/> (left/bottom/top for radial when 0).
-/// With a <see cref="Sprite"/> the sprite's shape is drawn in its area, tinted by <see cref="Graphic.Color"/>.
+/// With a <see cref="Sprite"/> the sprite's shape, or its atlas picture, is drawn in its area, tinted by <see cref="Graphic.Color"/>.
 /// </summary>
 public sealed class Image : Graphic
 {
