@@ -6,7 +6,7 @@ namespace Sorvanta;
 /// <summary>
 /// The offer on a result view to pay the fight's coins once more for a rewarded ad. It listens only
 /// while shown; after the reward it hides and the claimed marker shows, so a later reward pays
-/// nothing until the next <see cref="Init"/>. The result's coin labels then show what the fight paid in all.
+/// nothing until the next <see cref="Init"/>. The result's coin labels and pile then show what the fight paid in all.
 /// </summary>
 public sealed class DoubleCoinButton : Component, IAdListner, IDoubleCoinButton
 {
@@ -14,6 +14,7 @@ public sealed class DoubleCoinButton : Component, IAdListner, IDoubleCoinButton
 
     public GameObject? goClaimed;
     public TextLabel[] textCoins = [];
+    public Image? imageCoins;
     public long coin;
 
     protected override void OnEnable() => AdManager.Instance.adEvent.AddListner(this);
@@ -37,6 +38,7 @@ public sealed class DoubleCoinButton : Component, IAdListner, IDoubleCoinButton
         GameObject.SetActive(false);
         goClaimed?.SetActive(true);
         foreach (var label in textCoins) label.Text = (coin * 2).ToCoinString();
+        if (imageCoins is not null) imageCoins.Sprite = CoinSystem.Instance.rewardConfig?.GetSprite(coin * 2) ?? imageCoins.Sprite;
         long balance = CoinSystem.Instance.GetCoin();
         var flight = GameplayContext.InstanceOrNone?.animationPool?.coinAddAnimation;
         if (Alive(flight) && goClaimed is not null) flight!.Play(coin, balance - coin, balance, goClaimed.Transform.GetWorldPos());

@@ -16,7 +16,7 @@ public static class DoubleCoinSetup
         return mark.AddComponent<Image>(i => { i.Sprite = Pictures.Of(Pictures.AdMark); i.RaycastTarget = false; });
     }
 
-    public static DoubleCoinButton Build(Transform panel, float y, TextLabel[] textCoins)
+    public static DoubleCoinButton Build(Transform panel, float y, TextLabel[] textCoins, Image? imageCoins)
     {
         var claimed = UiKit.Rect("DoubleCoinClaimed", panel, new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(460, 110), new Vector2(0.5f, 0.5f));
         UiKit.Panel(claimed, UiKit.Positive.WithAlpha(0.25f), radius: 55f, edge: false).RaycastTarget = false;
@@ -33,6 +33,7 @@ public static class DoubleCoinSetup
         {
             d.goClaimed = claimed;
             d.textCoins = textCoins;
+            d.imageCoins = imageCoins;
         });
         button.OnClick.AddListener(offer.OnDoubleCoinClicked);
         button.GameObject.SetActive(false);

@@ -39,7 +39,7 @@ public static class ResultViewsSetup
         view.anim = Character(panel, Color.FromHex("#FFC83D"), happy: true);
         (view.textCoins, view.imageCoins) = Coins(panel);
         // The stack places these: their positions are the layout's.
-        view.doubleCoinButton = DoubleCoinSetup.Build(panel, 0, view.textCoins);
+        view.doubleCoinButton = DoubleCoinSetup.Build(panel, 0, view.textCoins, view.imageCoins);
         var bar = FeatureUnlockSetup.Build(panel, 0);
         var (goEvent, textEvent) = Badge(panel, "LeaderboardEvent", "result.event", EventColor);
         var (goPass, textPass) = Badge(panel, "RoyalPass", "result.pass", PassColor);
@@ -57,7 +57,7 @@ public static class ResultViewsSetup
         Stack(panel);
         view.anim = Character(panel, Color.FromHex("#6EC6FF"), happy: false);
         (view.textCoins, view.imageCoins) = Coins(panel);
-        view.doubleCoinButton = DoubleCoinSetup.Build(panel, 0, view.textCoins);
+        view.doubleCoinButton = DoubleCoinSetup.Build(panel, 0, view.textCoins, view.imageCoins);
         SystemViewKit.Button(panel, "Continue", Vector2.Zero, ContinueSize, "result.continue", view.OnCloseClick);
         return view;
     }

@@ -75,26 +75,28 @@ public class AdPlacementTests
     [Fact]
     public void Double_coins_are_credited_once_and_the_hidden_button_no_longer_listens()
     {
-        var (w, fail, button) = FailWith(40, a => a.RewardTwice = true);
+        var (w, fail, button) = FailWith(200, a => a.RewardTwice = true);
         using var _w = w;
         Assert.True(button.GameObject.ActiveSelf);
         Assert.False(button.goClaimed!.ActiveSelf);
-        Assert.Equal(40, CoinSystem.Instance.GetCoin());
-        Assert.Equal("40", fail.textCoins.Single().Text);
+        Assert.Equal(200, CoinSystem.Instance.GetCoin());
+        Assert.Equal("200", fail.textCoins.Single().Text);
+        Assert.Equal("Coin", fail.imageCoins!.Sprite!.picture);
 
         button.OnDoubleCoinClicked();
         w.Tw.Step(4);
         // The second reward report of the same show pays nothing.
-        Assert.Equal(80, CoinSystem.Instance.GetCoin());
+        Assert.Equal(400, CoinSystem.Instance.GetCoin());
         Assert.False(button.GameObject.ActiveSelf);
         Assert.True(button.goClaimed.ActiveSelf);
-        // The result shows what the fight paid in all.
-        Assert.Equal("80", fail.textCoins.Single().Text);
+        // The result shows what the fight paid in all, its pile too.
+        Assert.Equal("400", fail.textCoins.Single().Text);
+        Assert.Equal("CoinPile1", fail.imageCoins.Sprite!.picture);
         Assert.Equal(["DoubleCoin GiveReward", "quest ad", "DoubleCoin Complete"], w.Journal.calls);
 
         w.Manager.adEvent.Notify(DoubleCoinButton.Source, AdType.RewardedAd, AdResult.GiveReward);
-        Assert.Equal(80, CoinSystem.Instance.GetCoin());
-        Assert.Equal("80", fail.textCoins.Single().Text);
+        Assert.Equal(400, CoinSystem.Instance.GetCoin());
+        Assert.Equal("400", fail.textCoins.Single().Text);
         Assert.DoesNotContain(button, w.Manager.adEvent.listners.OfType<DoubleCoinButton>());
     }
 
