@@ -28,7 +28,7 @@ public static class GameplayScene
 
         var toastCanvas = UiKit.Canvas("Toast Canvas", ToastSetup.SortingOrder);
         var toastView = ToastSetup.Build(toastCanvas.Transform);
-        SaveProblemSetup.Build(toastView);
+        SaveProblemSetup.Build(UiKit.Canvas("Save Problem Canvas", SaveProblemSetup.SortingOrder).Transform);
         // The counter stands above the result screens: coins fly to it while they show.
         var coinView = CoinCounterSetup.Build(UiKit.Canvas("Gameplay Canvas", sortingOrder: 30).Transform);
         coinView.shop = new ShopEntry();

@@ -13,9 +13,12 @@ public static class ToastSetup
 
     private const float PictureSize = 84f;
 
+    /// <summary>Where the column's top stands below the screen's top, in canvas units.</summary>
+    public const float ColumnTop = -330f;
+
     public static ToastView Build(Transform canvas)
     {
-        var column = UiKit.Rect("Toasts", canvas, new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(960, 600), new Vector2(0.5f, 1f));
+        var column = UiKit.Rect("Toasts", canvas, new Vector2(0.5f, 1f), new Vector2(0, ColumnTop), new Vector2(960, 600), new Vector2(0.5f, 1f));
         column.AddComponent<VerticalLayoutGroup>(l =>
         {
             l.Spacing = 16;

@@ -5,12 +5,12 @@ using Sorvanta.Engine.Persistence;
 namespace Sorvanta;
 
 /// <summary>
-/// Tells the player that progress cannot be saved, and why, for as long as it lasts: a toast that
-/// stays first in the toast column from the first failed commit until a commit gets everything in.
+/// Tells the player that progress cannot be saved, and why, for as long as it lasts: a notice that
+/// stays from the first failed commit until a commit gets everything in.
 /// </summary>
 public class SaveProblemView : Component
 {
-    /// <summary>The toast, a child of the toast column, inactive while saves get through.</summary>
+    /// <summary>The notice, inactive while saves get through.</summary>
     public GameObject panel = null!;
     public LocalizedLabel text = null!;
 
@@ -30,8 +30,6 @@ public class SaveProblemView : Component
             if (problem is { } fault) text.SetText(MessageFor(fault));
             panel.SetActive(problem is not null);
         }
-        // Toasts that come meanwhile go under it.
-        if (shown is not null && panel.Transform.GetSiblingIndex() != 0) panel.Transform.SetAsFirstSibling();
     }
 
     public LocalizedString MessageFor(PrefsFault fault) => fault switch

@@ -24,7 +24,7 @@ public class SaveProblemViewTests
         {
             var tw = game.Tw;
             var toasts = GameplayContext.Instance.toastView!;
-            var notice = toasts.Transform.Find("SaveProblem")!.GameObject;
+            var notice = tw.World.UI.Canvases.Single(c => c.Name == "Save Problem Canvas").Transform.Find("SaveProblem")!.GameObject;
             Assert.False(notice.ActiveSelf);
 
             store.Fault = PrefsFault.DiskFull;
@@ -36,11 +36,17 @@ public class SaveProblemViewTests
             Assert.True(notice.ActiveInHierarchy);
             Assert.Equal("Progress cannot be saved: the disk is full. The game keeps trying.", notice.GetComponentInChildren<TextLabel>()!.Text);
 
-            // A toast that comes meanwhile goes under it, and it stays after the toast has gone.
+            // A passing toast shows over it, and a pop-up too, whose title it never covers; it stays after both.
+            int DrawnAt(GameObject go) => tw.World.UI.DrawList.ToList().FindIndex(i => i.Graphic.Transform.IsChildOf(go.Transform));
             toasts.ShowView(toasts.toastNoCoin, ToastType.Negative);
             tw.Step();
-            Assert.Equal(0, notice.Transform.GetSiblingIndex());
+            Assert.True(DrawnAt(notice) < DrawnAt(toasts.GameObject), "the toast is drawn over the notice");
+            var result = ViewManager.Instance.GetView<LevelSuccessView>()!;
+            result.ShowView();
             tw.StepSeconds(3f);
+            Assert.True(DrawnAt(notice) >= 0 && DrawnAt(notice) < DrawnAt(result.GameObject), "the result screen is drawn over the notice");
+            result.HideView();
+            tw.StepSeconds(1f);
             Assert.True(notice.ActiveInHierarchy);
 
             // Gone at the next try, which writes the purchase whole.
