@@ -33,15 +33,32 @@ public static class FeatureButtonKit
         return (face, panel);
     }
 
-    /// <summary>The padlock over the face and the component that shows it while <paramref name="isUnlocked"/> is false.</summary>
+    /// <summary>
+    /// The padlock over the face, a dark backing of the face's shape under it (the dimmed face darkens
+    /// rather than letting the place show through), and the component that shows both while
+    /// <paramref name="isUnlocked"/> is false.
+    /// </summary>
     public static FeatureButtonLock Lock(GameObject go, CanvasGroup face, Func<bool> isUnlocked)
     {
+        var facePanel = face.GameObject.GetComponent<Image>();
+        var backing = GameObject.CreateUI("LockedBacking", go.Transform);
+        backing.RectTransform!.Stretch();
+        backing.Transform.SetAsFirstSibling();
+        backing.AddComponent<Image>(i =>
+        {
+            i.Shape = ImageShape.RoundedRectangle;
+            i.CornerRadius = facePanel?.CornerRadius ?? 40f;
+            i.Color = UiKit.TextDark;
+            i.RaycastTarget = false;
+        });
+        backing.SetActive(false);
         var padlock = Pictures.Image(go.Transform, "Padlock", new Vector2(0, 20), PadlockSize, Pictures.Of(Pictures.Padlock)).GameObject;
         padlock.SetActive(false);
         return go.AddComponent<FeatureButtonLock>(l =>
         {
             l.cgFace = face;
             l.goPadlock = padlock;
+            l.goBacking = backing;
             l.isUnlocked = isUnlocked;
         });
     }

@@ -16,6 +16,9 @@ public sealed class FeatureButtonLock : Component
     public CanvasGroup cgFace = null!;
     public GameObject goPadlock = null!;
 
+    /// <summary>An opaque backing under the dimmed face, shown with the padlock.</summary>
+    public GameObject? goBacking;
+
     /// <summary>Whether the feature is unlocked now; none leaves the button unlocked.</summary>
     public Func<bool>? isUnlocked;
 
@@ -34,5 +37,6 @@ public sealed class FeatureButtonLock : Component
         shownLocked = locked;
         cgFace.Alpha = locked ? LockedAlpha : 1f;
         goPadlock.SetActive(locked);
+        goBacking?.SetActive(locked);
     }
 }

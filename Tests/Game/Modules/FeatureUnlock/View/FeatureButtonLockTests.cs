@@ -28,6 +28,12 @@ public class FeatureButtonLockTests
         Assert.Equal("Padlock", padlock.Sprite!.picture);
         Assert.Equal(1f, Drawn(m, padlock)!.Value.Color.A, 3);
         Assert.Equal(panel.Color.A * FeatureButtonLock.LockedAlpha, Drawn(m, panel)!.Value.Color.A, 3);
+        // Dimmed, not see-through: an opaque backing lies under the face.
+        var backing = lockView.goBacking!.GetComponent<Image>()!;
+        var under = Drawn(m, backing)!.Value;
+        Assert.Equal(1f, under.Color.A, 3);
+        Assert.True(m.World.UI.DrawList.ToList().IndexOf(under) < m.World.UI.DrawList.ToList().IndexOf(Drawn(m, panel)!.Value), "the backing is drawn under the face");
+        Assert.Equal(Drawn(m, panel)!.Value.ScreenRect, under.ScreenRect);
         // Still a button: the tap tells the unlock level, with the padlock beside it.
         lockView.GameObject.GetComponent<Button>()!.Click();
         Assert.Contains(m.ToastsShown, t => t.text == $"Unlocks at level {unlockAt}");
@@ -38,6 +44,7 @@ public class FeatureButtonLockTests
         m.Tw.Step();
 
         Assert.Null(Drawn(m, padlock));
+        Assert.Null(Drawn(m, backing));
         Assert.Equal(panel.Color.A, Drawn(m, panel)!.Value.Color.A, 3);
         m.Tw.AssertNoErrors();
     }
