@@ -131,9 +131,8 @@ public sealed class JsonFormat
         }
         catch (JsonException e)
         {
-            var (field, problem) = Json.Describe(e);
             value = default;
-            error = field.Length == 0 ? problem : $"{field}: {problem}";
+            error = OneLine(Json.Describe(e));
             return false;
         }
     }
@@ -152,9 +151,9 @@ public sealed class JsonFormat
             using var document = JsonDocument.Parse(json, DocumentOptions);
             Note(typeof(T));
             var info = Options.GetTypeInfo(typeof(T));
-            if (JsonRecordShape.FindProblem(document.RootElement, info) is var (field, problem))
+            if (JsonRecordShape.FindProblem(document.RootElement, info) is { } misshapen)
             {
-                error = field.Length == 0 ? problem : $"{field}: {problem}";
+                error = OneLine(misshapen);
                 return false;
             }
             value = NotNullLiteral(document.RootElement.Deserialize<T>(Options))!;
@@ -163,11 +162,13 @@ public sealed class JsonFormat
         }
         catch (JsonException e)
         {
-            var (field, problem) = Json.Describe(e);
-            error = field.Length == 0 ? problem : $"{field}: {problem}";
+            error = OneLine(Json.Describe(e));
             return false;
         }
     }
+
+    /// <summary>A bad document's field and problem as one line: "field: problem", or the problem alone for the whole document.</summary>
+    private static string OneLine((string Field, string Problem) bad) => bad.Field.Length == 0 ? bad.Problem : $"{bad.Field}: {bad.Problem}";
 
     private static readonly JsonDocumentOptions DocumentOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
