@@ -10,11 +10,8 @@ public static class DoubleCoinSetup
     public static readonly Color OfferColor = Color.FromHex("#B36BF0");
 
     /// <summary>The watch-an-ad mark at the left edge of <paramref name="parent"/>, centred in height.</summary>
-    public static Image AdMark(Transform parent, Vector2 at, float size)
-    {
-        var mark = UiKit.Rect("AdMark", parent, new Vector2(0, 0.5f), at, new Vector2(size, size), new Vector2(0, 0.5f));
-        return mark.AddComponent<Image>(i => { i.Sprite = Pictures.Of(Pictures.AdMark); i.RaycastTarget = false; });
-    }
+    public static Image AdMark(Transform parent, Vector2 at, float size) =>
+        Pictures.Image(parent, "AdMark", new Vector2(0, 0.5f), at, new Vector2(size, size), Pictures.Of(Pictures.AdMark));
 
     public static DoubleCoinButton Build(Transform panel, float y, TextLabel[] textCoins, Image? imageCoins)
     {

@@ -38,14 +38,6 @@ public static class CoinCounterSetup
             CoinColor, Color.FromHex("#FFE08A"), Color.White);
 
     /// <summary>The coin's picture, as the counter, the prices and the loading emblem show it.</summary>
-    public static GameObject Coin(Transform parent, Vector2 anchor, Vector2 position, float size)
-    {
-        var coin = UiKit.Rect("Coin", parent, anchor, position, new Vector2(size, size), anchor);
-        coin.AddComponent<Image>(i =>
-        {
-            i.Sprite = Pictures.Of(Pictures.Coin);
-            i.RaycastTarget = false;
-        });
-        return coin;
-    }
+    public static GameObject Coin(Transform parent, Vector2 anchor, Vector2 position, float size) =>
+        Pictures.Image(parent, "Coin", anchor, position, new Vector2(size, size), Pictures.Of(Pictures.Coin)).GameObject;
 }

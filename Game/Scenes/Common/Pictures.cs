@@ -24,9 +24,13 @@ public static class Pictures
     public static Sprite Of(string picture) => new(picture, ImageShape.Ellipse, Color.White) { picture = picture };
 
     /// <summary>An image showing <paramref name="sprite"/> at <paramref name="at"/> from the parent's centre; it takes no touches.</summary>
-    public static Image Image(Transform parent, string name, Vector2 at, Vector2 size, Sprite? sprite)
+    public static Image Image(Transform parent, string name, Vector2 at, Vector2 size, Sprite? sprite) =>
+        Image(parent, name, new Vector2(0.5f, 0.5f), at, size, sprite);
+
+    /// <summary>An image showing <paramref name="sprite"/> at <paramref name="at"/> from <paramref name="anchor"/> (also its pivot); it takes no touches.</summary>
+    public static Image Image(Transform parent, string name, Vector2 anchor, Vector2 at, Vector2 size, Sprite? sprite)
     {
-        var go = UiKit.Rect(name, parent, new Vector2(0.5f, 0.5f), at, size, new Vector2(0.5f, 0.5f));
+        var go = UiKit.Rect(name, parent, anchor, at, size, anchor);
         return go.AddComponent<Image>(i =>
         {
             i.Sprite = sprite;

@@ -170,12 +170,7 @@ public static class ResultViewsSetup
         var row = UiKit.Rect("Coins", panel, new Vector2(0.5f, 1f), Vector2.Zero, CoinsSize, new Vector2(0.5f, 0.5f));
         var pill = UiKit.Rect("Pill", row.Transform, new Vector2(1, 0.5f), Vector2.Zero, new Vector2(CoinsSize.X - PileSize / 2, 120), new Vector2(1, 0.5f));
         UiKit.Panel(pill, UiKit.TextDark.WithAlpha(0.7f), radius: 60f, edge: false).RaycastTarget = false;
-        var pileGo = UiKit.Rect("Pile", row.Transform, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(PileSize, PileSize), new Vector2(0, 0.5f));
-        var pile = pileGo.AddComponent<Image>(i =>
-        {
-            i.Sprite = CoinSystem.Instance.rewardConfig?.sprite;
-            i.RaycastTarget = false;
-        });
+        var pile = Pictures.Image(row.Transform, "Pile", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(PileSize, PileSize), CoinSystem.Instance.rewardConfig?.sprite);
         var amount = UiKit.Rect("Amount", pill.Transform, new Vector2(1, 0.5f), new Vector2(-30, 0), new Vector2(CoinsSize.X - PileSize - 50, 110), new Vector2(1, 0.5f));
         var text = UiKit.Label(amount, "0", 84f, CoinCounterSetup.CoinColor);
         text.OutlineColor = UiKit.TextDark;

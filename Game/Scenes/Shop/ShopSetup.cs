@@ -39,8 +39,7 @@ public static class ShopSetup
     {
         var button = SystemViewKit.Button(MergeScreenSide.RightColumn(merge), "ShopButton", Vector2.Zero, new Vector2(270, 100), "shop.button", null, ButtonColor);
         // The stall at the left, the caption beside it.
-        var stall = UiKit.Rect("Picture", button.Transform, new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(84, 84), new Vector2(0, 0.5f));
-        stall.AddComponent<Image>(i => { i.Sprite = Pictures.Of(Pictures.Shop); i.RaycastTarget = false; });
+        Pictures.Image(button.Transform, "Picture", new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(84, 84), Pictures.Of(Pictures.Shop));
         var caption = button.GameObject.GetComponentInChildren<TextLabel>(includeInactive: true)!.RectTransform;
         caption.AnchoredPosition = new Vector2(40, 0);
         caption.SizeDelta = new Vector2(-104, -24);
